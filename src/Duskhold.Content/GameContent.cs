@@ -1,0 +1,26 @@
+namespace Duskhold.Content;
+
+/// <summary>Puts everything the rules load by name into the engine's registries. Registering builds nothing.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        // Tables, boot, logo and loading
+
+        // Sounds
+
+        // Survivors
+
+        // Zombies
+
+        // Weapons and effects
+
+        // Props
+
+        // Maps and films
+
+        // Level HUD
+
+        // Hub
+    }
+}

@@ -1,0 +1,1 @@
+GameContent.Register();

@@ -1,0 +1,8 @@
+namespace Duskhold.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,55 @@
+namespace Duskhold.Engine;
+
+/// <summary>The way of a frame. The host posts input, calls <see cref="Frame"/>, then draws and mixes.</summary>
+public static class GameLoop
+{
+    public static void Frame(float realSeconds)
+    {
+        SceneLoader.ChangeIfDue();
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
+
+        while (Time.TryBeginStep())
+        {
+            Step();
+            Time.EndStep();
+        }
+
+        Ticks.Frame();
+        Routine.Resume(RoutinePhase.Frame);
+
+        Ticks.LateFrame();
+
+        Routine.Resume(RoutinePhase.EndOfFrame);
+        Scene.DestroyDoomed();
+    }
+
+    /// <summary>Returns the engine to how it was when the process began: no scene, no content, no time passed.</summary>
+    public static void Reset(int seed)
+    {
+        Scene.DestroyRoots(static _ => true);
+        ForgetScene();
+        SceneLoader.Reset();
+        Assets.Reset();
+        Ticks.Reset();
+        Routine.Reset();
+        Input.Reset();
+        Screen.Reset();
+        Time.Reset();
+        Chance.Seed(seed);
+    }
+
+    /// <summary>Drops whatever belongs to one scene without being one of its objects.</summary>
+    internal static void ForgetScene()
+    {
+        Assets.ForgetMaterials();
+        Atmosphere.Current = new Atmosphere();
+    }
+
+    static void Step()
+    {
+        Ticks.Step();
+
+        Routine.Resume(RoutinePhase.Step);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Duskhold.Engine;
+
+public enum GraphicsQuality
+{
+    Low,
+    Medium,
+    High,
+}

@@ -1,0 +1,7 @@
+namespace Duskhold.Engine;
+
+/// <summary>A component that is called once per fixed step.</summary>
+public interface IEveryStep
+{
+    void OnStep();
+}

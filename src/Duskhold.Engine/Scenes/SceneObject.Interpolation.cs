@@ -1,0 +1,71 @@
+namespace Duskhold.Engine;
+
+// What moves in the fixed step is drawn between its last two poses, so it looks smooth at any frame rate.
+public sealed partial class SceneObject
+{
+    /// <summary>A move farther than this in one step is a jump, and is drawn as one.</summary>
+    const float LongestGlide = 8;
+
+    Vector3 positionBeforeStep;
+    Quaternion rotationBeforeStep;
+    int movedInStep = -1;
+    int placedInStep = -1;
+
+    /// <summary>From the object's own space to the world, as it is drawn this frame.</summary>
+    public Matrix4x4 DrawnMatrix
+    {
+        get
+        {
+            if (!IsOrRidesOnGlider)
+                return WorldMatrix;
+            var local = Glides
+                ? Compose(
+                    Vector3.Lerp(positionBeforeStep, localPosition, Time.StepBlend),
+                    Quaternion.Lerp(rotationBeforeStep, localRotation, Time.StepBlend),
+                    localScale)
+                : Compose(localPosition, localRotation, localScale);
+            return Parent is null ? local : local * Parent.DrawnMatrix;
+        }
+    }
+
+    /// <summary>Where the object is drawn this frame. Labels and markers that follow it use this.</summary>
+    public Vector3 DrawnPosition => DrawnMatrix.Translation;
+
+    bool Glides =>
+        movedInStep == Time.StepCount
+        && Vector3.DistanceSquared(positionBeforeStep, localPosition) < LongestGlide * LongestGlide;
+
+    bool IsOrRidesOnGlider => Glides || Parent is { IsOrRidesOnGlider: true };
+
+    /// <summary>Draws the object right where it is, whatever it has moved or will move in this step.</summary>
+    public void SkipInterpolation()
+    {
+        movedInStep = -1;
+        placedInStep = Time.StepCount;
+    }
+
+    void RememberPosition(Vector3 next)
+    {
+        if (Time.InStep)
+            RememberPoseBeforeStep();
+        else
+            positionBeforeStep += next - localPosition;
+    }
+
+    void RememberRotation(Quaternion next)
+    {
+        if (Time.InStep)
+            RememberPoseBeforeStep();
+        else
+            rotationBeforeStep = next;
+    }
+
+    void RememberPoseBeforeStep()
+    {
+        if (!IsActive || movedInStep == Time.StepCount || placedInStep == Time.StepCount)
+            return;
+        movedInStep = Time.StepCount;
+        positionBeforeStep = localPosition;
+        rotationBeforeStep = localRotation;
+    }
+}
