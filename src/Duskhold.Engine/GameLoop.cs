@@ -7,6 +7,7 @@ public static class GameLoop
     {
         SceneLoader.ChangeIfDue();
         Time.BeginFrame(realSeconds);
+        AudioScene.Advance();
         Input.BeginFrame();
 
         while (Time.TryBeginStep())
@@ -22,6 +23,7 @@ public static class GameLoop
 
         Routine.Resume(RoutinePhase.EndOfFrame);
         Scene.DestroyDoomed();
+        AudioScene.Publish();
     }
 
     /// <summary>Returns the engine to how it was when the process began: no scene, no content, no time passed.</summary>
@@ -35,6 +37,7 @@ public static class GameLoop
         Routine.Reset();
         Input.Reset();
         Screen.Reset();
+        AudioScene.Reset();
         Time.Reset();
         Chance.Seed(seed);
     }

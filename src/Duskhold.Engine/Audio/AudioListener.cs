@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>The place distances to sounds are measured from. A scene without one is heard from its main camera.</summary>
+/// <summary>
+/// The place distances to sounds are measured from. A scene without one is heard from its main camera.
+/// </summary>
 public sealed class AudioListener : Component
 {
     static readonly ActiveSet<AudioListener> Active = new();

@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>Groups of sounds and snapshots of their levels. It starts at its first snapshot and outlives scenes.</summary>
+/// <summary>
+/// Groups of sounds and snapshots of their levels. It starts at its first snapshot and outlives scenes.
+/// </summary>
 public sealed class AudioMixer
 {
     readonly AudioGroup[] groups;

@@ -26,7 +26,9 @@ public static class AudioOutput
 
     internal static Lock Gate { get; } = new();
 
-    /// <summary>Fills a buffer with the next samples at <see cref="AudioClip.SampleRate"/>, left and right in turn.</summary>
+    /// <summary>
+    /// Fills a buffer with the next samples at <see cref="AudioClip.SampleRate"/>, left and right in turn.
+    /// </summary>
     public static void Mix(Span<float> samples)
     {
         samples.Clear();

@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>A sound is at its loudest within <paramref name="Near"/> and silent beyond <paramref name="Far"/>.</summary>
+/// <summary>
+/// A sound is at its loudest within <paramref name="Near"/> and silent beyond <paramref name="Far"/>.
+/// </summary>
 public readonly record struct AudioRange(float Near, float Far)
 {
     public float LoudnessAt(float distance)

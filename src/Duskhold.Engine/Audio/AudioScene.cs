@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>The main thread's side of sound: keeps the sources' time and tells the output what is heard, and how.</summary>
+/// <summary>
+/// The main thread's side of sound: keeps the sources' time and tells the output what is heard, and how.
+/// </summary>
 static class AudioScene
 {
     const float Inaudible = 0.002f;
@@ -18,7 +20,9 @@ static class AudioScene
 
     public static ActiveSet<AudioMixer> Blending { get; } = new();
 
-    /// <summary>Lets the frame's time pass. It comes first, so that a sound begun in this frame has its full length.</summary>
+    /// <summary>
+    /// Lets the frame's time pass. It comes first, so that a sound begun in this frame has its full length.
+    /// </summary>
     public static void Advance()
     {
         for (int i = Blending.Members.Count - 1; i >= 0; i--)
@@ -43,8 +47,10 @@ static class AudioScene
                 var (source, loudness, pan) = Heard[i];
                 if (i < AudioOutput.MaxVoices && loudness > Inaudible)
                 {
-                    source.Voice ??= AudioOutput.Start(source.Clip!, source.Elapsed < ForgivenDelay ? 0 : source.Elapsed);
-                    source.Voice.Set(loudness, pan, source.HeardPitch, source.Group?.HeardLevel.Muffle ?? 0, source.Loop);
+                    double start = source.Elapsed < ForgivenDelay ? 0 : source.Elapsed;
+                    float muffle = source.Group?.HeardLevel.Muffle ?? 0;
+                    source.Voice ??= AudioOutput.Start(source.Clip!, start);
+                    source.Voice.Set(loudness, pan, source.HeardPitch, muffle, source.Loop);
                 }
                 else
                 {

@@ -21,14 +21,18 @@ public sealed class AudioSource : Component
 
     public float Pitch { get; set; } = 1;
 
-    /// <summary>Each play is heard up to this share higher or lower. It does not change how long it counts as playing.</summary>
+    /// <summary>
+    /// Each play is heard up to this share higher or lower. It does not change how long it counts as playing.
+    /// </summary>
     public float PitchVariation { get; set; }
 
     public bool Loop { get; set; }
 
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>How the sound fades with distance from the listener; null for one that is heard alike everywhere.</summary>
+    /// <summary>
+    /// How the sound fades with distance from the listener; null for one that is heard alike everywhere.
+    /// </summary>
     public AudioRange? Range { get; set; }
 
     public AudioGroup? Group { get; set; }
