@@ -18,6 +18,7 @@ public static class GameLoop
 
         Ticks.Frame();
         Routine.Resume(RoutinePhase.Frame);
+        Tween.AdvanceAll();
 
         Ticks.LateFrame();
 
@@ -45,6 +46,7 @@ public static class GameLoop
     /// <summary>Drops whatever belongs to one scene without being one of its objects.</summary>
     internal static void ForgetScene()
     {
+        Tween.ForgetScene();
         Assets.ForgetMaterials();
         Atmosphere.Current = new Atmosphere();
     }

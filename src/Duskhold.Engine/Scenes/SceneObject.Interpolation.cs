@@ -11,12 +11,15 @@ public sealed partial class SceneObject
     int movedInStep = -1;
     int placedInStep = -1;
 
+    /// <summary>Shifts where the object is drawn, in its parent's space, without moving it: a shake.</summary>
+    public Vector3 DrawnOffset { get; set; }
+
     /// <summary>From the object's own space to the world, as it is drawn this frame.</summary>
     public Matrix4x4 DrawnMatrix
     {
         get
         {
-            if (!IsOrRidesOnGlider)
+            if (!IsDrawnElsewhere)
                 return WorldMatrix;
             var local = Glides
                 ? Compose(
@@ -24,6 +27,7 @@ public sealed partial class SceneObject
                     Quaternion.Lerp(rotationBeforeStep, localRotation, Time.StepBlend),
                     localScale)
                 : Compose(localPosition, localRotation, localScale);
+            local.Translation += DrawnOffset;
             return Parent is null ? local : local * Parent.DrawnMatrix;
         }
     }
@@ -35,7 +39,7 @@ public sealed partial class SceneObject
         movedInStep == Time.StepCount
         && Vector3.DistanceSquared(positionBeforeStep, localPosition) < LongestGlide * LongestGlide;
 
-    bool IsOrRidesOnGlider => Glides || Parent is { IsOrRidesOnGlider: true };
+    bool IsDrawnElsewhere => Glides || DrawnOffset != Vector3.Zero || Parent is { IsDrawnElsewhere: true };
 
     /// <summary>Draws the object right where it is, whatever it has moved or will move in this step.</summary>
     public void SkipInterpolation()

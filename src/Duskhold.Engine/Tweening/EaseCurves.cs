@@ -1,0 +1,28 @@
+namespace Duskhold.Engine;
+
+/// <summary>The curves behind <see cref="Ease"/>.</summary>
+public static class EaseCurves
+{
+    const float Overshoot = 1.70158f;
+
+    /// <summary>How much of the way is covered at a share of the time: exactly 0 at 0 and 1 at 1.</summary>
+    public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
+    {
+        Ease.Linear => t,
+        Ease.InQuad => t * t,
+        Ease.OutQuad => Mirrored(Ease.InQuad, t),
+        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+        Ease.InCubic => t * t * t,
+        Ease.OutCubic => Mirrored(Ease.InCubic, t),
+        Ease.InQuart => t * t * t * t,
+        Ease.OutQuart => Mirrored(Ease.InQuart, t),
+        Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
+        Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
+        Ease.OutExpo => Mirrored(Ease.InExpo, t),
+        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
+        Ease.OutBack => Mirrored(Ease.InBack, t),
+        _ => throw new ArgumentOutOfRangeException(nameof(ease)),
+    };
+
+    static float Mirrored(Ease ease, float t) => 1 - ease.At(1 - t);
+}
