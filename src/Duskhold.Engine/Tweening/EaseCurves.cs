@@ -4,6 +4,7 @@ namespace Duskhold.Engine;
 public static class EaseCurves
 {
     const float Overshoot = 1.70158f;
+    const float WobblePeriod = 0.3f;
 
     /// <summary>How much of the way is covered at a share of the time: exactly 0 at 0 and 1 at 1.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
@@ -21,6 +22,7 @@ public static class EaseCurves
         Ease.OutExpo => Mirrored(Ease.InExpo, t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Mirrored(Ease.InBack, t),
+        Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / WobblePeriod),
         _ => throw new ArgumentOutOfRangeException(nameof(ease)),
     };
 
