@@ -1,0 +1,8 @@
+namespace Duskhold.Engine;
+
+enum ChannelKind
+{
+    Position,
+    Rotation,
+    Scale,
+}
