@@ -19,6 +19,7 @@ public static class GameLoop
         Ticks.Frame();
         Routine.Resume(RoutinePhase.Frame);
         Tween.AdvanceAll();
+        Animator.AdvanceAll();
 
         Ticks.LateFrame();
 
@@ -36,6 +37,7 @@ public static class GameLoop
         Assets.Reset();
         Ticks.Reset();
         Routine.Reset();
+        Animator.Reset();
         Input.Reset();
         Screen.Reset();
         AudioScene.Reset();
