@@ -1,0 +1,91 @@
+namespace Duskhold.Game;
+
+// The panels that stop the game: perks, shop and pause.
+public sealed partial class UILevel
+{
+    Routine? hidingOptions;
+
+    /// <summary>The pause came during an intro, a death or a revive, which will return the controls itself.</summary>
+    bool pausedWhileBlocked;
+
+    public void ShowLevelUp()
+    {
+        grenadeUI.CloseJoyStick();
+        minMap.CloseBigMapNoSound();
+        uiAni.PlayBack();
+        Time.Scale = 0;
+        levelUp.Show();
+    }
+
+    public void CloseLevelUp()
+    {
+        uiAni.PlayFoward();
+        Time.Scale = 1;
+        grenadeUI.OpenJoyStaick();
+    }
+
+    public void OpenShop()
+    {
+        PlaySound(HudSound.AutoMatInto, 0);
+        timeSystemUI.isStart = false;
+        minMap.CloseBigMap();
+        ambb.Owner.Hide();
+        shop.OpenShop();
+        HideControls();
+        Time.Scale = 0;
+    }
+
+    public void CloseShop()
+    {
+        ambb.Owner.Show();
+        ambb.CDStart();
+        autoMatManager.CloseAllAmLight();
+        ShowControls();
+        Time.Scale = 1;
+        PlaySound(HudSound.AutoMatInto, 0.3f);
+        timeSystemUI.isStart = true;
+        goldManager.UpdateMoneyNoTween();
+        UpDateChangeWaponUI();
+    }
+
+    /// <summary>The pause button.</summary>
+    public void PashAndOptionOnClick()
+    {
+        if (uiFilmType.isFinsh || Time.Scale == 0)
+            return;
+        hidingOptions?.Stop();
+        pausedWhileBlocked = bigMask.Shown;
+        minMap.CloseBigMapNoSound();
+        HideControls();
+        PlaySound(HudSound.PushGameInto, 0);
+        Time.Scale = 0;
+        levelOptions.Open();
+    }
+
+    public void CloseOptions()
+    {
+        if (!pausedWhileBlocked)
+            ShowControls();
+        Time.Scale = 1;
+        PlaySound(HudSound.PushGameExit, 0);
+        hidingOptions = After(0.5f, levelOptions.Owner.Hide);
+    }
+
+    void OnPauseChanged(bool isPaused)
+    {
+        if (isPaused && User.levelXmlName != LevelIds.Tutorial)
+            PashAndOptionOnClick();
+    }
+
+    void ShowControls()
+    {
+        uiAni.PlayFoward();
+        bigMask.Hide();
+    }
+
+    void HideControls()
+    {
+        uiAni.PlayBack();
+        bigMask.Show();
+    }
+}
