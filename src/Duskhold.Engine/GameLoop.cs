@@ -3,6 +3,9 @@ namespace Duskhold.Engine;
 /// <summary>The way of a frame. The host posts input, calls <see cref="Frame"/>, then draws and mixes.</summary>
 public static class GameLoop
 {
+    /// <summary>Raised at the end of <see cref="Reset"/>. Classes with static state subscribe once, for good.</summary>
+    public static event Action? WasReset;
+
     public static void Frame(float realSeconds)
     {
         SceneLoader.ChangeIfDue();
@@ -25,6 +28,7 @@ public static class GameLoop
 
         Routine.Resume(RoutinePhase.EndOfFrame);
         Scene.DestroyDoomed();
+        PreferenceStore.CommitAll();
         AudioScene.Publish();
     }
 
@@ -42,7 +46,11 @@ public static class GameLoop
         Screen.Reset();
         AudioScene.Reset();
         Time.Reset();
+        Preferences.Reset();
+        Clock.Reset();
+        Platform.Reset();
         Chance.Seed(seed);
+        WasReset?.Invoke();
     }
 
     /// <summary>Drops whatever belongs to one scene without being one of its objects.</summary>

@@ -1,0 +1,74 @@
+namespace Duskhold.Engine;
+
+/// <summary>
+/// Integers and strings by key. Writes show at once; in a store opened on a file, all changes of a frame reach the
+/// disk together and off the main thread.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    static readonly List<PreferenceStore> OnDisk = [];
+
+    readonly Dictionary<string, object> values = [];
+    readonly PreferenceWriter? writer;
+    bool changed;
+    int wipes;
+
+    /// <summary>An empty store that lives in memory only.</summary>
+    public PreferenceStore() { }
+
+    /// <summary>Opens the store kept in a file, which need not exist yet.</summary>
+    public PreferenceStore(string path)
+    {
+        var file = new PreferenceFile(path);
+        values = file.Read();
+        writer = new PreferenceWriter(file);
+        OnDisk.Add(this);
+    }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Forgets every value, in the backup too.</summary>
+    public void Clear()
+    {
+        changed = true;
+        wipes++;
+        values.Clear();
+    }
+
+    /// <summary>Writes what is pending, waits for it, and lets go of the file.</summary>
+    public void Dispose()
+    {
+        if (!OnDisk.Remove(this))
+            return;
+        Commit();
+        writer?.Dispose();
+    }
+
+    /// <summary>Sends every store's changes on their way to the disk.</summary>
+    internal static void CommitAll()
+    {
+        foreach (var store in OnDisk)
+            store.Commit();
+    }
+
+    void Commit()
+    {
+        if (changed)
+            writer?.Submit(new Dictionary<string, object>(values), wipes);
+        changed = false;
+    }
+
+    void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}

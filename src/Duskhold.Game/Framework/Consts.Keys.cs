@@ -1,0 +1,80 @@
+namespace Duskhold.Game;
+
+// The keys of the preference store. They are in players' saves, so their spelling stays.
+public static partial class Consts
+{
+    public const string S_Language = "Language";
+    public const string S_IsFristGame = "IsFristGame";
+    public const string S_Gold = "Gold";
+    public const string S_Gem = "Gem";
+    public const string S_CurrectRole = "CurrectRole";
+    public const string S_LoadingIndexImage = "LoadingIndexImage";
+    public const string S_UserID = "UserID";
+    public const string S_IsPaid = "IsPaid";
+    public const string S_SetQuality = "SetQuality";
+    public const string S_LockedFps = "LockedFps";
+    public const string S_OptionSound = "OptionSound";
+    public const string S_OptionMuisc = "OptionMuisc";
+    public const string S_OneWeapon = "OneWeapon";
+    public const string S_TwoWeapon = "TwoWeapon";
+    public const string S_MoneyTaskTargetName = "MoneyTaskTargetName";
+    public const string S_MoneyTaskTargetNumber = "MoneyTaskTargetNumber";
+    public const string S_MoneyTaskTargetRate = "S_MoneyTaskTargetRate";
+    public const string S_MoneyTaskMoneyNumber = "MoneyTaskMoneyNumber";
+    public const string S_MoneyTaskUpdateTimes = "MoneyTaskUpdateTimes";
+    public const string S_DeadNumber = "DeadNumber";
+    public const string S_PlayLeftGameTimes = "PlayerGameTime";
+    public const string S_PlayDefGameTimes = "PlayDefGameTimes";
+    public const string S_FinshMoneyTask = "FinshMoneyTask";
+    public const string S_RepTowerTimes = "RepTowerTimes";
+    public const string S_BadWeather = "S_BadWeather";
+    public const string S_DefWaveNumber = "WaveNuber";
+    public const string S_HungerDeadTimes = "HungerDeadTime";
+    public const string S_OilBoomDeadTimes = "OilBoomDeadTime";
+    public const string S_PoisoningDeadTimes = "PoisoningDeadTimes";
+    public const string S_OilBoomTimes = "OilBoomTimes";
+    public const string S_SanDianTimes = "SanDianTimes";
+    public const string S_ReviveTimes = "ReviveTime";
+    public const string S_FindRoleTimes = "FindRoleTime";
+    public const string S_LookAdTimesCD = "LookAdTimesCD";
+    public const string S_LookADTimes = "LookADTimes";
+    public const string S_DoubleReward = "S_DoubleReward";
+    public const string S_PlayGameDate = "PlayGameDate";
+    public const string S_LookADTaskUpdateToady = "LookADTaskUpdateToady";
+    public const string S_LookAdTimesToday = "S_LookAdTimesToday";
+    public const string S_FreeRevive = "FreeRevive";
+    public const string S_SingInDay = "SingInday";
+    public const string S_SingInTimes = "SingInTimes";
+    public const string S_LiBao02 = "LiBao02";
+    public const string S_MaxFilm = "S_MaxFilm";
+    public const string LookAdHour = "LookAdHour";
+    public const string LookAdMin = "LookAdMin";
+
+    // Achievement flags
+    public const string Ach_FirstDead = "Ach_FirstDead";
+    public const string Ach_FinshTeach = "Ach_FinshTeach";
+    public const string Ach_MoneyTaskFinsh10 = "Ach_MoneyTaskFinsh10";
+    public const string Ach_MoneyTaskFinsh50 = "Ach_MoneyTaskFinsh50";
+    public const string Ach_MoneyTaskFinsh100 = "Ach_MoneyTaskFinsh100";
+    public const string Ach_LeftOneDay = "Ach_LeftOneDay";
+    public const string Ach_OilBoomKill10 = "Ach_OilBoomKill10";
+    public const string Ach_HunghtKill10 = "Ach_HunghtKill10";
+    public const string Ach_NoUseWeapon = "Ach_NoUseWeapon";
+    public const string Ach_RepTower = "Ach_RepTower";
+    public const string Ach_BadWeather = "Ach_BadWeather";
+    public const string Ach_GodKillYou = "Ach_GodKillYou";
+    public const string Ach_GodNotKillYou = "Ach_GodNotKillYou";
+    public const string Ach_Cheat = "Ach_Cheat";
+    public const string ACH_1001Left = "ACH_1001Left";
+    public const string ACH_1001LeftKing = "ACH_1001LeftKing";
+    public const string ACH_1002Left = "ACH_1002Left";
+    public const string ACH_1002LeftKing = "ACH_1002LeftKing";
+    public const string ACH_1003Left = "ACH_1003Left";
+    public const string ACH_1003LeftKing = "ACH_1003LeftKing";
+    public const string ACH_1004Left = "ACH_1004Left";
+    public const string ACH_1004LeftKing = "ACH_1004LeftKing";
+    public const string Ach_Def01 = "Ach_Def01";
+    public const string Ach_Def02 = "Ach_Def02";
+    public const string Ach_Def03 = "Ach_Def03";
+    public const string Ach_Def04 = "Ach_Def04";
+}

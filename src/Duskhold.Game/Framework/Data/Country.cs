@@ -1,0 +1,10 @@
+namespace Duskhold.Game;
+
+/// <summary>The distribution channel of a build.</summary>
+public enum Country
+{
+    IOS,
+    Googleplay,
+    taptap,
+    Lumo,
+}

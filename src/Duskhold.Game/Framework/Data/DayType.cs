@@ -1,0 +1,8 @@
+namespace Duskhold.Game;
+
+/// <summary>Whether the sun or the moon is up.</summary>
+public enum DayType
+{
+    Sun,
+    Moon,
+}

@@ -1,0 +1,13 @@
+namespace Duskhold.Game;
+
+/// <summary>The ids of the levels. Any other id is a film's.</summary>
+public static class LevelIds
+{
+    public const string Tutorial = "1000";
+    public const string Defense = "2001";
+
+    /// <summary>The survival maps that can be played.</summary>
+    public static IReadOnlyList<string> Survival { get; } = ["1001", "1002", "1003", "1004"];
+
+    public static bool IsSurvival(string levelId) => Survival.Contains(levelId);
+}
