@@ -40,6 +40,7 @@ public static class GameLoop
         SceneLoader.Reset();
         Assets.Reset();
         Ticks.Reset();
+        Physics.Reset();
         Routine.Reset();
         Animator.Reset();
         Input.Reset();
@@ -58,13 +59,17 @@ public static class GameLoop
     {
         Tween.ForgetScene();
         Assets.ForgetMaterials();
+        Physics.ForgetScene();
+        Navigation.ForgetScene();
         Atmosphere.Current = new Atmosphere();
     }
 
     static void Step()
     {
+        Physics.Contacts.BeginStep();
         Ticks.Step();
-
+        Navigation.Step();
+        Physics.Contacts.EndStep();
         Routine.Resume(RoutinePhase.Step);
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     bool worldIsStale = true;
     int poseVersion;
 
+    /// <summary>Raised by the first move after the world pose was last read, and by a change of layer.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -137,6 +140,7 @@ public sealed partial class SceneObject
             return;
         worldIsStale = true;
         poseVersion++;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

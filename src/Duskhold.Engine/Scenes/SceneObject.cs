@@ -22,7 +22,15 @@ public sealed partial class SceneObject(string name)
     }
 
     /// <summary>The layer, 0..31, of this object alone; children keep their own.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved?.Invoke();
+        }
+    }
 
     public IReadOnlyList<Component> Components => components;
 
