@@ -1,0 +1,10 @@
+namespace Duskhold.Engine;
+
+/// <summary>Which look a control should have.</summary>
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

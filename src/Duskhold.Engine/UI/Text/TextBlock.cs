@@ -1,0 +1,85 @@
+namespace Duskhold.Engine;
+
+/// <summary>A text broken into lines. All lengths are for a text size of 1.</summary>
+sealed class TextBlock
+{
+    const string NeverFirst = ",.!?:;%)，。、！？：；）」』》”’…";
+    const string NeverLast = "(（「『《“‘";
+
+    readonly List<int> characters = [];
+
+    public List<Letter> Letters { get; } = [];
+
+    public List<Line> Lines { get; } = [];
+
+    public float Width { get; private set; }
+
+    /// <summary>Whether a word was too long for a line and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public void SetText(string text, bool bold, float tracking)
+    {
+        characters.Clear();
+        Letters.Clear();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var letter = Fonts.Find(rune.Value < ' ' ? ' ' : rune.Value, bold);
+            characters.Add(rune.Value);
+            Letters.Add(letter with { Advance = letter.Advance + tracking });
+        }
+    }
+
+    public bool IsBlank(int index) => characters[index] <= ' ';
+
+    public void Break(float widest)
+    {
+        Lines.Clear();
+        (Width, SplitsWord) = (0, false);
+        for (int start = 0; start < characters.Count;)
+        {
+            int next = StartOfNextLine(start, widest);
+            int end = next;
+            while (end > start && IsBlank(end - 1))
+                end--;
+            float width = 0;
+            for (int i = start; i < end; i++)
+                width += Letters[i].Advance;
+            Lines.Add(new Line(start, end, width));
+            Width = MathF.Max(Width, width);
+            start = next;
+        }
+    }
+
+    // Korean, like English, breaks between words.
+    static bool BreaksAnywhere(int character) => Fonts.IsEastAsian(character) && character is < 0xAC00 or > 0xD7AF;
+
+    int StartOfNextLine(int start, float widest)
+    {
+        float width = 0;
+        int lastChance = start;
+        for (int i = start; i < characters.Count; i++)
+        {
+            if (characters[i] == '\n')
+                return i + 1;
+            if (i > start && CanBreakBefore(i))
+                lastChance = i;
+            width += Letters[i].Advance;
+            if (width <= widest || i == start || IsBlank(i))
+                continue;
+            SplitsWord |= lastChance == start;
+            return lastChance > start ? lastChance : i;
+        }
+
+        return characters.Count;
+    }
+
+    bool CanBreakBefore(int index)
+    {
+        var (before, after) = (characters[index - 1], characters[index]);
+        if (IsBlank(index) || NeverFirst.Contains((char)after) || NeverLast.Contains((char)before))
+            return false;
+        return before is ' ' or '-' || BreaksAnywhere(before) || BreaksAnywhere(after);
+    }
+
+    public readonly record struct Line(int Start, int End, float Width);
+}
