@@ -12,6 +12,7 @@ public static class GameLoop
         Time.BeginFrame(realSeconds);
         AudioScene.Advance();
         Input.BeginFrame();
+        UiInput.Dispatch();
 
         while (Time.TryBeginStep())
         {
@@ -44,6 +45,7 @@ public static class GameLoop
         Routine.Reset();
         Animator.Reset();
         Input.Reset();
+        UiInput.Reset();
         Screen.Reset();
         AudioScene.Reset();
         Time.Reset();

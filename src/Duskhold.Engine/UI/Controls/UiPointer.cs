@@ -67,7 +67,7 @@ sealed class UiPointer
             return;
         var left = hovered;
         hovered = under;
-        under?.Hovers++;
+        under?.Hovers += 1;
         if (left is not null && --left.Hovers == 0 && !left.IsGone)
             left.OnHover(entered: false);
         if (under is { Hovers: 1 })
