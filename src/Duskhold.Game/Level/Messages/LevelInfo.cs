@@ -1,0 +1,57 @@
+namespace Duskhold.Game;
+
+/// <summary>The banner that opens a survival run or a film: it types the time, the place and the goal.</summary>
+public sealed class LevelInfo : Component
+{
+    public required Label timeText;
+    public required Label addresText;
+    public required Label targetText;
+    public required Label luckText;
+    public required Color endColor;
+
+    string addres = "";
+    int showType;
+    int num;
+    int time;
+
+    /// <summary>The twelve-hour text of the n-th hour of the day, counted from 1; empty outside the day.</summary>
+    public static string Get12Hour(int n) =>
+        n is < 1 or > 24 ? "" : $"{(n + 10) % 12 + 1:00}:00 {(n <= 12 ? "a.m" : "p.m")}";
+
+    /// <summary>A goal in words. Kind 0 is the survival maps'; the others are the films' objectives.</summary>
+    public static string GoalText(int kind, int number, int hours) => (FilmObjective)kind switch
+    {
+        0 or FilmObjective.KillAll or FilmObjective.ReachExit => Texts.Get($"filmType{kind}"),
+        FilmObjective.OpenCrates or FilmObjective.KillSome => Texts.With($"filmType{kind}", number),
+        FilmObjective.HoldOut => Texts.With($"filmType{kind}", hours),
+        _ => "",
+    };
+
+    public void Init()
+    {
+        timeText.Text = addresText.Text = targetText.Text = luckText.Text = "";
+        Owner.Hide();
+    }
+
+    public void Show(int hours, string xmlName, int aType, int number, int timea)
+    {
+        (addres, showType, num, time) = (xmlName, aType, number, timea);
+        Owner.Show();
+        timeText.TweenText($"{Texts.Get("TimeText")}: {Get12Hour(hours + 1)}", 0.8f).OnComplete(Show1);
+    }
+
+    public void Show1() => addresText
+        .TweenText($"{Texts.Get("AddressText1")}: {Texts.Get("LevelNameText" + addres)}", 0.8f)
+        .OnComplete(Show2);
+
+    public void Show2() => targetText.TweenText($"{Texts.Get("TargetText")} {GoalText(showType, num, time)}", 1.5f);
+
+    public void Show3() => luckText.TweenText(Texts.Get("GoodLuckly") + "·········", 1);
+
+    public void CloseColor()
+    {
+        timeText.TweenColor(endColor, 1);
+        addresText.TweenColor(endColor, 1);
+        targetText.TweenColor(endColor, 1);
+    }
+}

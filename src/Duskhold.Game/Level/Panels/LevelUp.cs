@@ -1,0 +1,118 @@
+namespace Duskhold.Game;
+
+/// <summary>The level-up panel: offers two of the perks that are below their top level, and applies the one picked.</summary>
+public sealed class LevelUp : Component
+{
+    public required SceneObject bg;
+
+    /// <summary>The survival perks, by slot.</summary>
+    public required LevelupBtn[] btns1;
+
+    /// <summary>The defense perks, by slot. Slots 1, 3 and 4 are the same perks as in survival.</summary>
+    public required LevelupBtn[] btns2;
+
+    public required Label textR;
+
+    // The left, right and middle places for a card
+    public required SceneObject lp;
+    public required SceneObject rp;
+    public required SceneObject mp;
+
+    public required SupplyUI sup;
+
+    UILevel uilevel = null!;
+    RoleBase role = null!;
+    MinMap mimp = null!;
+    Flashligh fls = null!;
+    AutoMatBuyButton ambt = null!;
+    GrenadeUI grenadeUI = null!;
+    UIDefModelType? def;
+    LevelupBtn[] btns = [];
+
+    public void Init(
+        UILevel ui,
+        RoleBase m_Role,
+        MinMap mp,
+        Flashligh m_fls,
+        AutoMatBuyButton mab,
+        GrenadeUI M_greandeUI,
+        UIDefModelType? M_def)
+    {
+        (uilevel, role, mimp, fls, ambt, grenadeUI, def) = (ui, m_Role, mp, m_fls, mab, M_greandeUI, M_def);
+        btns = def is null ? btns1 : btns2;
+        foreach (var unused in def is null ? btns2 : btns1)
+            unused.Owner.Hide();
+
+        textR.Text = Texts.Get("LeftRewardText");
+        string prefix = GameData.m_UserArgs.language == "Chinese" ? "等级." : "LV.";
+        for (int slot = 0; slot < btns.Length; slot++)
+            btns[slot].Init(prefix, slot);
+        bg.LocalScale = Vector3.Zero;
+        Owner.Hide();
+    }
+
+    public void Show()
+    {
+        Owner.Show();
+        foreach (var card in btns)
+        {
+            card.Owner.Hide();
+            card.Open();
+        }
+
+        var candidates = btns.Where(card => card.GetLv() < LevelupBtn.TopLevel).ToList();
+        foreach (var place in candidates.Count == 1 ? [mp] : new[] { lp, rp })
+        {
+            var card = Chance.Rules.Pick(candidates);
+            candidates.Remove(card);
+            card.Owner.LocalPosition = place.LocalPosition;
+            card.Owner.Show();
+        }
+
+        // Nothing can be picked while the panel grows, so a click meant as a shot picks no perk.
+        CloseAllBtn();
+        bg.TweenScale(1, 0.5f).Ease(Ease.InOutQuad).Unscaled().OnComplete(ShowComple);
+        uilevel.PlaySound(HudSound.OpenLevelUp, 0);
+    }
+
+    public void ShowComple() => Array.ForEach(btns, card => card.Open());
+
+    public void CloseAllBtn() => Array.ForEach(btns, card => card.Close());
+
+    public void CloseLevelUp()
+    {
+        bg.LocalScale = Vector3.Zero;
+        Owner.Hide();
+        uilevel.CloseLevelUp();
+    }
+
+    public void AddGps() => Pick(0, HudSound.UpGps, mimp.LV1, mimp.LV2, mimp.LV3);
+
+    public void AddBattery() => Pick(1, HudSound.UpBattery, fls.LV1, fls.LV2, fls.LV3);
+
+    public void AddShopTime() => Pick(2, HudSound.UpAutoShop, ambt.LV1, ambt.LV2, ambt.LV3);
+
+    /// <summary>Shortens the debuffs.</summary>
+    public void AddHunger() => Pick(3, HudSound.UpDefBuff, role.LV1, role.LV2, role.LV3);
+
+    public void AddGreadePower() => Pick(4, HudSound.UpGrenade, grenadeUI.LV1, grenadeUI.LV2, grenadeUI.LV3);
+
+    public void AddOpenSpeed() => Pick(5, HudSound.UpOpenSupplyTime, sup.LV1, sup.LV2, sup.LV3);
+
+    public void AddDefTower() => Pick(0, HudSound.TowerPowerUp, def!.TowerPowerLv1, def.TowerPowerLv2, def.TowerPowerLv3);
+
+    public void AddAmmoTime() =>
+        Pick(2, HudSound.UpOpenSupplyTime, def!.GetAmmoTimeLv1, def.GetAmmoTimeLv2, def.GetAmmoTimeLv3);
+
+    public void AddRepairTowerSpeed() =>
+        Pick(5, HudSound.TowerSpeedUp, def!.RepTowerTimeLv1, def.RepTowerTimeLv2, def.RepTowerTimeLv3);
+
+    void Pick(int slot, HudSound sound, params Action[] levels)
+    {
+        uilevel.PlaySound(sound, 0);
+        CloseAllBtn();
+        levels.ElementAtOrDefault(btns[slot].GetLv())?.Invoke();
+        btns[slot].AddLv();
+        CloseLevelUp();
+    }
+}
