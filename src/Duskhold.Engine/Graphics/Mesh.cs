@@ -8,6 +8,7 @@ public sealed class Mesh
 {
     readonly Lazy<Vertex[]> vertices;
     Bounds? bounds;
+    Task? building;
 
     public Mesh(Vertex[] vertices) => this.vertices = new Lazy<Vertex[]>(vertices);
 
@@ -24,4 +25,11 @@ public sealed class Mesh
     public Vertex[] Vertices => vertices.Value;
 
     public Bounds Bounds => bounds ??= Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+
+    /// <summary>Starts making the mesh in the background. A fault in that is thrown to whoever reads it later.</summary>
+    public void BuildAhead()
+    {
+        if (!vertices.IsValueCreated)
+            building ??= Task.Run(() => vertices.Value);
+    }
 }

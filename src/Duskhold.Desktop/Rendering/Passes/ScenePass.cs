@@ -1,0 +1,164 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Duskhold.Desktop;
+
+/// <summary>Draws what a camera sees: first the sun's shadow map, then the lit scene.</summary>
+sealed class ScenePass
+{
+    /// <summary>A mesh that has been out of sight this long gives its memory back.</summary>
+    const int MeshIdleFrames = 900;
+
+    static readonly Vector4[] InPlace = [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ];
+
+    readonly GL gl;
+    readonly DrawList list = new();
+    readonly LampPicker lamps = new();
+    readonly Vector4[] lampRows = new Vector4[LampPicker.MostForOneDraw * LampPicker.RowsPerLamp];
+    readonly Dictionary<MeshVariant, ShaderProgram> programs = [];
+    readonly GpuCache<Mesh, VertexBuffer> meshes;
+    readonly GpuCache<int, Surface> shadowMaps;
+    readonly VertexBuffer loose;
+    ShaderProgram? inUse;
+
+    public ScenePass(GL gl)
+    {
+        this.gl = gl;
+        meshes = new(mesh => VertexBuffer.ForMeshes(gl).Fill(mesh.Vertices, BufferUsageARB.StaticDraw));
+        shadowMaps = new(size => Surface.ForShadows(gl, size));
+        loose = VertexBuffer.ForMeshes(gl);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
+    }
+
+    public void Draw(in Shot shot, in RenderProfile profile, Surface surface)
+    {
+        var frustum = new Frustum(shot.ViewProjection);
+        list.Gather(shot, frustum);
+        lamps.Choose(shot.Lights, frustum, shot.Focus, profile.Lamps);
+        loose.Fill(CollectionsMarshal.AsSpan(list.Loose), BufferUsageARB.StreamDraw);
+        inUse = null;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+
+        var sun = ViewBlock.MainSun(shot.Lights);
+        var view = new ViewBlock(shot, sun);
+        int shadowTaps = sun is { ShadowStrength: > 0 } && list.Seen != Bounds.Empty ? profile.ShadowTaps : 0;
+        if (shadowTaps > 0)
+        {
+            var fit = ShadowFit.Of(shot, list.Seen, sun!.Owner.Forward, profile.ShadowSize);
+            DrawShadows(fit, shadowMaps[profile.ShadowSize]);
+            view.AddShadows(fit, profile.ShadowSize);
+        }
+
+        var background = shot.Background;
+        surface.Clear(shot.IsCutOut ? background.Shade(background.A) : background.WithAlpha(0));
+        Upload(view);
+        Blend? blend = null;
+        foreach (var draw in list.Draws)
+        {
+            if (blend != draw.Renderer.Material.Blend)
+                SetBlend((blend = draw.Renderer.Material.Blend).Value, shot.IsCutOut);
+            DrawLit(draw, shadowTaps);
+        }
+
+        list.Clear();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    /// <param name="newScene">Whether all that this frame did not draw can go at once.</param>
+    public void EndFrame(bool newScene)
+    {
+        meshes.EndFrame(newScene ? 0 : MeshIdleFrames);
+        shadowMaps.EndFrame(FrameRenderer.SurfaceIdleFrames);
+    }
+
+    void DrawShadows(in ShadowFit fit, Surface map)
+    {
+        map.Clear(Color.Clear);
+        Upload(new ViewBlock(fit.ViewProjection));
+        SetBlend(Blend.Opaque, cutOut: false);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 3);
+        var frustum = new Frustum(fit.ViewProjection);
+        foreach (var (caster, bounds) in list.Casters)
+        {
+            if (!frustum.Touches(bounds))
+                continue;
+            var figure = caster as SkinnedRenderer;
+            var program = Use(new MeshVariant(Skinned: figure is not null, DepthOnly: true));
+            DrawMesh(program, caster, figure?.ShadowMesh ?? caster.Mesh);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        map.Texture.Bind(GpuTexture.ShadowUnit);
+    }
+
+    void DrawLit(in DrawList.Draw draw, int shadowTaps)
+    {
+        var material = draw.Renderer.Material;
+        int lampCount = MeshVariant.IsLit(material) ? lamps.Write(draw.Bounds, lampRows) : 0;
+        var variant = MeshVariant.For(material, draw.Renderer is SkinnedRenderer, shadowTaps, lampCount);
+        var program = Use(variant);
+        var tint = material.Color;
+        program.Set(
+            "material",
+            new Vector4(tint.R, tint.G, tint.B, tint.A),
+            new Vector4(material.Emission.Linear, material.Glow),
+            new Vector4(material.RimColor.Linear, 0));
+        if (variant.Lamps > 0)
+            program.Set("lamps", lampRows.AsSpan(0, variant.Lamps * LampPicker.RowsPerLamp));
+
+        if (draw.Renderer is MeshRenderer renderer)
+        {
+            DrawMesh(program, renderer, renderer.Mesh);
+            return;
+        }
+
+        program.Set("pose", InPlace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        loose.Draw(draw.First, draw.Count);
+    }
+
+    void DrawMesh(ShaderProgram program, MeshRenderer renderer, Mesh mesh)
+    {
+        program.Set("pose", list.PoseOf(renderer));
+        bool mirrored = renderer.Owner.WorldMatrix.GetDeterminant() < 0;
+        gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var buffer = meshes[mesh];
+        buffer.Draw(0, buffer.Count);
+    }
+
+    ShaderProgram Use(in MeshVariant variant)
+    {
+        if (!programs.TryGetValue(variant, out var program))
+            programs[variant] = program = variant.Compile(gl);
+        if (program != inUse)
+            (inUse = program).Use();
+        return program;
+    }
+
+    void SetBlend(Blend blend, bool cutOut)
+    {
+        gl.DepthMask(blend == Blend.Opaque);
+        if (blend == Blend.Opaque)
+        {
+            gl.Enable(EnableCap.CullFace);
+            gl.Disable(EnableCap.Blend);
+            return;
+        }
+
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+
+        // Smoke adds to a cut-out's coverage; elsewhere it only dims the bloom behind it.
+        if (blend == Blend.Alpha)
+            gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, cutOut ? GLEnum.One : 0, GLEnum.OneMinusSrcAlpha);
+        else
+            gl.BlendFunc(GLEnum.One, GLEnum.One);
+    }
+
+    void Upload(in ViewBlock view) =>
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
+}

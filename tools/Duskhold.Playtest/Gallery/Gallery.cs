@@ -1,0 +1,22 @@
+namespace Duskhold.Playtest;
+
+/// <summary>The gallery command: contact sheets of the game's content.</summary>
+static class Gallery
+{
+    /// <summary>Each sheet starts on a fresh engine with the content registered, and saves what it makes.</summary>
+    static readonly (string Name, Action<Studio> Make)[] Sheets =
+    [
+        ("lighting", LightingSheet.Make),
+    ];
+
+    public static void Run(Arguments arguments)
+    {
+        using var studio = new Studio(arguments.Required("out"));
+        foreach (var (name, make) in arguments.Only(Sheets))
+        {
+            GameLoop.Reset(seed: 1);
+            GameContent.Register();
+            Log.Guard(name, studio, make);
+        }
+    }
+}

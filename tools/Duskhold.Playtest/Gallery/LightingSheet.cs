@@ -1,0 +1,77 @@
+namespace Duskhold.Playtest;
+
+/// <summary>The renderer's test card: every kind of material, under the lights the game uses.</summary>
+static class LightingSheet
+{
+    const int Width = 660;
+    const int Height = 372;
+
+    static readonly Color[] Swatches =
+        [Color.White, Color.Hex(0xD8402F), Color.Hex(0xF2B233), Color.Hex(0x6FA845), Color.Hex(0x3F86C4)];
+
+    static readonly Material[] Materials =
+    [
+        new() { RimColor = Color.Hex(0x55CCFF) },
+        new() { Emission = Color.Hex(0xAA2010) },
+        new() { Color = Color.White.WithAlpha(0.5f) },
+        new() { Color = Color.White.WithAlpha(0.5f), Blend = Blend.Alpha },
+        new() { Color = Color.Hex(0xFF7722, 0.5f), Blend = Blend.Additive },
+    ];
+
+    static readonly (string Name, uint Sun, float Intensity, float Height, uint Sky, bool Lamps)[] Lights =
+    [
+        ("day", 0xFFFFFF, 1, 50, 0x8C99B3, false),
+        ("dusk", 0xFFB070, 1.1f, 22, 0x6E6688, false),
+        ("night", 0x8FA8FF, 0.2f, 55, 0x38446A, true),
+        ("lightning", 0xCCDDFF, 6, 60, 0x38446A, true),
+    ];
+
+    public static void Make(Studio studio)
+    {
+        var sheet = new ContactSheet(columns: 2);
+        foreach (var (name, color, intensity, height, sky, lamps) in Lights)
+        {
+            var sun = new SceneObject("Sun") { LocalRotation = Quaternion.Euler(height, 55, 0) }.With(
+                new Light(LightKind.Sun) { Color = Color.Hex(color), Intensity = intensity, ShadowStrength = 1 });
+            var air = new Atmosphere { AmbientColor = Color.Hex(sky) };
+            var picture = new StagedPicture(Width, Height, () => Card(lamps).With(sun)) { Atmosphere = air };
+            sheet.Add(name, studio.Photo(picture));
+        }
+
+        studio.Save("lighting", sheet.Compose());
+    }
+
+    static SceneObject Card(bool lamps)
+    {
+        var card = new SceneObject("Card").With(new MeshRenderer(MeshBuilder.Make(Yard)));
+        foreach (var (index, material) in Materials.Index())
+        {
+            var ball = MeshBuilder.Make(m =>
+            {
+                m.Blended = material.Blend != Blend.Opaque;
+                m.Ball(Vector3.Up * 1.2f, 1.2f, Color.Hex(0xB0B0B0), sides: 10);
+            });
+            card.AddChild("Ball", new Vector3(4 * index - 8, 0, -3)).Add(new MeshRenderer(ball) { Material = material });
+        }
+
+        card.AddChild("Lamp", new Vector3(-9, 5, 2)).Add(
+            new Light(LightKind.Point) { Color = Color.Hex(0xFFC080), Range = 12, Enabled = lamps });
+        var torch = card.AddChild("Torch", new Vector3(0, 2, 0));
+        torch.LocalRotation = Quaternion.Euler(10, 75, 0);
+        torch.Add(new Light(LightKind.Spot) { Range = 24, Intensity = 1.5f, Enabled = lamps });
+        var camera = card.AddChild("Camera", new Vector3(0, 17, -12));
+        camera.LookAt(Vector3.Zero);
+        camera.Add(new Camera { FieldOfView = 40, Bloom = true, Vignette = true });
+        return card;
+    }
+
+    static void Yard(MeshBuilder m)
+    {
+        m.Patch(Vector3.Zero, 60, 60, Color.Hex(0x666A72));
+        foreach (var (index, color) in Swatches.Index())
+        {
+            m.Block(new Vector3(4 * index - 8, 0, 3), new Vector3(2, 2.5f, 2), color, bevel: 0.3f);
+            m.Ball(new Vector3(4 * index - 8, 3, 3), 0.4f, Paint.Glowing(color));
+        }
+    }
+}
