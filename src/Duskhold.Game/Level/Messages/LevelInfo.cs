@@ -21,9 +21,9 @@ public sealed class LevelInfo : Component
     /// <summary>A goal in words. Kind 0 is the survival maps'; the others are the films' objectives.</summary>
     public static string GoalText(int kind, int number, int hours) => (FilmObjective)kind switch
     {
-        0 or FilmObjective.KillAll or FilmObjective.ReachExit => Texts.Get($"filmType{kind}"),
-        FilmObjective.OpenCrates or FilmObjective.KillSome => Texts.With($"filmType{kind}", number),
-        FilmObjective.HoldOut => Texts.With($"filmType{kind}", hours),
+        0 or FilmObjective.KillAll or FilmObjective.ReachExit => Localized.Text($"filmType{kind}"),
+        FilmObjective.OpenCrates or FilmObjective.KillSome => Localized.Text($"filmType{kind}", number),
+        FilmObjective.HoldOut => Localized.Text($"filmType{kind}", hours),
         _ => "",
     };
 
@@ -37,16 +37,16 @@ public sealed class LevelInfo : Component
     {
         (addres, showType, num, time) = (xmlName, aType, number, timea);
         Owner.Show();
-        timeText.TweenText($"{Texts.Get("TimeText")}: {Get12Hour(hours + 1)}", 0.8f).OnComplete(Show1);
+        timeText.TweenText($"{Localized.Text("TimeText")}: {Get12Hour(hours + 1)}", 0.8f).OnComplete(Show1);
     }
 
     public void Show1() => addresText
-        .TweenText($"{Texts.Get("AddressText1")}: {Texts.Get("LevelNameText" + addres)}", 0.8f)
+        .TweenText($"{Localized.Text("AddressText1")}: {Localized.Text("LevelNameText" + addres)}", 0.8f)
         .OnComplete(Show2);
 
-    public void Show2() => targetText.TweenText($"{Texts.Get("TargetText")} {GoalText(showType, num, time)}", 1.5f);
+    public void Show2() => targetText.TweenText($"{Localized.Text("TargetText")} {GoalText(showType, num, time)}", 1.5f);
 
-    public void Show3() => luckText.TweenText(Texts.Get("GoodLuckly") + "·········", 1);
+    public void Show3() => luckText.TweenText(Localized.Text("GoodLuckly") + "·········", 1);
 
     public void CloseColor()
     {

@@ -43,7 +43,7 @@ public sealed class LevelUp : Component
         foreach (var unused in def is null ? btns2 : btns1)
             unused.Owner.Hide();
 
-        textR.Text = Texts.Get("LeftRewardText");
+        textR.Text = Localized.Text("LeftRewardText");
         string prefix = GameData.m_UserArgs.language == "Chinese" ? "等级." : "LV.";
         for (int slot = 0; slot < btns.Length; slot++)
             btns[slot].Init(prefix, slot);

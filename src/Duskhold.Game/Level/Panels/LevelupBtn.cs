@@ -32,7 +32,7 @@ public sealed class LevelupBtn : Component
     public void Open()
     {
         int offered = Math.Min(lv + 1, TopLevel);
-        info.Text = Texts.Get(info.Owner.Name + offered);
+        info.Text = Localized.Text(info.Owner.Name + offered);
         lvText.Text = lvString + offered;
         btn.Interactable = lv < TopLevel;
         no.Shown = lv >= TopLevel;

@@ -30,7 +30,7 @@ public sealed class MinMap : Component, ILateFrame
             marker.LocalScale = new Vector3(0.5f);
 
         bigMapCamera = Assets.Create(stem + "BigMapCamera").Get<Camera>();
-        bigMapLevelName.Text = Texts.Get("LevelNameText" + levelName);
+        bigMapLevelName.Text = Localized.Text("LevelNameText" + levelName);
         minMapCamera.CullingMask = LayerMask.Of(Layers.MapBase, Layers.CornerMapZombies);
         bigMapCamera.CullingMask = LayerMask.Of(Layers.MapBase);
         CloseBigMapNoSound();
