@@ -1,0 +1,104 @@
+namespace Duskhold.Game;
+
+/// <summary>One bullet of a shot. If the weapon pierces, it passes through enemies and loses power with each.</summary>
+public sealed class NoPenetrateRemoteEffect : Component, IEveryStep, ITriggerListener
+{
+    const float MostStrayDegrees = 1.5f;
+
+    /// <summary>The bullet's visible body.</summary>
+    public required SceneObject weaponEffect;
+
+    /// <summary>Where it is seen to strike walls and barrels.</summary>
+    public required SceneObject colliderPos;
+    public TraManager? tra;
+
+    /// <summary>Strays a little to either side.</summary>
+    public bool isRandomDir;
+
+    readonly List<EnemyBase> enemyList = [];
+    ManyRemoteEffect eba = null!;
+    Collider boxCollider = null!;
+    StraightFlight flight;
+    int power;
+
+    public void Init(Vector3 startPos, Vector3 startAngles, ManyRemoteEffect shot)
+    {
+        eba = shot;
+        power = shot.effectArgs.power;
+        enemyList.Clear();
+        Position = startPos;
+        if (isRandomDir)
+            startAngles.Y += Chance.Rules.Spread(MostStrayDegrees);
+        Owner.LocalEuler = startAngles;
+    }
+
+    public void OpenEffect()
+    {
+        tra?.Open();
+        flight.Launch();
+        weaponEffect.Show();
+        boxCollider.Enabled = true;
+    }
+
+    public void CloseEffect()
+    {
+        weaponEffect.Hide();
+        tra?.Close();
+    }
+
+    public void StopEffect()
+    {
+        weaponEffect.Hide();
+        flight.Stop();
+        boxCollider.Enabled = false;
+    }
+
+    public void OnStep()
+    {
+        if (flight.RunsOut(Owner, eba.speed, eba.flyTime))
+            StopEffect();
+    }
+
+    public void OnEnter(Collider other)
+    {
+        if (!EffectBase.IsSolid(other))
+            return;
+        if (!eba.isPenetrate)
+            StopEffect();
+
+        if (other.HasTag(Consts.T_Enemy))
+        {
+            HitEnemy(other.Get<EnemyBase>());
+        }
+        else if (other.HasTag(Consts.T_Oil))
+        {
+            ShowImpact(colliderPos, ImpactSound.Metal, 0);
+            other.Get<OilBase>().DoDamageBoom();
+        }
+        else
+        {
+            if (eba.weaponName != FlamethrowerController.Weapon)
+                StopEffect();
+            ShowImpact(colliderPos, other.HasTag(Consts.T_Collider) ? ImpactSound.Wall : ImpactSound.Metal, 0);
+        }
+    }
+
+    protected override void OnCreate() => boxCollider = Get<Collider>();
+
+    void HitEnemy(EnemyBase enemy)
+    {
+        if (enemyList.Contains(enemy))
+            return;
+        enemyList.Add(enemy);
+        ShowImpact(enemy.hitPos, ImpactSound.Flesh, enemy.bloodColorIndex);
+        eba.Strike(enemy, power, Owner);
+        if (!eba.isPenetrate)
+            return;
+        power -= eba.effectArgs.power / eba.penetrateNum;
+        if (enemyList.Count >= eba.penetrateNum || power <= 0)
+            StopEffect();
+    }
+
+    void ShowImpact(SceneObject at, ImpactSound sound, int look) =>
+        HitEffect.Spawn(eba.weaponName, at, eba.effectArgs.playerTransform.Rotation).OpenEffect(sound, look);
+}

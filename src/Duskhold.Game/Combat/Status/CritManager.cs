@@ -1,0 +1,18 @@
+namespace Duskhold.Game;
+
+/// <summary>Keeps the markers of critical hits, and makes another only when all are in use.</summary>
+public sealed class CritManager : Component
+{
+    public readonly List<CritUI> CritUIs = [];
+
+    public void ShowCritUI(EnemyBase enemy) =>
+        (CritUIs.Find(static marker => !marker.Owner.Shown) ?? NewMarker()).Init(enemy);
+
+    CritUI NewMarker()
+    {
+        string template = GameData.m_UserArgs.language == "Chinese" ? "Chinese/Crit" : "English/Crit";
+        var marker = Assets.Create(Consts.P_UIPrefab + template).Hidden().Get<CritUI>();
+        CritUIs.Add(marker);
+        return marker;
+    }
+}
