@@ -1,0 +1,41 @@
+namespace Duskhold.Game;
+
+public sealed partial class Accounts
+{
+    public required Label defwaveText;
+
+    public void ShowDefType(int wave, int goldNumber)
+    {
+        ShowForm(defModel);
+        defwaveText.Text = Localized.Text("defWaveNumberText", wave);
+        ShowBest(Preferences.GetInt(Consts.S_DefWaveNumber));
+        LoadReward();
+        UnLockDef(wave);
+        uilevel.PlaySound(HudSound.ClearAccounts, 0);
+        PostBestWave();
+        if (StoreIfBest(Consts.S_DefWaveNumber, wave))
+            StampNewRecord();
+        if (goldNumber > 0)
+            PayRunReward(goldNumber);
+    }
+
+    void UnLockDef(int waveNumber)
+    {
+        (int Wave, string Flag)[] achievements =
+            [(5, Consts.Ach_Def01), (10, Consts.Ach_Def02), (20, Consts.Ach_Def03), (30, Consts.Ach_Def04)];
+        (int Wave, string Name, Label Line)[] weapons =
+            [(5, "Crossbow", unlockText1), (15, "M500", unlockText2), (25, "GrenadeLauncher", unlockText3)];
+
+        foreach (var (wave, flag) in achievements)
+        {
+            if (waveNumber >= wave && Milestone.ReachOnce(flag) && flag == Consts.Ach_Def01)
+                FaceBookManager.instatce.Def01Event();
+        }
+
+        foreach (var (wave, name, line) in weapons)
+        {
+            if (waveNumber >= wave)
+                UnlockWeapon(name, line);
+        }
+    }
+}
