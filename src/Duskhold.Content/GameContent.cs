@@ -6,6 +6,7 @@ public static class GameContent
     public static void Register()
     {
         // Tables, boot, logo and loading
+        Tables.Register();
 
         // Sounds
 

@@ -5,4 +5,14 @@ public static class Localized
 {
     /// <inheritdoc cref="TextXMLTool.GetLanguage"/>
     public static string Text(string key) => TextXMLTool.instatce.GetLanguage(key);
+
+    /// <summary>Gives a label the text whose key is the name of the label's object.</summary>
+    public static void Localize(this Label label) => label.Text = Text(label.Owner.Name);
+
+    /// <inheritdoc cref="Localize(Label)"/>
+    public static void Localize(this IEnumerable<Label> labels)
+    {
+        foreach (var label in labels)
+            label.Localize();
+    }
 }

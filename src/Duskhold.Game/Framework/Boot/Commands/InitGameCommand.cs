@@ -1,0 +1,30 @@
+namespace Duskhold.Game;
+
+/// <summary>Binds every other event, settles the profile and leaves the boot scene.</summary>
+public sealed partial class InitGameCommand : ControllerBase
+{
+    public override void Execute(object? data)
+    {
+        RegisterController(Consts.E_EnterScene, () => new EnterSceneCommand());
+        RegisterController(Consts.E_Logo, () => new LogoCommand());
+        RegisterController(Consts.E_ExitScene, () => new ExitSceneCommand());
+        RegisterController(Consts.E_Loading, () => new LoadingCommand());
+        BindLevelCommands();
+        BindMainCityCommand();
+        RegisterModel(new UserModel());
+
+        if (UserModel.HasFinishedTutorial)
+        {
+            Game_Zuk.instance.LoadScene(SceneIds.Logo);
+            return;
+        }
+
+        var languageChoice = Scene.FindByName("SelectLanguage").Get<UISelectLanguage>();
+        RegisterView(languageChoice);
+        languageChoice.SelectLangue();
+    }
+
+    static partial void BindLevelCommands();
+
+    static partial void BindMainCityCommand();
+}
