@@ -8,7 +8,6 @@ public sealed partial class LevelModel
     const int MaxDrinks = 99;
     const int MaxGrenades = 10;
     const int MaxDrugs = 10;
-    const int MaxGems = 999_999;
     const int GemsPerPickup = 10;
 
     public int m_GrenadeNumber { get; private set; }
@@ -117,7 +116,7 @@ public sealed partial class LevelModel
         bool hasRoom = type switch
         {
             propType.Ammo => !IsAmmoMax(),
-            propType.Gemp => GameData.m_UserArgs.gem < MaxGems,
+            propType.Gemp => GameData.m_UserArgs.gem < SDTool.MaxGem,
             _ => isPropEnough(type),
         };
         if (hasRoom)

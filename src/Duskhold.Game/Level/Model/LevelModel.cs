@@ -3,8 +3,6 @@ namespace Duskhold.Game;
 /// <summary>The player's numbers for one level: vitals, consumables and ammunition. Every change reaches the HUD.</summary>
 public sealed partial class LevelModel : ModelBase
 {
-    const int DeathsForAchievement = 100;
-
     readonly UILevel uiLevel = Scene.FindByTag(Consts.T_UILevel).Get<UILevel>();
 
     public LevelModel(RoleArgs roleInfo)
@@ -84,7 +82,7 @@ public sealed partial class LevelModel : ModelBase
     {
         if (enemyName != "" && GameData.m_UserArgs.levelXmlName != LevelIds.Defense)
             Preferences.Increment(enemyName + "Kill");
-        Milestone.Count(Consts.S_DeadNumber, DeathsForAchievement, Consts.Ach_FirstDead);
+        Achievements.Report(Consts.Ach_FirstDead, Preferences.Increment(Consts.S_DeadNumber));
         uiLevel.DeadIng(type);
     }
 }

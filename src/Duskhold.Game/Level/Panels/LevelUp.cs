@@ -44,7 +44,7 @@ public sealed class LevelUp : Component
             unused.Owner.Hide();
 
         textR.Text = Localized.Text("LeftRewardText");
-        string prefix = GameData.m_UserArgs.language == "Chinese" ? "等级." : "LV.";
+        string prefix = GameData.m_UserArgs.language == Languages.Chinese ? "等级." : "LV.";
         for (int slot = 0; slot < btns.Length; slot++)
             btns[slot].Init(prefix, slot);
         bg.LocalScale = Vector3.Zero;

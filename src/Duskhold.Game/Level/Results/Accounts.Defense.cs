@@ -28,7 +28,7 @@ public sealed partial class Accounts
 
         foreach (var (wave, flag) in achievements)
         {
-            if (waveNumber >= wave && Milestone.ReachOnce(flag) && flag == Consts.Ach_Def01)
+            if (waveNumber >= wave && Achievements.UnlockOnce(flag) && flag == Consts.Ach_Def01)
                 FaceBookManager.instatce.Def01Event();
         }
 

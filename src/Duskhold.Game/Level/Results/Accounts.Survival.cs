@@ -39,7 +39,7 @@ public sealed partial class Accounts
         if (S > HighestHonestScore)
         {
             niubi.Show();
-            Milestone.Reach(Consts.Ach_Cheat);
+            Achievements.Unlock(Consts.Ach_Cheat);
         }
         else
         {
@@ -78,10 +78,10 @@ public sealed partial class Accounts
         {
             if (Unlock(map.Role))
                 ShowUnlock(unlockText2, "UnLockRoleText", map.Role + "RoleName");
-            Milestone.ReachOnce($"ACH_{map.Id}Left");
+            Achievements.UnlockOnce($"ACH_{map.Id}Left");
         }
 
         if (l >= HoursForWeapon && UnlockWeapon(map.Weapon, unlockText3))
-            Milestone.ReachOnce($"ACH_{map.Id}LeftKing");
+            Achievements.UnlockOnce($"ACH_{map.Id}LeftKing");
     }
 }

@@ -32,15 +32,9 @@ public sealed partial class Accounts : Component
     public required Label rewardText;
     public required Label rewardMoneyText;
 
-    // Doubling the reward by a video
-    public required SceneObject doubleReverd;
-    public required SceneObject loading;
-    public required SceneObject adFail;
-
     public required Button GoManCityBtn;
 
     UILevel uilevel = null!;
-    VideoRequest video = null!;
 
     /// <summary>The score of a survival run; 0 in the other modes.</summary>
     int S;
@@ -92,9 +86,6 @@ public sealed partial class Accounts : Component
             PayRunReward(gold);
         GoManCityBtn.Interactable = true;
     }
-
-    /// <summary>Closes the notice that there is no video.</summary>
-    public void Sure() => adFail.Hide();
 
     public void GotoMainCity()
     {

@@ -67,7 +67,7 @@ public sealed class LevelUISound : Component
         }
     }
 
-    public void PlaySound(HudSound index, float deleyTime) => sources.GetValueOrDefault(index)?.Play(deleyTime);
+    public void PlaySound(HudSound index, float deleyTime) => sources.GetValueOrDefault(index)?.PlayDelayed(deleyTime);
 
     /// <summary>Only <see cref="ReviveCountdown"/> can be stopped.</summary>
     public void StopSound(int index)

@@ -21,7 +21,7 @@ public sealed partial class UILevel
 
         var map = new LevelInfoBase(levelXmlName);
         map.InitEnvironmentArgs(levelXmlName);
-        InitObstacle(map.obstacleInfos, GetGos(Consts.T_ObstaclePoint));
+        InitObstacle(map.obstacleInfolist, GetGos(Consts.T_ObstaclePoint));
 
         InitRolePrefabs(User.currectRole, Scene.FindByTag(Consts.T_PlayerBirthPoint));
         InitMortality();

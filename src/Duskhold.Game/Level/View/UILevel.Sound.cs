@@ -48,5 +48,5 @@ public sealed partial class UILevel
     }
 
     static AudioSource CreateImpactSound(string surface, int variant) =>
-        Assets.Create($"{Consts.P_EaxAudio}SFX_Impact_{surface}0{variant}_pfb").Get<AudioSource>();
+        SoundEffects.Create($"SFX_Impact_{surface}0{variant}_pfb");
 }

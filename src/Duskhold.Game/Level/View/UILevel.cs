@@ -88,8 +88,6 @@ public sealed partial class UILevel : ViewBase
 
     public override void RegisterEvent() => attationEvent.Add(Consts.E_ExitScene);
 
-    public override void HandleEvent(string eventName, object? data) { }
-
     public RoleBase GetRole() => role;
 
     public LevelModel GetLevelModel() => levelModel ??= MVC.GetModel<LevelModel>()!;
@@ -127,7 +125,7 @@ public sealed partial class UILevel : ViewBase
     {
         _ when Preferences.GetInt(Consts.S_IsFristGame) == 0 => LevelMode.Tutorial,
         LevelIds.Defense => LevelMode.Defense,
-        _ when SurvivalMap.Find(levelId) is not null => LevelMode.Survival,
+        _ when LevelIds.IsSurvival(levelId) => LevelMode.Survival,
         _ => LevelMode.Film,
     };
 }

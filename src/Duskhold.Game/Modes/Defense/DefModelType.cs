@@ -38,11 +38,11 @@ public sealed class DefModelType : Component
         player = Scene.FindByTag(Consts.T_Player);
 
         // This template's name does end in a blank.
-        towerBreakS = CreateSound("SFX_Tower_Break_pfb ");
+        towerBreakS = SoundEffects.Create("SFX_Tower_Break_pfb ");
         for (int i = 1; i <= SoundVariants; i++)
         {
-            TowerAttackS.Add(CreateSound($"SFX_Tower_Attack_0{i}_pfb"));
-            TowerHitS.Add(CreateSound($"SFX_Tower_Hit_0{i}_pfb"));
+            TowerAttackS.Add(SoundEffects.Create($"SFX_Tower_Attack_0{i}_pfb"));
+            TowerHitS.Add(SoundEffects.Create($"SFX_Tower_Hit_0{i}_pfb"));
         }
     }
 
@@ -76,6 +76,4 @@ public sealed class DefModelType : Component
         source.Position = pos.Position;
         source.Play();
     }
-
-    static AudioSource CreateSound(string name) => Assets.Create(Consts.P_EaxAudio + name).Get<AudioSource>();
 }

@@ -5,7 +5,6 @@ public sealed partial class UIDefModelType
 {
     const float AmmoRestSeconds = 15;
     const float SupplyRestSeconds = 30;
-    const int RepairsForAchievement = 100;
 
     public required StandRing reloadUI;
     public required StandRing supplyUI;
@@ -109,6 +108,6 @@ public sealed partial class UIDefModelType
         uiLevel.ShowMessage2(InfoMessageId.RepFinish, "", 1.5f, Color.Green, tower.Owner);
         tower.TowerOK();
         uiLevel.PlaySound(HudSound.TowerRpeFinsh, 0);
-        Milestone.Count(Consts.S_RepTowerTimes, RepairsForAchievement, Consts.Ach_RepTower);
+        Achievements.Report(Consts.Ach_RepTower, Preferences.Increment(Consts.S_RepTowerTimes));
     }
 }

@@ -31,9 +31,9 @@ public sealed class TeachEnemy : EnemyBase, IEveryStep
 
     public void Init()
     {
-        vixSound = CreateSound(vixSoundName);
-        hurtSound = CreateSound(hurtSoundName);
-        attackSound = CreateSound(attackSoundName);
+        vixSound = SoundEffects.Create(vixSoundName, Owner);
+        hurtSound = SoundEffects.Create(hurtSoundName, Owner);
+        attackSound = SoundEffects.Create(attackSoundName, Owner);
         soundDi = Chance.Looks.Range(100, 200);
         nav = Get<NavAgent>();
         ani = Get<Animator>();
@@ -110,6 +110,4 @@ public sealed class TeachEnemy : EnemyBase, IEveryStep
     }
 
     void FireEither(string first, string second) => ani.Fire(Chance.Looks.Percent(50) ? first : second);
-
-    AudioSource CreateSound(string name) => Assets.Create(Consts.P_EnemyAudio + name, Owner).Get<AudioSource>();
 }

@@ -50,7 +50,7 @@ public sealed class UINoviceBoot : Component
         Localized.ByName(texts);
         foreach (var hidden in texts.Skip(1).Select(text => text.Owner).Concat(hideUI))
             hidden.Hide();
-        musicOnClick = Assets.Create(Consts.P_EaxAudio + "SFX_Battle_Hint_1000_pfb").Get<AudioSource>();
+        musicOnClick = SoundEffects.Create("SFX_Battle_Hint_1000_pfb");
     }
 
     public void InitRole(RoleBase role_M) => role = role_M;
@@ -121,7 +121,7 @@ public sealed class UINoviceBoot : Component
     {
         var user = GameData.m_UserArgs;
         Preferences.SetInt(Consts.S_IsFristGame, 1);
-        Milestone.Reach(Consts.Ach_FinshTeach);
+        Achievements.Unlock(Consts.Ach_FinshTeach);
         Preferences.SetInt(Consts.S_Gold, user.gold = StartingGold);
         Preferences.SetInt(Consts.S_Gem, user.gem = 0);
         foreach (string met in new[] { "30001Num", "30007Num", "30004Num" })
