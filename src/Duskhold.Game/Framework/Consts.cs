@@ -24,6 +24,7 @@ public static partial class Consts
     public const string p_WeaponEffectPrefab = @"Effect\Weapon\";
     public const string p_EnemyPrefab = @"Enemy\Prefabs\";
     public const string P_EaxAudio = @"Audio\SFX\Prefab\";
+    public const string P_EaxAudio2 = @"Audio\EAX\";
     public const string P_EnemyAudio = @"Audio\SFX\Prefab\";
     public const string P_LevelUiSound = @"Audio\UI\Prefab\";
 

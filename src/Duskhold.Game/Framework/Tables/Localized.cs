@@ -6,6 +6,9 @@ public static class Localized
     /// <inheritdoc cref="TextXMLTool.GetLanguage"/>
     public static string Text(string key) => TextXMLTool.instatce.GetLanguage(key);
 
+    /// <summary>A text with a number in the place of every "*".</summary>
+    public static string Text(string key, int number) => Text(key).Replace("*", number.ToString());
+
     /// <summary>Gives a label the text whose key is the name of the label's object.</summary>
     public static void Localize(this Label label) => label.Text = Text(label.Owner.Name);
 

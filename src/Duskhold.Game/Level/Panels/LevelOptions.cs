@@ -34,7 +34,7 @@ public sealed class LevelOptions : Component
     {
         uiLevel = m_uilevel;
         rect.LocalScale = Vector3.Zero;
-        Localized.ByName(texts);
+        texts.Localize();
 
         sceneEffect = Assets.Create($@"Environment\Quality\{levelName}Quality").Get<Quality>();
         qualityToggle[Preferences.GetInt(Consts.S_SetQuality)].IsOn = true;

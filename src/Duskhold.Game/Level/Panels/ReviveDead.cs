@@ -51,7 +51,7 @@ public sealed class ReviveDead : Component
         uiLevel = m_UIlevel;
         video = new RewardedVideoRequest(this, loading, adFaild, AdTimeout.Level);
         rect.LocalScale = Vector3.Zero;
-        Localized.ByName(texts);
+        texts.Localize();
         C10022Revie = GameData.m_UserArgs.currectRole == "C10022" ? 1 : 0;
         loading.Shown = adFaild.Shown = false;
         if (HasVideos)

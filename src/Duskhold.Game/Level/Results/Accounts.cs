@@ -59,7 +59,7 @@ public sealed partial class Accounts : Component
         niubi.Shown = doubleReverd.Shown = filmReward.Shown = defModel.Shown = levelReward.Shown = false;
         (GameData.m_UserArgs.language == Languages.Chinese ? newReChina : newReEnglish).Show();
         newAni.Owner.Hide();
-        Localized.ByName(texts);
+        texts.Localize();
         newDateText.Text = Localized.Text("NewDateText");
         newDateText.Owner.Hide();
         if (m_UIlevel.Mode == LevelMode.Film)

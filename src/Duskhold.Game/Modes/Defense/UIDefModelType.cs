@@ -81,7 +81,7 @@ public sealed partial class UIDefModelType : Component, IEveryStep
         uiLevel = uilevel;
         defType = Assets.Create("Environment/DefModel").Get<DefModelType>();
         Array.ForEach(hideUI, unused => unused.Hide());
-        Localized.ByName(texts);
+        texts.Localize();
         SetWaveGold(DefenseWaves.Gold(1));
         waveText.Text = "0";
         waveTime = BreatherSeconds;

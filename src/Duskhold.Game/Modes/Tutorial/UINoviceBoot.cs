@@ -47,7 +47,7 @@ public sealed class UINoviceBoot : Component
         noviceBoot = Assets.Create("Environment/NoviceBoot").Get<NoviceBoot>();
         noviceBoot.Init(this, uil);
         exitBtn.Hide();
-        Localized.ByName(texts);
+        texts.Localize();
         foreach (var hidden in texts.Skip(1).Select(text => text.Owner).Concat(hideUI))
             hidden.Hide();
         musicOnClick = SoundEffects.Create("SFX_Battle_Hint_1000_pfb");
