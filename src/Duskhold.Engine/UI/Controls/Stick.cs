@@ -52,6 +52,9 @@ public sealed class Stick : Control, IHoldable
     /// <summary>How far from the centre a pointer pushes the stick fully, in canvas units.</summary>
     public float Travel { get; set; } = 50;
 
+    /// <summary>However short a push is, it lasts for this many fixed steps.</summary>
+    public int FewestSteps { get; set; } = 1;
+
     public StickKeys[] Keys { get; set; } = [];
 
     /// <summary>The mouse button that works the stick when pressed on the world, with <see cref="CursorToAxes"/>.</summary>
@@ -78,7 +81,7 @@ public sealed class Stick : Control, IHoldable
             Interrupt();
         else if (push is { } pushed)
             Hold(pushed);
-        else if (Time.StepCount > pushedAtStep || Time.Scale <= 0)
+        else if (Time.StepCount >= pushedAtStep + FewestSteps || Time.Scale <= 0)
             LetGo();
 
         Knob?.LocalPosition = new Vector3(Limited(axes) * Travel, 0);

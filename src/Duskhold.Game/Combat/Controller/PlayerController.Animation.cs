@@ -90,7 +90,7 @@ public sealed partial class PlayerController
             BreakReloadAnimator();
     }
 
-    public void BreakReloadAnimator() => playerAnimator.Play(role.GetCurrectWeaponAniType() + "_Idle", WeaponLayer);
+    public void BreakReloadAnimator() => playerAnimator.Play(role.GetCurrectWeaponAniType() + "_Idle");
 
     /// <summary>The event at the end of the reload clips.</summary>
     public void FinshReload() => uiLevel.FinshReload();

@@ -63,7 +63,7 @@ public sealed partial class PlayerController : AbsController, IEveryStep
         roleWeight = float.Parse(role.info.weight, CultureInfo.InvariantCulture);
         playerCC = Get<CharacterController>();
         playerAnimator = Get<Animator>();
-        InitStates(playerAnimator, new RoleIdleState(), new RoleMoveState());
+        SetUpStates(playerAnimator, new RoleIdleState(), new RoleMoveState());
         moveType = MoveLook.Idle;
         isClick = true;
     }
@@ -161,6 +161,6 @@ public sealed partial class PlayerController : AbsController, IEveryStep
 
         var velocity = targetMovePos.Normalized * (isTouYun ? -nowMoveSpeed : nowMoveSpeed);
         bool diagonal = MathF.Abs(targetMovePos.X) > MoveThreshold && MathF.Abs(targetMovePos.Z) > MoveThreshold;
-        playerCC.Move(velocity * (diagonal ? DiagonalShare : 1) * Time.Delta);
+        playerCC.Move(velocity * (diagonal ? DiagonalShare : 1));
     }
 }

@@ -14,6 +14,7 @@ public sealed class Flashligh : ViewBase, IEveryStep
     /// <summary>The five bars of the gauge.</summary>
     public required Image[] powersImage;
     public required Label batteryNumberText;
+    public required TimeSystemUI timeSystem;
 
     /// <summary>The count's colour with no spare left.</summary>
     public required Color colorred;
@@ -23,7 +24,6 @@ public sealed class Flashligh : ViewBase, IEveryStep
 
     SceneObject flashlighLight = null!;
     LevelModel levelModel = null!;
-    TimeSystemUI timeSystem = null!;
     RoleBase role = null!;
 
     /// <summary>The game hours a battery lasts.</summary>
@@ -41,7 +41,7 @@ public sealed class Flashligh : ViewBase, IEveryStep
         hours = 2;
         role = Scene.FindByTag(Consts.T_Player).Get<RoleBase>();
         flashlighLight = role.Owner.Child("Flashligh");
-        levelModel = GetModel<LevelModel>();
+        levelModel = GetModel<LevelModel>()!;
         levelModel.InitFlashlight();
         UpdateNumberColor();
         timeHourLeght = timeSystem.getHourTime();

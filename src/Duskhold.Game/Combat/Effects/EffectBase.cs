@@ -3,6 +3,9 @@ namespace Duskhold.Game;
 /// <summary>A pooled attack: it starts at the shooter, does its harm and returns to its pool after a while.</summary>
 public abstract class EffectBase : Component, IReusable
 {
+    /// <summary>What a blast looks for: enemies and barrels.</summary>
+    public static readonly LayerMask Targets = LayerMask.Of(Layers.L_Enemy);
+
     /// <summary>Goes the way of the recorded aim, and not the way the shooter faces.</summary>
     public bool isAngle;
 
@@ -20,8 +23,6 @@ public abstract class EffectBase : Component, IReusable
     /// <summary>The name of its pool.</summary>
     public string m_Name = "";
 
-    static readonly LayerMask Targets = LayerMask.Of(Layers.L_Enemy);
-
     /// <summary>The critical roll, for a chance in per cent.</summary>
     public static bool Rate(int num) => Chance.Rules.Percent(num);
 
@@ -32,13 +33,18 @@ public abstract class EffectBase : Component, IReusable
         other.Owner.Tag is Consts.T_Enemy or Consts.T_Oil or Consts.T_Collider or Consts.T_ColliderMetal;
 
     /// <summary>The living enemies within a distance.</summary>
-    public static List<EnemyBase> FindEnemys(SceneObject pos, float dic) =>
-    [
-        .. Physics.OverlapSphere(pos.Position, dic, Targets)
-            .Select(collider => collider.TryGet<EnemyBase>())
-            .OfType<EnemyBase>()
-            .Where(enemy => enemy.currectHp > 0),
-    ];
+    public static List<EnemyBase> FindEnemys(SceneObject pos, float dic)
+    {
+        List<EnemyBase> living = [];
+        using var near = Physics.OverlapSphere(pos.Position, dic, Targets);
+        foreach (var collider in near)
+        {
+            if (collider.TryGet<EnemyBase>() is { currectHp: > 0 } enemy)
+                living.Add(enemy);
+        }
+
+        return living;
+    }
 
     /// <summary>The living enemies within a distance and less than an angle off the way the player faces.</summary>
     public static List<EnemyBase> FindEnemyToForward(SceneObject player, float m_Angle, float dic) =>
@@ -65,8 +71,8 @@ public abstract class EffectBase : Component, IReusable
     /// <summary>A blast. The more it catches, the less it does to each; barrels go off.</summary>
     public void DoDamage(SceneObject point, float radii)
     {
-        Collider[] caught = [.. Physics.OverlapSphere(point.Position, radii, Targets)];
-        int percent = caught.Length switch { <= 3 => 100, <= 5 => 70, <= 10 => 50, _ => 20 };
+        using var caught = Physics.OverlapSphere(point.Position, radii, Targets);
+        int percent = caught.Count switch { <= 3 => 100, <= 5 => 70, <= 10 => 50, _ => 20 };
         int damage = effectArgs.power * percent / 100;
         foreach (var collider in caught)
         {

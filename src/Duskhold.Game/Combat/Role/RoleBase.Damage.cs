@@ -70,7 +70,7 @@ public partial class RoleBase
         PlayHurtSounds();
     }
 
-    static void PassThroughZombies(bool passes) => Physics.IgnoreLayers(Layers.L_Player, Layers.L_Enemy, passes);
+    static void PassThroughZombies(bool passes) => Physics.SetLayersCollide(Layers.L_Player, Layers.L_Enemy, !passes);
 
     void SetShield(bool up)
     {
@@ -115,7 +115,7 @@ public partial class RoleBase
 
     void LoseGold()
     {
-        if (!SDTool.Instance.IsEnough(1))
+        if (!SDTool.instatce.IsEnough(1))
             return;
         BuffSound(RoleSound.MoneyStolen);
         playerController.DropMoney(Chance.Rules.Range(LeastStolen, MostStolen + 1));

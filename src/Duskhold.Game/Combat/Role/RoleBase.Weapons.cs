@@ -56,7 +56,7 @@ public partial class RoleBase
     /// <summary>Sends off one attack of the weapon in hand.</summary>
     public void CrectEffect()
     {
-        var effect = WeaponPools.Spawn(currectWeapon.staticInfo.weaponName + WeaponPools.Attack, GetEffectArgs())
+        var effect = PoolBase.Instance.Spawn(currectWeapon.staticInfo.weaponName + WeaponPools.Attack, GetEffectArgs())
             .Get<EffectBase>();
         if (effect.selfShakeTime > 0)
             levelModel.Shake(effect.selfShakeTime, effect.selfShakeValue);
@@ -64,7 +64,7 @@ public partial class RoleBase
 
     /// <summary>Shows and sounds one shot at the muzzle.</summary>
     public void CrecrSelfEffect() =>
-        WeaponPools.Spawn(currectWeapon.staticInfo.weaponName + WeaponPools.Self, GetEffectArgs());
+        PoolBase.Instance.Spawn(currectWeapon.staticInfo.weaponName + WeaponPools.Self, GetEffectArgs());
 
     /// <summary>Slings the weapon on the back.</summary>
     public void HiedWeapon()

@@ -26,11 +26,11 @@ public partial class RoleBase : ViewBase, IEveryStep
 
     public override string Name => Consts.UI_Role;
 
-    LevelModel levelModel => field ??= GetModel<LevelModel>();
+    LevelModel levelModel => field ??= GetModel<LevelModel>()!;
 
     public void Init(string roleName)
     {
-        info = TextXMLTool.Instance.GetRoleInfo(roleName);
+        info = TextXMLTool.instatce.GetRoleInfo(roleName);
         hungerNumHpIndex = 1;
         currectHP = info.hp;
         currectVit = info.vit;

@@ -10,7 +10,7 @@ public sealed class CritManager : Component
 
     CritUI NewMarker()
     {
-        string template = GameData.m_UserArgs.language == "Chinese" ? "Chinese/Crit" : "English/Crit";
+        string template = GameData.m_UserArgs.language == Languages.Chinese ? "Chinese/Crit" : "English/Crit";
         var marker = Assets.Create(Consts.P_UIPrefab + template).Hidden().Get<CritUI>();
         CritUIs.Add(marker);
         return marker;

@@ -23,7 +23,7 @@ public class WeaponBase : Component
 
     public void Init(string weaponName)
     {
-        var tables = TextXMLTool.Instance;
+        var tables = TextXMLTool.instatce;
         staticInfo = tables.GetWeaponStaticInfo(weaponName);
         staticInfo.weaponPos = tables.GetWeaponTranform(weaponName, "Pos");
         staticInfo.weaponRot = tables.GetWeaponTranform(weaponName, "Rot");
@@ -34,7 +34,7 @@ public class WeaponBase : Component
     /// <summary>Takes the stats of a level; a locked weapon, at level 0, shows those of the first.</summary>
     public void InitLv(string name, int lv)
     {
-        dynamicInfo = TextXMLTool.Instance.GetWeaponDynamicInfo(name, lv);
+        dynamicInfo = TextXMLTool.instatce.GetWeaponDynamicInfo(name, lv);
         dynamicInfo.lv = lv;
     }
 

@@ -11,9 +11,6 @@ public static class WeaponPools
     public static void Register(string pool, int count) =>
         PoolBase.Instance.RegisterNewPool(Consts.p_WeaponEffectPrefab + pool, count);
 
-    public static SceneObject Spawn(string pool, object? args = null, SceneObject? at = null) =>
-        PoolBase.Instance.GetPool(pool)!.Spawn(args, at);
-
     /// <summary>Hands an effect back, unless it is back already.</summary>
     public static void Return(string pool, SceneObject effect)
     {

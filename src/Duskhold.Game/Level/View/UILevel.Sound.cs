@@ -18,14 +18,14 @@ public sealed partial class UILevel
     /// <inheritdoc cref="LevelUISound.StopSound"/>
     public void StopSound(int index) => uiSound.StopSound(index);
 
-    /// <summary>Sounds a hit at a place: 0 on flesh, 1 on a wall, 2 on metal.</summary>
-    public void HitSound(int index, Vector3 pos)
+    /// <summary>Sounds a hit at a place.</summary>
+    public void HitSound(ImpactSound index, Vector3 pos)
     {
         var voices = index switch
         {
-            0 => fleshSound,
-            1 => wallSound,
-            2 => metalSound,
+            ImpactSound.Flesh => fleshSound,
+            ImpactSound.Wall => wallSound,
+            ImpactSound.Metal => metalSound,
             _ => null,
         };
         if (User.OptionSound == 0 || voices is null)

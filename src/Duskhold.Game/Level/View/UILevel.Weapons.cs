@@ -31,7 +31,6 @@ public sealed partial class UILevel
         if (!GetLevelModel().isReload)
             return;
         role.PlayRealoadSound();
-        shotUI.CloseShot();
         changeWeapon.HideRealodBtn();
         After(timeReload, PlayReload);
     }

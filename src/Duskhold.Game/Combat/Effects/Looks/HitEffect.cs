@@ -18,7 +18,7 @@ public sealed class HitEffect : Component, IReusable
     /// <summary>Takes an impact from a weapon's pool. It has to be opened, or it never returns.</summary>
     public static HitEffect Spawn(string weaponName, SceneObject at, Quaternion rotation)
     {
-        var impact = WeaponPools.Spawn(weaponName + WeaponPools.Hit, at: at);
+        var impact = PoolBase.Instance.Spawn(weaponName + WeaponPools.Hit, pos: at);
         impact.Rotation = rotation;
         return impact.Get<HitEffect>();
     }

@@ -25,10 +25,10 @@ public sealed class Infrared : PrewarmEffect, IEveryStep
     {
         if (!line.Enabled)
             return;
-        var hit = Physics.Raycast(new Ray(aGo.Position, aGo.Forward), Reach, LayerMask.All);
-        bool stops = hit?.Collider.Owner.Tag is Consts.T_Collider or Consts.T_Enemy or Consts.T_ColliderMetal;
-        DrawTo(stops ? hit!.Value.Point : bGo.Position);
+        bool stops = Physics.Raycast(new Ray(aGo.Position, aGo.Forward), Reach, LayerMask.All, out var hit)
+            && hit.Collider.Owner.Tag is Consts.T_Collider or Consts.T_Enemy or Consts.T_ColliderMetal;
+        DrawTo(stops ? hit.Point : bGo.Position);
     }
 
-    void DrawTo(Vector3 end) => line.Set(aGo.Position, end);
+    void DrawTo(Vector3 end) => (line.From, line.To) = (aGo.Position, end);
 }
