@@ -7,6 +7,7 @@ public static class GameContent
     {
         // Tables, boot, logo and loading
         Tables.Register();
+        BootScenes.Register();
 
         // Sounds
 

@@ -19,6 +19,7 @@ static class Program
     static int Main(string[] words)
     {
         Log.Written += Report;
+        TextXMLTool.TextMissed += GameDriver.ReportMissingText;
         try
         {
             var command = Array.Find(Commands, known => known.Name == words.FirstOrDefault());
