@@ -21,6 +21,20 @@ public class Dice(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>So many different items in a random order; all of them if there are no more.</summary>
+    public List<T> PickDistinct<T>(IReadOnlyList<T> items, int count)
+    {
+        List<T> left = [.. items], picked = [];
+        while (picked.Count < count && left.Count > 0)
+        {
+            int index = Range(0, left.Count);
+            picked.Add(left[index]);
+            left.RemoveAt(index);
+        }
+
+        return picked;
+    }
+
     /// <summary>A direction, all equally likely.</summary>
     public Vector3 Direction()
     {

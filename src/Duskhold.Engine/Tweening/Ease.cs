@@ -17,4 +17,6 @@ public enum Ease
     InBack,
     OutBack,
     OutElastic,
+    OutBounce,
+    InOutBounce,
 }

@@ -23,8 +23,18 @@ public static class EaseCurves
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Mirrored(Ease.InBack, t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / WobblePeriod),
+        Ease.OutBounce => Bounce(t),
+        Ease.InOutBounce => t < 0.5f ? (1 - Bounce(1 - 2 * t)) / 2 : (1 + Bounce(2 * t - 1)) / 2,
         _ => throw new ArgumentOutOfRangeException(nameof(ease)),
     };
+
+    /// <summary>A fall and three hops, each half as long as the one before.</summary>
+    static float Bounce(float t)
+    {
+        float time = t * 2.75f;
+        var (peak, half) = time < 1 ? (0, 1) : time < 2 ? (1.5f, 0.5f) : time < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
+        return 1 - half * half + (time - peak) * (time - peak);
+    }
 
     static float Mirrored(Ease ease, float t) => 1 - ease.At(1 - t);
 }
