@@ -3,6 +3,9 @@
 set -euo pipefail
 tools="$(cd "$(dirname "$0")" && pwd)"
 
+source "$tools/system-packages.sh"
+install_missing "${game_packages[@]}" "${display_packages[@]}" >&2
+
 if ! report=$(dotnet build "$tools/Duskhold.Playtest" --configuration Release --verbosity quiet --nologo 2>&1); then
   echo "$report" >&2
   exit 1

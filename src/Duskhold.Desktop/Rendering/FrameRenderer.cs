@@ -69,7 +69,6 @@ public sealed class FrameRenderer
 
     void DrawFrame(Surface target, TimeSpan photoTime)
     {
-        overlay.Clear();
         Canvas.DrawAll(overlay);
         TakePhotos(photoTime);
 

@@ -15,7 +15,7 @@ sealed class ShaderProgram
         this.gl = gl;
         string header = "#version 330 core\n"
             + string.Concat(switches.Select(option => $"#define {option.Name} {option.Value}\n"))
-            + Source("View.glsl");
+            + Source("Shared.glsl");
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header, vertexFile);
         Attach(ShaderType.FragmentShader, header, fragmentFile);

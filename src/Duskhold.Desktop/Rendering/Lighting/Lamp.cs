@@ -13,6 +13,8 @@ readonly record struct Lamp(Vector4 Source, Vector4 Radiance, Vector4 Cone, Boun
     /// <summary>The share of a cone's opening that has the full light.</summary>
     const float ConeCore = 0.6f;
 
+    public bool IsSpot => Cone != Vector4.UnitW;
+
     public static Lamp Of(Light light, Vector3 focus)
     {
         var pose = light.Owner.DrawnMatrix;

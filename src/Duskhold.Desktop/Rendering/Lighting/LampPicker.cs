@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Duskhold.Desktop;
 
 /// <summary>Chooses the lamps that matter to a view, and of those the ones that reach each thing drawn.</summary>
 sealed class LampPicker
 {
-    public const int MostForOneDraw = 8;
     public const int RowsPerLamp = 3;
 
     /// <summary>A lamp dims over this distance before another takes its place, so none pops.</summary>
@@ -35,19 +36,26 @@ sealed class LampPicker
         }
     }
 
-    /// <summary>Writes the shader's rows for the lamps that reach a box, and returns how many lamps do.</summary>
-    public int Write(in Bounds box, Span<Vector4> rows)
+    /// <summary>Writes the shader's rows for the lamps that reach a box, spot lights first.</summary>
+    public LampCount Write(in Bounds box, Span<Vector4> rows)
     {
-        int count = 0;
-        foreach (var lamp in chosen)
+        rows.Clear();
+        int spots = Write(box, spots: true, rows[..(LampCount.Most.Spots * RowsPerLamp)]);
+        return new LampCount(spots + Write(box, spots: false, rows[(spots * RowsPerLamp)..]), spots);
+    }
+
+    int Write(in Bounds box, bool spots, Span<Vector4> rows)
+    {
+        int row = 0;
+        foreach (ref readonly var lamp in CollectionsMarshal.AsSpan(chosen))
         {
-            if (count == MostForOneDraw || !lamp.Lights(box))
+            if (row == rows.Length || lamp.IsSpot != spots || !lamp.Lights(box))
                 continue;
-            int row = count++ * RowsPerLamp;
-            (rows[row], rows[row + 1], rows[row + 2]) = (lamp.Source, lamp.Radiance, lamp.Cone);
+            rows[row++] = lamp.Source;
+            rows[row++] = lamp.Radiance;
+            rows[row++] = lamp.Cone;
         }
 
-        rows[(count * RowsPerLamp)..].Clear();
-        return count;
+        return row / RowsPerLamp;
     }
 }

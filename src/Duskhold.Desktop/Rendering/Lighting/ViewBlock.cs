@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Duskhold.Desktop;
 
-/// <summary>What the shaders know of a view: its camera, suns, sky and fog. Laid out like View.glsl.</summary>
+/// <summary>What the shaders know of a view: its camera, suns, sky and fog. Laid out like Shared.glsl.</summary>
 [StructLayout(LayoutKind.Sequential)]
 struct ViewBlock
 {

@@ -14,25 +14,38 @@ readonly record struct MeshVariant(
     bool Thinned = false,
     bool DepthOnly = false,
     int ShadowTaps = 0,
-    int Lamps = 0)
+    LampCount Lamps = default)
 {
+    /// <summary>Lamp counts are rounded up to one of these, to keep the builds few.</summary>
+    static readonly LampCount[] LampSteps = [new(0, 0), new(2, 1), new(4, 1), new(6, 1), LampCount.Most];
+
+    /// <summary>Only scenery has faces wide enough for a pool of light to lie between their corners.</summary>
+    bool LampsByPixel => Lamps.All > 0 && Blend == Blend.Opaque && !Skinned;
+
     public static bool IsLit(Material material) => !material.Unlit && material.Blend != Blend.Additive;
 
-    /// <summary>The build for a draw. Lamp counts are rounded up, to keep the builds few.</summary>
-    public static MeshVariant For(Material material, bool skinned, int shadowTaps, int lamps)
+    public static MeshVariant For(Material material, bool skinned, int shadowTaps, LampCount lamps)
     {
         bool thinned = material is { Blend: Blend.Opaque, Color.A: < 1 };
         if (!IsLit(material))
             return new MeshVariant(material.Blend, skinned, Thinned: thinned);
-        int slots = lamps switch
-        {
-            _ when thinned => LampPicker.MostForOneDraw,
-            0 => 0,
-            <= 2 when material.Blend == Blend.Opaque && !skinned => 2,
-            <= 4 when material.Blend == Blend.Opaque && !skinned => 4,
-            _ => LampPicker.MostForOneDraw,
-        };
+        bool isScenery = material.Blend == Blend.Opaque && !skinned && !thinned;
+        var slots = isScenery ? RoundedUp(lamps) : LampCount.Most;
         return new MeshVariant(material.Blend, skinned, Lit: true, thinned, ShadowTaps: shadowTaps, Lamps: slots);
+    }
+
+    /// <summary>The builds that a level is going to need.</summary>
+    public static IEnumerable<MeshVariant> Usual(int shadowTaps)
+    {
+        Material plain = new(), thinned = new() { Color = Color.Clear };
+        Material[] others = [Material.Additive(), Material.Translucent(), new() { Blend = Blend.Alpha, Unlit = true }];
+        return
+        [
+            .. LampSteps.Select(lamps => For(plain, skinned: false, shadowTaps, lamps)),
+            .. others.Append(thinned).Select(material => For(material, skinned: false, shadowTaps, default)),
+            For(plain, skinned: true, shadowTaps, default),
+            For(thinned, skinned: true, shadowTaps, default),
+        ];
     }
 
     public ShaderProgram Compile(GL gl) => new(
@@ -46,5 +59,15 @@ readonly record struct MeshVariant(
         ("THINNED", ShaderProgram.Flag(Thinned)),
         ("DEPTH_ONLY", ShaderProgram.Flag(DepthOnly)),
         ("SHADOW_TAPS", ShadowTaps),
-        ("LAMPS", Lamps));
+        ("LAMPS_BY_PIXEL", ShaderProgram.Flag(LampsByPixel)),
+        ("LAMPS", Lamps.All),
+        ("SPOTS", Lamps.Spots));
+
+    static LampCount RoundedUp(LampCount lamps)
+    {
+        int step = 0;
+        while (LampSteps[step].All < lamps.All || LampSteps[step].Spots < lamps.Spots)
+            step++;
+        return LampSteps[step];
+    }
 }

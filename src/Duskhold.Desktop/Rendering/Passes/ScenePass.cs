@@ -14,7 +14,7 @@ sealed class ScenePass
     readonly GL gl;
     readonly DrawList list = new();
     readonly LampPicker lamps = new();
-    readonly Vector4[] lampRows = new Vector4[LampPicker.MostForOneDraw * LampPicker.RowsPerLamp];
+    readonly Vector4[] lampRows = new Vector4[LampCount.Most.All * LampPicker.RowsPerLamp];
     readonly Dictionary<MeshVariant, ShaderProgram> programs = [];
     readonly GpuCache<Mesh, VertexBuffer> meshes;
     readonly GpuCache<int, Surface> shadowMaps;
@@ -98,7 +98,7 @@ sealed class ScenePass
     void DrawLit(in DrawList.Draw draw, int shadowTaps)
     {
         var material = draw.Renderer.Material;
-        int lampCount = MeshVariant.IsLit(material) ? lamps.Write(draw.Bounds, lampRows) : 0;
+        var lampCount = MeshVariant.IsLit(material) ? lamps.Write(draw.Bounds, lampRows) : default;
         var variant = MeshVariant.For(material, draw.Renderer is SkinnedRenderer, shadowTaps, lampCount);
         var program = Use(variant);
         var tint = material.Color;
@@ -107,8 +107,8 @@ sealed class ScenePass
             new Vector4(tint.R, tint.G, tint.B, tint.A),
             new Vector4(material.Emission.Linear, material.Glow),
             new Vector4(material.RimColor.Linear, 0));
-        if (variant.Lamps > 0)
-            program.Set("lamps", lampRows.AsSpan(0, variant.Lamps * LampPicker.RowsPerLamp));
+        if (variant.Lamps.All > 0)
+            program.Set("lamps", lampRows.AsSpan(0, variant.Lamps.All * LampPicker.RowsPerLamp));
 
         if (draw.Renderer is MeshRenderer renderer)
         {
