@@ -10,26 +10,21 @@ sealed class DesktopGame : IDisposable
     readonly GameWindow window;
     readonly FrameRenderer renderer;
     readonly DesktopPlatform platform;
+    readonly GameSession session;
     readonly Speaker speaker;
     readonly PosixSignalRegistration[] signals;
 
     public DesktopGame(PlayerFolder folder)
     {
-        var settings = SettingsFile.Load(folder.Root);
         window = new GameWindow();
         window.SetIcon(WindowIcon.Paint());
         renderer = new FrameRenderer(window.Gl);
         platform = new DesktopPlatform(folder, renderer);
         signals = Array.ConvertAll(StopSignals, signal => PosixSignalRegistration.Create(signal, StopInGoodOrder));
 
-        GameLoop.Reset(Random.Shared.Next());
         Screen.Size = window.PixelSize;
-        Platform.Current = platform;
-        AppSettings.Current = settings;
-        Preferences.Store = new PreferenceStore(folder.FileNamed("preferences.json"));
+        session = GameSession.ForPlayer(platform).Start();
         speaker = new Speaker();
-        GameContent.Register();
-        SceneLoader.Load(SceneIds.Boot);
         Log.Info($"{GameWindow.Title} has started, drawing with {renderer.Device}.");
     }
 
@@ -48,16 +43,17 @@ sealed class DesktopGame : IDisposable
                 continue;
             Log.Guard(renderer, renderer, static renderer => renderer.DrawToWindow());
             window.Present();
+            if (SceneLoader.ActiveIndex == SceneIds.Loading)
+                renderer.WarmUp();
         }
     }
 
     public void Dispose()
     {
         // Ending the scene stops what is playing, and may still write preferences.
-        var preferences = Preferences.Store;
         speaker.Dispose();
         GameLoop.Reset(seed: 0);
-        preferences.Dispose();
+        session.Dispose();
         window.Dispose();
         Array.ForEach(signals, signal => signal.Dispose());
         Log.Info($"{GameWindow.Title} has ended.");

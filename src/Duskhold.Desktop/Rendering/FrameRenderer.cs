@@ -67,6 +67,13 @@ public sealed class FrameRenderer
         return surface.Read();
     }
 
+    /// <summary>Compiles one more of the shaders a level will need, so that none stalls a frame of play.</summary>
+    public void WarmUp()
+    {
+        var profile = RenderProfile.For(Screen.Quality, software);
+        scenePass.WarmUp(profile, scenes[(1, 1, profile.Samples)]);
+    }
+
     void DrawFrame(Surface target, TimeSpan photoTime)
     {
         Canvas.DrawAll(overlay);

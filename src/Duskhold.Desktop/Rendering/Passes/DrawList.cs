@@ -10,7 +10,7 @@ sealed class DrawList
 
     const int RowsPerMatrix = 3;
 
-    readonly List<(Renderer Renderer, Bounds Bounds, float Order)> visible = [];
+    readonly List<(Renderer Renderer, Bounds Bounds, (int Pass, float Place) Order)> visible = [];
     readonly List<(MeshRenderer Renderer, Bounds Bounds)> mayCast = [];
     readonly List<Vector4> poseRows = [];
     readonly Dictionary<MeshRenderer, Range> poses = [];
@@ -49,10 +49,7 @@ sealed class DrawList
                 visible.Add((renderer, bounds, Order(renderer, bounds, eye)));
         }
 
-        visible.Sort(static (a, b) =>
-            (a.Renderer.Material.Blend - b.Renderer.Material.Blend) is not 0 and var byBlend
-                ? byBlend
-                : a.Order.CompareTo(b.Order));
+        visible.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var (renderer, bounds, _) in visible)
             Add(renderer, bounds, shot.Eye);
     }
@@ -86,16 +83,16 @@ sealed class DrawList
         Seen = Bounds.Empty;
     }
 
-    static float Order(Renderer renderer, in Bounds bounds, Vector3 eye)
+    static (int Pass, float Place) Order(Renderer renderer, in Bounds bounds, Vector3 eye)
     {
-        // The ground hides nothing and is hidden by much, so it comes after the other opaque things.
+        // The ground hides nothing and is hidden by much, so it counts as farther than all else.
         const float GroundHeight = 1, AfterAll = 1000;
         float distance = Vector3.Distance(bounds.Center, eye), last = bounds.Max.Y < GroundHeight ? AfterAll : 0;
         return renderer.Material.Blend switch
         {
-            Blend.Opaque => distance + last,
-            Blend.Alpha => -distance - last,
-            _ => renderer is DynamicRenderer ? 1 : 0,
+            Blend.Opaque => (0, distance + last),
+            Blend.Alpha => (1, -distance - last),
+            _ => (2, renderer is DynamicRenderer ? 1 : 0),
         };
     }
 

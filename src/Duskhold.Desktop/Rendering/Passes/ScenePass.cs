@@ -35,10 +35,7 @@ sealed class ScenePass
         var frustum = new Frustum(shot.ViewProjection);
         list.Gather(shot, frustum);
         lamps.Choose(shot.Lights, frustum, shot.Focus, profile.Lamps);
-        loose.Fill(CollectionsMarshal.AsSpan(list.Loose), BufferUsageARB.StreamDraw);
-        inUse = null;
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
+        Begin(CollectionsMarshal.AsSpan(list.Loose));
 
         var sun = ViewBlock.MainSun(shot.Lights);
         var view = new ViewBlock(shot, sun);
@@ -61,10 +58,24 @@ sealed class ScenePass
             DrawLit(draw, shadowTaps);
         }
 
-        list.Clear();
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.Blend);
+        End();
+    }
+
+    /// <summary>Drivers finish compiling a shader only when it first draws, so this draws nothing with one.</summary>
+    public void WarmUp(in RenderProfile profile, Surface surface)
+    {
+        foreach (var variant in MeshVariant.Usual(profile.ShadowTaps).Except(programs.Keys).Take(1))
+        {
+            Begin([default, default, default]);
+            if (profile.ShadowSize > 0)
+                shadowMaps[profile.ShadowSize].Texture.Bind(GpuTexture.ShadowUnit);
+            surface.Bind();
+            Upload(default);
+            SetBlend(variant.Blend, cutOut: false);
+            Use(variant);
+            loose.Draw(0, loose.Count);
+            End();
+        }
     }
 
     /// <param name="newScene">Whether all that this frame did not draw can go at once.</param>
@@ -72,6 +83,22 @@ sealed class ScenePass
     {
         meshes.EndFrame(newScene ? 0 : MeshIdleFrames);
         shadowMaps.EndFrame(FrameRenderer.SurfaceIdleFrames);
+    }
+
+    void Begin(ReadOnlySpan<Vertex> looseTriangles)
+    {
+        loose.Fill(looseTriangles, BufferUsageARB.StreamDraw);
+        inUse = null;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    void End()
+    {
+        list.Clear();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
     }
 
     void DrawShadows(in ShadowFit fit, Surface map)
