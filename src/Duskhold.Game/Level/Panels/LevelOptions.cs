@@ -47,7 +47,7 @@ public sealed class LevelOptions : Component
         evnEffectSound = Assets.Create($@"Environment\{levelName}EvnSound").Get<EnvironmentSound>();
         evnEffectSound.Init();
         eax = Assets.Create(@"Environment\Eax").Get<EaxManager>();
-        eax.Init(User.levelXmlName, autoManager);
+        eax.Init(autoManager);
 
         musicToggle.IsOn = User.OptionMusic != 0;
         soundToggle.IsOn = User.OptionSound != 0;

@@ -60,15 +60,12 @@ public sealed partial class TimeSystemUI
 
     void AwardAchievements()
     {
-        if (sumTime == FirstDayHours && Preferences.GetInt(Consts.Ach_LeftOneDay) == 0)
-        {
+        if (sumTime == FirstDayHours && Achievements.UnlockOnce(Consts.Ach_LeftOneDay))
             FaceBookManager.instatce.Left01Event();
-            Milestone.Reach(Consts.Ach_LeftOneDay);
-        }
 
         bool unarmed = !uilevel.isUseWeapon && LevelIds.IsSurvival(GameData.m_UserArgs.levelXmlName);
-        if (sumTime == NoWeaponHours && unarmed && Preferences.GetInt(Consts.Ach_NoUseWeapon) == 0)
-            Milestone.Reach(Consts.Ach_NoUseWeapon);
+        if (sumTime == NoWeaponHours && unarmed)
+            Achievements.UnlockOnce(Consts.Ach_NoUseWeapon);
     }
 
     void SendDropOrWave()

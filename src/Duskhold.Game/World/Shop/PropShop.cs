@@ -34,7 +34,7 @@ public sealed class PropShop : ViewBase
 
     public override string Name => "UI_PropShop";
 
-    string propName => currectPropType.PoolName;
+    string propName => PropBase.PoolOf(currectPropType);
 
     public void Init(ShopUI m_Shop)
     {

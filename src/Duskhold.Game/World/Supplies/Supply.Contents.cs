@@ -40,7 +40,7 @@ public sealed partial class Supply
         XiPai();
         var stock = uiLevel.GetLevelModel();
         foreach (var kind in DrawContents(stock.m_FoodNumber, stock.m_GrenadeNumber, stock.m_DrugNumber))
-            Spill(kind.PoolName).Pickup += PickUpProp;
+            Spill(PropBase.PoolOf(kind)).Pickup += PickUpProp;
         yield return Wait.Seconds(SettleSeconds);
         LetItemsBeTaken();
         isOpen = true;

@@ -9,7 +9,6 @@ public sealed partial class TimeLightSystem
     public const float RainLight = 2;
 
     const float RainLightSeconds = 15, RainFadeSeconds = 15;
-    const int RainsForAchievement = 100;
     const int FlashPercent = 30;
     const int StrikeOdds = 999_999, StrikeDraw = 444;
     const int HoursToOutliveStrike = 25;
@@ -58,7 +57,7 @@ public sealed partial class TimeLightSystem
         rainEffect.Show();
         pars[rainLength - ShortestRain].Show();
         eax.StartRain(2 * rainLength);
-        Milestone.Count(Consts.S_BadWeather, RainsForAchievement, Consts.Ach_BadWeather);
+        Achievements.Report(Consts.Ach_BadWeather, Preferences.Increment(Consts.S_BadWeather));
         role.RainComing();
     }
 
@@ -108,7 +107,7 @@ public sealed partial class TimeLightSystem
     void CountHourSinceStrike()
     {
         if (isgod && ++godTime == HoursToOutliveStrike && !role.IsDead())
-            Milestone.Reach(Consts.Ach_GodNotKillYou);
+            Achievements.Unlock(Consts.Ach_GodNotKillYou);
     }
 
     void StepRain()
@@ -144,7 +143,7 @@ public sealed partial class TimeLightSystem
         godEffect.Show();
         role.GodKillYou();
         eax.GodKill(role.Position);
-        Milestone.Reach(Consts.Ach_GodKillYou);
+        Achievements.Unlock(Consts.Ach_GodKillYou);
         (isgod, godTime) = (true, 0);
     }
 
