@@ -88,7 +88,7 @@ public sealed class InfoMessage : Component, ILateFrame
         if (target is null)
             return;
         if (target.IsActive)
-            anchor = target.DrawnMatrix.Translation;
+            anchor = target.DrawnPosition;
         Get<UiRect>().ScreenPosition = Camera.Main.WorldToScreen(anchor + offect);
     }
 

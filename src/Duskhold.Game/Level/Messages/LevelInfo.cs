@@ -14,10 +14,6 @@ public sealed class LevelInfo : Component
     int num;
     int time;
 
-    /// <summary>The twelve-hour text of the n-th hour of the day, counted from 1; empty outside the day.</summary>
-    public static string Get12Hour(int n) =>
-        n is < 1 or > 24 ? "" : $"{(n + 10) % 12 + 1:00}:00 {(n <= 12 ? "a.m" : "p.m")}";
-
     /// <summary>A goal in words. Kind 0 is the survival maps'; the others are the films' objectives.</summary>
     public static string GoalText(int kind, int number, int hours) => (FilmObjective)kind switch
     {
@@ -37,7 +33,8 @@ public sealed class LevelInfo : Component
     {
         (addres, showType, num, time) = (xmlName, aType, number, timea);
         Owner.Show();
-        timeText.TweenText($"{Localized.Text("TimeText")}: {Get12Hour(hours + 1)}", 0.8f).OnComplete(Show1);
+        timeText.TweenText($"{Localized.Text("TimeText")}: {TimeSystemUI.Get12Hour(hours + 1)}", 0.8f)
+            .OnComplete(Show1);
     }
 
     public void Show1() => addresText

@@ -29,6 +29,8 @@ public sealed class LevelUp : Component
     UIDefModelType? def;
     LevelupBtn[] btns = [];
 
+    UIDefModelType Defense => def ?? throw new InvalidOperationException("Only the defense mode has this perk.");
+
     public void Init(
         UILevel ui,
         RoleBase m_Role,
@@ -99,13 +101,14 @@ public sealed class LevelUp : Component
 
     public void AddOpenSpeed() => Pick(5, HudSound.UpOpenSupplyTime, sup.LV1, sup.LV2, sup.LV3);
 
-    public void AddDefTower() => Pick(0, HudSound.TowerPowerUp, def!.TowerPowerLv1, def.TowerPowerLv2, def.TowerPowerLv3);
+    public void AddDefTower() =>
+        Pick(0, HudSound.TowerPowerUp, Defense.TowerPowerLv1, Defense.TowerPowerLv2, Defense.TowerPowerLv3);
 
     public void AddAmmoTime() =>
-        Pick(2, HudSound.UpOpenSupplyTime, def!.GetAmmoTimeLv1, def.GetAmmoTimeLv2, def.GetAmmoTimeLv3);
+        Pick(2, HudSound.UpOpenSupplyTime, Defense.GetAmmoTimeLv1, Defense.GetAmmoTimeLv2, Defense.GetAmmoTimeLv3);
 
     public void AddRepairTowerSpeed() =>
-        Pick(5, HudSound.TowerSpeedUp, def!.RepTowerTimeLv1, def.RepTowerTimeLv2, def.RepTowerTimeLv3);
+        Pick(5, HudSound.TowerSpeedUp, Defense.RepTowerTimeLv1, Defense.RepTowerTimeLv2, Defense.RepTowerTimeLv3);
 
     void Pick(int slot, HudSound sound, params Action[] levels)
     {

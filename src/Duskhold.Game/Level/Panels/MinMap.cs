@@ -63,7 +63,7 @@ public sealed class MinMap : Component, ILateFrame
     public void OnLateFrame()
     {
         if (player is { IsGone: false })
-            minMapCamera.Position = player.DrawnMatrix.Translation with { Y = minMapCamera.Position.Y };
+            minMapCamera.Position = player.DrawnPosition with { Y = minMapCamera.Position.Y };
     }
 
     static void Reveal(int layer, params ReadOnlySpan<Camera> cameras)

@@ -17,7 +17,7 @@ public sealed partial class UILevel
         minMap.CloseBigMapNoSound();
         SlowDown();
         bigMask.Show();
-        timeSystemUI.lightSystem?.DeadRed();
+        timeSystemUI.Dead();
         playerController.Dead();
         Run(Die(type));
     }
@@ -31,7 +31,7 @@ public sealed partial class UILevel
         role.UseFood(FullStomach);
         timeSystemUI.isStart = true;
         Time.Scale = SlowMotion;
-        timeSystemUI.lightSystem?.Revive();
+        timeSystemUI.Revie();
         role.InvincibleEffect();
         playerController.Revive1();
         Run(StandUp());

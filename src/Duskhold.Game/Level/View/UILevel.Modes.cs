@@ -33,10 +33,8 @@ public sealed partial class UILevel
         flashlight.Init();
         runwalk.Init();
 
-        timeSystemUI.efm = InitEnemyFacroy(levelXmlName);
-        timeSystemUI.pfm = InitPropFacroy(levelXmlName);
-        timeSystemUI.ofm = InitOilFactory();
-        timeSystemUI.sfm = InitSupplyFactory();
+        timeSystemUI.InitEnemyFactory(
+            InitEnemyFacroy(levelXmlName), InitPropFacroy(levelXmlName), InitOilFactory(), InitSupplyFactory());
 
         uiSound.Init();
         InitVending();
