@@ -65,8 +65,6 @@ public sealed partial class EnemyFactoryManager : Component
             point.SpawnEnemy(id, enemyInitInfoDic[id], role);
             defUI!.AddEnemy();
         }
-
-        defUI!.AddEnemyEd();
     }
 
     /// <summary>Sends in the film's next zombie, out of the player's sight, or else as far away as can be.</summary>
