@@ -34,9 +34,5 @@ public sealed class MainWeaponPrefab : Component
 
     public void CloseAllWeapon() => weaponList.ForEach(weapon => weapon.Owner.Hide());
 
-    public void playEquWeaponSound(string name)
-    {
-        if (GameData.m_UserArgs.OptionSound != 0)
-            audios[name].Play();
-    }
+    public void playEquWeaponSound(string name) => audios[name].PlayIfSoundOn();
 }

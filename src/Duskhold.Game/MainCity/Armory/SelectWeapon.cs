@@ -46,7 +46,7 @@ public sealed class SelectWeapon : Component
         foreach (var effect in unLockEffect.Concat(upLevelEffect))
             effect.Hide();
         ore.OpenRotate();
-        Localized.ByName(EquiText);
+        EquiText.Localize();
         ChangeID = slot;
         int position = mwp.Getindex(WeaponLocker.InSlot(slot));
         UpdateShowWeapon(position, slot);
@@ -60,7 +60,7 @@ public sealed class SelectWeapon : Component
     public void LeveUP()
     {
         int level = WeaponLocker.LevelOf(currectName);
-        if (level >= WeaponLocker.HighestLevel)
+        if (level >= WeaponDynamicArgs.MaxLevel)
             return;
         if (!Purse.IsEnough(nextLvPrice))
         {
@@ -147,7 +147,7 @@ public sealed class SelectWeapon : Component
 
         locked.Shown = !owned;
         equiBtn.Shown = owned;
-        leveUpBtn.Shown = owned && level < WeaponLocker.HighestLevel;
+        leveUpBtn.Shown = owned && level < WeaponDynamicArgs.MaxLevel;
         unLockGemBtn.Shown = !owned && unLockType != UnlockedByPlay;
         unlockWeaponTypeText.Owner.Shown = !owned && unLockType == UnlockedByPlay;
         if (unlockWeaponTypeText.Owner.Shown)

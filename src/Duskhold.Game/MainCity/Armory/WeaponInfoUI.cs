@@ -12,7 +12,7 @@ public sealed class WeaponInfoUI : Component
     /// <summary>Raised with the weapon whose statistics are now shown.</summary>
     public event Action<WeaponBase>? WeaponShown;
 
-    public void UpdateText() => Localized.ByName(texts);
+    public void UpdateText() => texts.Localize();
 
     public void UpdateInfo(WeaponBase weapon, int level)
     {

@@ -3,8 +3,6 @@ namespace Duskhold.Game;
 /// <summary>The stored state of the player's weapons: their levels, and which is in which slot.</summary>
 public static class WeaponLocker
 {
-    public const int HighestLevel = 5;
-
     const string AlwaysOwned = "UTS15";
 
     /// <summary>0 for a weapon that the player does not own.</summary>

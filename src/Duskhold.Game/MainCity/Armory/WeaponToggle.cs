@@ -41,7 +41,8 @@ public sealed class WeaponToggle : Component
     public void UpdateLangue()
     {
         weaponName.Text = Localized.Text(Owner.Name + "Text");
-        Localized.ByName(text, qyudText);
+        text.Localize();
+        qyudText.Localize();
     }
 
     public void OnPointerClick()

@@ -60,11 +60,11 @@ public sealed partial class MoneyTask : Component
 
     public void Open()
     {
-        mask.Shown = mask2.Shown = false;
+        mask.Shown = mask2.Shown = adLoad.Shown = false;
         InitText();
         ShowTask();
         ShowVideoSwaps(": ");
-        RewardAdManager.instatce.SetRevardADCallBack(TempAction1, TempAction2);
+        RewardedVideoRequest.DropLoadHandlers();
         UpdatePriceColor();
     }
 
@@ -74,7 +74,7 @@ public sealed partial class MoneyTask : Component
             price.Color = HubColors.WhiteOrRed(SDTool.instatce.IsEnough(SwapPrice));
     }
 
-    void InitText() => Localized.ByName(texts);
+    void InitText() => texts.Localize();
 
     void UpdateEnemyModel(string name)
     {
@@ -102,7 +102,7 @@ public sealed partial class MoneyTask : Component
     void UpdateTask2()
     {
         var others = enemyNamesKill.FindAll(id => id != TargetId);
-        string id = others.Count > 0 ? others[Chance.Rules.Range(0, others.Count)] : TargetId;
+        string id = others.Count > 0 ? Chance.Rules.Pick(others) : TargetId;
         enemyGo.Owner.Destroy();
         UpdateEnemyModel(id);
         var enemy = enemyGo.GetEnemyInfo();

@@ -31,7 +31,7 @@ public sealed class EnemyTitle : Component
     UIMainCity uiMain = null!;
     AudioSource? soundTemp;
 
-    public static int GetScore(int level) => EnemyLevels.KillPoints(level);
+    public static int GetScore(int level) => KillStatistics.PointsFor(level);
 
     public static int HpLv(int hp) => 1 + MostHealthByLevel.Count(most => hp > most);
 
@@ -141,6 +141,6 @@ public sealed class EnemyTitle : Component
     void Growl(EnemyBase model)
     {
         if (model.voxHurtAudio is { Length: > 0 } growls)
-            soundTemp = HubVoices.Play(growls[Chance.Looks.Range(0, growls.Length)], model.Position);
+            soundTemp = HubVoices.Play(Chance.Looks.Pick(growls), model.Position);
     }
 }

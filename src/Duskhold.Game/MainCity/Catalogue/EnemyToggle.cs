@@ -45,7 +45,7 @@ public sealed class EnemyToggle : Component
     // A plain material also takes the glow and the rim from the kinds that have them.
     static void TurnToSilhouette(EnemyBase model)
     {
-        model.Get<AI_EnemyAbs>().CloseEyeEffect();
+        model.CloseEye();
         foreach (var renderer in model.Owner.GetAllInTree<MeshRenderer>())
             renderer.Material = new Material { Color = Color.Black, Glow = 0 };
     }

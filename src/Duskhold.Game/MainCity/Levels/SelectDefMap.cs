@@ -15,14 +15,14 @@ public sealed class SelectDefMap : Component
     public void Init(UIMainCity ui)
     {
         uiMain = ui;
-        Localized.ByName(texts);
+        texts.Localize();
         hight.Text = $"{Preferences.GetInt(Consts.S_DefWaveNumber)}";
         bool unlocked = SelectMapUI.IsUnlocked(LevelIds.Defense);
         startBtn.Shown = hight.Owner.Shown = hightScroeText.Shown = unlocked;
         lockBtn.Shown = lockText.Shown = !unlocked;
     }
 
-    public void Open() => Localized.ByName(texts);
+    public void Open() => texts.Localize();
 
     public void StartDef()
     {

@@ -15,8 +15,6 @@ public sealed partial class SelectFilm
     public required Label threeLvRewardText;
     public required SceneObject startGame, unLockGame;
 
-    static string Filled(string key, int number) => Localized.Text(key).Replace("*", $"{number}");
-
     void UpdateInfo()
     {
         int progress = Preferences.GetInt(currectArgs.filmName);
@@ -57,13 +55,13 @@ public sealed partial class SelectFilm
         filmTarget.Text = film.filmType switch
         {
             1 or 5 => Localized.Text(objective),
-            2 or 3 => Filled(objective, film.accectNumber),
-            4 => Filled(objective, film.accectTime),
+            2 or 3 => Localized.Text(objective, film.accectNumber),
+            4 => Localized.Text(objective, film.accectTime),
             _ => filmTarget.Text,
         };
 
-        string inTime = Filled("threeStat3", film.accectTime);
-        string kills = Filled("threeStat4", film.accectNumber);
+        string inTime = Localized.Text("threeStat3", film.accectTime);
+        string kills = Localized.Text("threeStat4", film.accectNumber);
         threeStartText[0].Text = Localized.Text("threeStat1");
         threeStartText[1].Text = Localized.Text("threeStat2");
         (threeStartText[2].Text, threeStartText[3].Text) = film.accectType switch

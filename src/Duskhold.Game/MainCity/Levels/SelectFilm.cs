@@ -64,7 +64,7 @@ public sealed partial class SelectFilm : Component
 
     void InitText()
     {
-        Localized.ByName(texts);
+        texts.Localize();
         filmToggles.ForEach(entry => entry.InitText());
     }
 

@@ -103,7 +103,7 @@ public sealed partial class SelectMapUI : Component
 
     void InitText()
     {
-        Localized.ByName([conditionText, .. texts]);
+        texts.Append(conditionText).Localize();
         hourtext.Text = Localized.Text("hourText");
     }
 

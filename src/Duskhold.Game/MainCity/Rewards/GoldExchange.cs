@@ -22,12 +22,12 @@ public sealed class GoldExchange : Component
     public void Init(UIMainCity ui)
     {
         uiman = ui;
-        Localized.ByName(texts);
+        texts.Localize();
     }
 
     public void Open()
     {
-        Localized.ByName(texts);
+        texts.Localize();
         uiman.PlaySound(HubSound.ExchangeOpen);
         ani.PlayForward();
     }

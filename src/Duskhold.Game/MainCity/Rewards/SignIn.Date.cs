@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 using System.Xml.XPath;
 
@@ -6,10 +7,12 @@ namespace Duskhold.Game;
 // Finding out what day it is.
 public sealed partial class SignIn
 {
-    int year, mouth, day, hour, min, sec;
+    const int PrefixLength = 2;
 
-    /// <summary>The moment that the time service last gave.</summary>
-    public DateTime ServiceTime => new(year, mouth, day, hour, min, sec);
+    static readonly double LatestTime = DateTimeOffset.MaxValue.AddDays(-1).ToUnixTimeMilliseconds();
+
+    /// <summary>What the time service last said.</summary>
+    public int year, mouth, day, hour, min, sec;
 
     /// <summary>Reads the answer of a time service that speaks XML.</summary>
     public void ParseXml(string reply)
@@ -40,13 +43,24 @@ public sealed partial class SignIn
         (year, mouth, day, hour, min, sec) = (parts[0], parts[1], parts[2], parts[3], parts[4], parts[5]);
     }
 
+    /// <summary>The local date in the time service's answer; null when that is not a time.</summary>
+    static DateOnly? DateIn(string? answer)
+    {
+        if (answer is not { Length: > PrefixLength }
+            || !double.TryParse(answer.AsSpan(PrefixLength), NumberStyles.Float, null, out double milliseconds)
+            || !(milliseconds >= 0 && milliseconds < LatestTime))
+            return null;
+        var moment = DateTimeOffset.FromUnixTimeMilliseconds((long)Math.Round(milliseconds));
+        return DateOnly.FromDateTime(moment.LocalDateTime);
+    }
+
     IEnumerable<Wait> CheckDay()
     {
         var request = TimeService.Ask();
         while (!request.IsCompleted)
             yield return Wait.NextFrame;
 
-        if (TimeService.Read(request.Result) is not { } now)
+        if (DateIn(request.Result) is not { } now)
         {
             CloseSignIn();
             Owner.Hide();

@@ -39,7 +39,7 @@ public sealed partial class SignIn : Component
         singTimes = Math.Max(Preferences.GetInt(Consts.S_SingInTimes), 0);
         mwp = Scene.FindByTag(HubTags.WeaponPoint).Get<MainWeaponPrefab>();
         Owner.Hide();
-        Localized.ByName(texts);
+        texts.Localize();
     }
 
     /// <summary>Asks for the date, and offers the next step if none was claimed today.</summary>
@@ -53,7 +53,7 @@ public sealed partial class SignIn : Component
 
     public void OpenSignIn()
     {
-        Localized.ByName(texts);
+        texts.Localize();
         for (int step = 0; step < Steps.Count; step++)
         {
             signInBtns[step].Interactable = oks[step].Shown = step == singTimes;

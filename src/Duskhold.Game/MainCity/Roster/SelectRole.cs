@@ -85,7 +85,7 @@ public sealed partial class SelectRole : Component
         HubVoices.Ready(chosen.Get<RoleBase>().info.roleName, chosen.Position);
     }
 
-    void UpdateText() => Localized.ByName(texts);
+    void UpdateText() => texts.Localize();
 
     void Browse(RoleBase role)
     {

@@ -94,7 +94,7 @@ public sealed class BuyRole : Component
         ShowResult(Localized.Text("DangerText"), "");
     }
 
-    void UpdateText() => Localized.ByName(texts);
+    void UpdateText() => texts.Localize();
 
     void IsRoleMax()
     {

@@ -52,7 +52,7 @@ public sealed class BuyRoleMobie : Component
     public void StartFindRole(string m_RoleName)
     {
         mibieEffect.Show();
-        mobie.Shake(2, new Vector3(0.01f), vibrato: 10, randomness: 90).Delay(0.2f);
+        mobie.Shake(2, 0.01f, vibrato: 10, randomness: 90).Delay(0.2f);
         Run(m_RoleName == SearchDraw.Zombie ? ZombieComming() : SurvivalComming(m_RoleName));
     }
 
@@ -85,7 +85,7 @@ public sealed class BuyRoleMobie : Component
     IEnumerable<Wait> ZombieComming()
     {
         yield return Wait.Seconds(1.2f);
-        var (id, voice) = Zombies[Chance.Looks.Range(0, Zombies.Length)];
+        var (id, voice) = Chance.Looks.Pick(Zombies);
         var zombie = SendOut(id);
         yield return Wait.Seconds(0.5f);
         OpenDoor();

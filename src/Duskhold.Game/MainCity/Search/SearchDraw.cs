@@ -51,7 +51,7 @@ public static class SearchDraw
 
     static string Recruit(IReadOnlyList<string> candidates)
     {
-        string id = candidates[Chance.Rules.Range(0, candidates.Count)];
+        string id = Chance.Rules.Pick(candidates);
         foreach (var pool in Pools)
             pool.Remove(id);
         RoleUnlocks.Unlock(id);

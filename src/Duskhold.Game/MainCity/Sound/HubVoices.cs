@@ -20,8 +20,7 @@ static class HubVoices
     {
         var template = Assets.TryLoad<Template>(Consts.P_EaxAudio + name);
         var voice = template?.Create(position, Quaternion.Identity).Get<AudioSource>();
-        if (GameData.m_UserArgs.OptionSound == 1)
-            voice?.Play();
+        voice?.PlayIfSoundOn();
         return voice;
     }
 }

@@ -15,7 +15,7 @@ public sealed class MainCitySound : Component
 
     public void PlaySound(HubSound index)
     {
-        if (!isStart || GameData.m_UserArgs.OptionSound == 0)
+        if (!isStart || !SoundEffects.AreOn)
             return;
         Array.Find([audio1, audio2, audio3, audio4], source => !source.IsPlaying)?.Play(sounds[(int)index]);
     }

@@ -11,7 +11,7 @@ public sealed partial class UIMainCity
         dotDelect.Text = Localized.Text("TeachLoading5");
         shopPanel.Init(this);
         shopPanel.Owner.Hide();
-        Atmosphere.Current.FogColor = fogClolor[Chance.Looks.Range(0, fogClolor.Length)];
+        Atmosphere.Current.FogColor = Chance.Looks.Pick(fogClolor);
         mainCityCameraAnimator = Camera.Main.Get<Animator>();
         UpdateHeadName();
         UpdataWeaponName();

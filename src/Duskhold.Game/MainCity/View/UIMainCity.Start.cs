@@ -40,7 +40,7 @@ public sealed partial class UIMainCity
     {
         headNameChinese.Shown = User.language == Languages.Chinese;
         headNameEnglish.Shown = !headNameChinese.Shown;
-        Localized.ByName(startText);
+        startText.Localize();
     }
 
     IEnumerable<Wait> FlyToMenu()

@@ -66,6 +66,11 @@ public sealed partial class UIMainCity : ViewBase, IEveryFrame
 
     public override string Name => Consts.UI_MainCity;
 
+    /// <summary>The maker's developer page in the channel's store; null on a channel without one.</summary>
+    public static string? MoreGamesAddress => User.country is Country.Googleplay or Country.taptap
+        ? AppSettings.Current.DeveloperPageAddresses.GetValueOrDefault(User.country)
+        : null;
+
     static UserArgs User => GameData.m_UserArgs;
 
     SelectWeapon Armory => selectWeaponPanel.Get<SelectWeapon>();
@@ -107,7 +112,7 @@ public sealed partial class UIMainCity : ViewBase, IEveryFrame
         Platform.Current.Quit();
     }
 
-    public void OpenMoreGame() => Links.Open(MoreGamesAddress);
+    public void OpenMoreGame() => WebLinks.Open(MoreGamesAddress);
 
     public void OnFrame()
     {
