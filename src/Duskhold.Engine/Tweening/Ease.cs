@@ -16,6 +16,7 @@ public enum Ease
     OutExpo,
     InBack,
     OutBack,
+    InOutBack,
     OutElastic,
     OutBounce,
     InOutBounce,

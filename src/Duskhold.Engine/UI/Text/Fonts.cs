@@ -15,7 +15,7 @@ public static class Fonts
     static readonly SKFont?[] LatinFaces = new SKFont?[2];
     static bool reportedMissing;
 
-    /// <summary>A language tag such as "zh-Hant"; it picks between the regional forms of a character.</summary>
+    /// <summary>A language tag such as "zh-TW"; it picks between the regional forms of a character.</summary>
     public static string Language { get; set; } = "en";
 
     internal static Letter Find(int character, bool bold)

@@ -13,6 +13,15 @@ public static class Languages
 
     public static IReadOnlyList<string> All { get; } = [English, Chinese, HongKong, Korea];
 
+    /// <summary>The standard tag of a language, by which fonts are chosen.</summary>
+    public static string TagOf(string language) => language switch
+    {
+        Chinese => "zh-CN",
+        HongKong => "zh-TW",
+        Korea => "ko",
+        _ => "en",
+    };
+
     /// <summary>The language for a system locale such as "zh_TW.UTF-8", "zh-Hans-HK" or "ko".</summary>
     public static string ForLocale(string locale) => locale.ToLowerInvariant().Split('_', '-', '.', '@') switch
     {

@@ -18,8 +18,12 @@ public sealed class UserArgs
     /// <summary>Levels started since the game was.</summary>
     public int playTimes;
 
-    /// <summary>One of <see cref="Languages"/>.</summary>
-    public string language = "";
+    /// <summary>One of <see cref="Languages"/>. The fonts follow it.</summary>
+    public string language
+    {
+        get;
+        set => (field, Fonts.Language) = (value, Languages.TagOf(value));
+    } = "";
 
     /// <summary>The id of the level or film to play.</summary>
     public string levelXmlName = "";
