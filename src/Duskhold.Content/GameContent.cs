@@ -10,6 +10,7 @@ public static class GameContent
         BootScenes.Register();
 
         // Sounds
+        SoundLibrary.Register();
 
         // Survivors
 
