@@ -25,7 +25,6 @@ sealed class DesktopGame : IDisposable
         Screen.Size = window.PixelSize;
         session = GameSession.ForPlayer(platform).Start();
         speaker = new Speaker();
-        Log.Info($"{GameWindow.Title} has started, drawing with {renderer.Device}.");
     }
 
     public void Run()
@@ -39,12 +38,8 @@ sealed class DesktopGame : IDisposable
             Screen.Size = window.PixelSize;
             GameLoop.Frame(seconds);
             window.KeepsScreenAwake = Screen.StaysAwake;
-            if (window.IsMinimised)
-                continue;
-            Log.Guard(renderer, renderer, static renderer => renderer.DrawToWindow());
-            window.Present();
-            if (SceneLoader.ActiveIndex == SceneIds.Loading)
-                renderer.WarmUp();
+            if (!window.IsMinimised)
+                Log.Guard(renderer, this, static game => game.Draw());
         }
     }
 
@@ -57,6 +52,16 @@ sealed class DesktopGame : IDisposable
         window.Dispose();
         Array.ForEach(signals, signal => signal.Dispose());
         Log.Info($"{GameWindow.Title} has ended.");
+    }
+
+    void Draw()
+    {
+        renderer.DrawToWindow();
+        window.Present();
+        if (Time.FrameCount == 1)
+            Log.Info($"{GameWindow.Title} has started, drawing with {renderer.Device}.");
+        if (SceneLoader.ActiveIndex == SceneIds.Loading)
+            renderer.WarmUp();
     }
 
     void StopInGoodOrder(PosixSignalContext signal)

@@ -8,6 +8,7 @@ static class Program
 
     static readonly (string Name, string Usage, Action<Arguments> Run)[] Commands =
     [
+        ("tour", "--out DIR [--only NAME,NAME] [--language L] [--size WxH] [--quality Q]", Tour.Run),
         ("gallery", "--out DIR [--only NAME,NAME]", Gallery.Run),
     ];
 
@@ -19,6 +20,7 @@ static class Program
     static int Main(string[] words)
     {
         Log.Written += Report;
+        TextXMLTool.TextMissed += GameDriver.ReportMissingText;
         TextXMLTool.TextMissed += GameDriver.ReportMissingText;
         try
         {

@@ -1,0 +1,36 @@
+namespace Duskhold.Playtest;
+
+/// <summary>The tour command: a picture of each of the game's screens.</summary>
+static class Tour
+{
+    /// <summary>Each stop boots the game afresh and plays until its screen shows; the picture is taken after it.</summary>
+    static readonly (string Name, Action<Visit> Reach)[] Stops =
+    [
+        // Boot
+        ("logo", BootStops.Logo),
+        ("loading", BootStops.Loading),
+
+        // Hub
+
+        // Survival
+
+        // Tutorial, films and defense
+    ];
+
+    public static void Run(Arguments arguments)
+    {
+        string locale = Visit.LocaleOf(arguments.Text("language") ?? Languages.English);
+        var quality = arguments.Choice("quality", GraphicsQuality.Medium);
+        var size = arguments.Size("size", Screen.ReferenceSize);
+        using var studio = new Studio(arguments.Required("out"));
+        foreach (var (name, reach) in arguments.Only(Stops))
+        {
+            Screen.Size = size;
+            var visit = new Visit(studio, locale, quality);
+            Log.Guard(name, visit, reach);
+
+            // Also when the stop has failed: the picture then shows how far it came.
+            Log.Guard(name, name, visit.Snap);
+        }
+    }
+}
