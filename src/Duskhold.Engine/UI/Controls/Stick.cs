@@ -72,6 +72,9 @@ public sealed class Stick : Control, IHoldable
 
     void IHoldable.Follow()
     {
+        // A pointer that has been reported and is now lifted only leaves its last place.
+        if (isHeld && !IsGripped && touched is { } last)
+            (axes, touched) = (last, null);
         var push = ReadPush();
         touched = IsGripped ? touched : null;
         if (push is null && !isHeld)

@@ -14,10 +14,11 @@ public sealed partial class Label
             DrawPass(overlay, frame, text, ShadowColor.WithAlpha(ShadowColor.A * Color.A), OutlineWidth, ShadowOffset);
         if (OutlineWidth > 0)
             DrawPass(overlay, frame, text, OutlineColor.WithAlpha(OutlineColor.A * Color.A), OutlineWidth, default);
-        DrawPass(overlay, frame, text, Color, 0, default);
+        DrawPass(overlay, frame, text, null, 0, default);
     }
 
-    void DrawPass(Overlay overlay, in UiFrame frame, TextBlock text, Color color, float outline, Vector2 offset)
+    /// <summary>Draws every letter in one colour, or with none given in its own.</summary>
+    void DrawPass(Overlay overlay, in UiFrame frame, TextBlock text, Color? color, float outline, Vector2 offset)
     {
         // While an element is scaled its glyphs come from the nearest of a few sizes, so a tween paints few new ones.
         float zoom = MathF.Pow(2, MathF.Round(MathF.Log2(frame.PixelsPerUnit / frame.CanvasScale) * 2) / 2);
@@ -28,7 +29,6 @@ public sealed partial class Label
         if (onPixels)
             (right, up) = (Vector2.UnitX, Vector2.UnitY);
 
-        uint tint = color.WithAlpha(color.A * frame.Opacity).Pack();
         float top = frame.Area.Max.Y - (frame.Area.Height - Extent(text).Y) * (1 - Alignment.Y);
         foreach (var line in text.Lines)
         {
@@ -41,7 +41,9 @@ public sealed partial class Label
                 var origin = Vector2.Transform(pen, frame.ToScreen);
                 int phase = onPixels ? SnapToPixel(ref origin) : 0;
                 var sprite = GlyphAtlas.Get(text.Letters[i] with { Advance = 0 }, size, stroke, phase);
-                AddQuad(overlay, frame.Clip, sprite, new Matrix3x2(right.X, right.Y, up.X, up.Y, origin.X, origin.Y), tint);
+                var ink = color ?? text.Tints[i]?.WithAlpha(Color.A) ?? Color;
+                var toScreen = new Matrix3x2(right.X, right.Y, up.X, up.Y, origin.X, origin.Y);
+                AddQuad(overlay, frame.Clip, sprite, toScreen, ink.WithAlpha(ink.A * frame.Opacity).Pack());
             }
 
             top -= LineHeight * shownSize;

@@ -10,6 +10,7 @@ public sealed partial class Label : Graphic
     Request laidOutFor;
     float shownSize;
 
+    /// <summary>May colour words with <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;/color&gt;</c>.</summary>
     public string Text { get; set; } = "";
 
     /// <summary>The height of the letters' em square, in canvas units.</summary>

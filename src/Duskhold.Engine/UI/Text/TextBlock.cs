@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Duskhold.Engine;
 
 /// <summary>A text broken into lines. All lengths are for a text size of 1.</summary>
@@ -6,9 +9,16 @@ sealed class TextBlock
     const string NeverFirst = ",.!?:;%)，。、！？：；）」』》”’…";
     const string NeverLast = "(（「『《“‘";
 
+    const string ColorTag = "<color=#";
+    const string ColorEndTag = "</color>";
+    const int HexDigits = 6;
+
     readonly List<int> characters = [];
 
     public List<Letter> Letters { get; } = [];
+
+    /// <summary>For each letter, the colour that a tag gives it.</summary>
+    public List<Color?> Tints { get; } = [];
 
     public List<Line> Lines { get; } = [];
 
@@ -21,8 +31,15 @@ sealed class TextBlock
     {
         characters.Clear();
         Letters.Clear();
-        foreach (var rune in text.EnumerateRunes())
+        Tints.Clear();
+        Color? tint = null;
+        for (var rest = text.AsSpan(); !rest.IsEmpty;)
         {
+            if (TakeTag(ref rest, ref tint))
+                continue;
+            Rune.DecodeFromUtf16(rest, out var rune, out int length);
+            rest = rest[length..];
+            Tints.Add(tint);
             var letter = Fonts.Find(rune.Value < ' ' ? ' ' : rune.Value, bold);
             characters.Add(rune.Value);
             Letters.Add(letter with { Advance = letter.Advance + tracking });
@@ -48,6 +65,19 @@ sealed class TextBlock
             Width = MathF.Max(Width, width);
             start = next;
         }
+    }
+
+    static bool TakeTag(ref ReadOnlySpan<char> text, ref Color? tint)
+    {
+        if (text.StartsWith(ColorEndTag))
+            tint = null;
+        else if (text.StartsWith(ColorTag) && text.IndexOf('>') == ColorTag.Length + HexDigits
+            && uint.TryParse(text.Slice(ColorTag.Length, HexDigits), NumberStyles.HexNumber, null, out uint rgb))
+            tint = Color.Hex(rgb);
+        else
+            return false;
+        text = text[(text.IndexOf('>') + 1)..];
+        return true;
     }
 
     // Korean, like English, breaks between words.

@@ -33,6 +33,15 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(Color.Black.Pack(), overlay.Vertices[^1].Color);
     }
 
+    [Fact]
+    public void A_colour_tag_tints_its_letters_and_is_not_drawn()
+    {
+        Add(new Label { Text = "<<color=#FF0000>R</color>!" });
+
+        var colors = Draw().Vertices.Chunk(6).Select(letter => letter[0].Color);
+        Assert.Equal([Color.White.Pack(), Color.Hex(0xFF0000).Pack(), Color.White.Pack()], colors);
+    }
+
     [Theory]
     [InlineData("The night is long and the ammunition is short.")]
     [InlineData("长夜漫漫，弹药所剩无几，我们必须坚持到天亮。")]
