@@ -12,7 +12,7 @@ static class BootStops
 
     public static void Loading(Visit visit)
     {
-        visit.Boot(Profiles.Veteran);
+        visit.Boot();
         GameDriver.RunUntilScene(SceneIds.Loading);
         GameDriver.Run(1);
     }

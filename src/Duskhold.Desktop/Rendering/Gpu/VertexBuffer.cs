@@ -42,13 +42,12 @@ sealed unsafe class VertexBuffer : IDisposable
     /// <summary>For shaders that make up their own vertices.</summary>
     public static VertexBuffer WithoutData(GL gl) => new(gl, 0);
 
-    public VertexBuffer Fill<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage)
+    public void Fill<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage)
         where T : unmanaged
     {
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         Count = vertices.Length;
-        return this;
     }
 
     public void Draw(int first, int count)

@@ -14,6 +14,9 @@ sealed class DrawList
     readonly List<(MeshRenderer Renderer, Bounds Bounds)> mayCast = [];
     readonly List<Vector4> poseRows = [];
     readonly Dictionary<MeshRenderer, Range> poses = [];
+    Matrix4x4 eye;
+    Vector3 focus;
+    Frustum frustum;
 
     /// <summary>Opaque things near to far, then see-through things far to near, then what adds light.</summary>
     public List<Draw> Draws { get; } = [];
@@ -30,28 +33,19 @@ sealed class DrawList
     public void Gather(in Shot shot, in Frustum view)
     {
         Clear();
-        Vector3 eye = shot.Eye.Translation, focus = shot.Focus;
+        (eye, focus, frustum) = (shot.Eye, shot.Focus, view);
+
+        // Meshes are built and triangles written in here; one that fails must not take the whole view with it.
         for (int i = 0; i < shot.Renderers.Count; i++)
         {
             var renderer = shot.Renderers[i];
-            if (!shot.Camera.CullingMask.Contains(renderer.Owner.Layer) || renderer.Material.Color.A <= 0)
-                continue;
-            var bounds = renderer.WorldBounds;
-            if (renderer is MeshRenderer solid)
-            {
-                if (solid is { CastsShadow: true, Material: { Blend: Blend.Opaque, Color.A: >= 0.5f } })
-                    mayCast.Add((solid, bounds));
-                if (Vector3.DistanceSquared(bounds.Center, focus) < LookAhead * LookAhead)
-                    solid.Mesh.BuildAhead();
-            }
-
-            if (view.Touches(bounds))
-                visible.Add((renderer, bounds, Order(renderer, bounds, eye)));
+            if (shot.Camera.CullingMask.Contains(renderer.Owner.Layer) && renderer.Material.Color.A > 0)
+                Log.Guard(renderer, (list: this, renderer), static it => it.list.Consider(it.renderer));
         }
 
         visible.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var (renderer, bounds, _) in visible)
-            Add(renderer, bounds, shot.Eye);
+            Log.Guard(renderer, (list: this, renderer, bounds), static it => it.list.Add(it.renderer, it.bounds));
     }
 
     /// <summary>The shader's rows that place a mesh or its bones. A figure is posed once for both passes.</summary>
@@ -100,7 +94,22 @@ sealed class DrawList
         (a.Blend, a.Unlit, a.Color, a.Emission, a.RimColor, a.Glow)
         == (b.Blend, b.Unlit, b.Color, b.Emission, b.RimColor, b.Glow);
 
-    void Add(Renderer renderer, in Bounds bounds, in Matrix4x4 eye)
+    void Consider(Renderer renderer)
+    {
+        var bounds = renderer.WorldBounds;
+        if (renderer is MeshRenderer solid)
+        {
+            if (solid is { CastsShadow: true, Material: { Blend: Blend.Opaque, Color.A: >= 0.5f } })
+                mayCast.Add((solid, bounds));
+            if (Vector3.DistanceSquared(bounds.Center, focus) < LookAhead * LookAhead)
+                solid.Mesh.BuildAhead();
+        }
+
+        if (frustum.Touches(bounds))
+            visible.Add((renderer, bounds, Order(renderer, bounds, eye.Translation)));
+    }
+
+    void Add(Renderer renderer, in Bounds bounds)
     {
         if (renderer is not DynamicRenderer dynamic)
         {

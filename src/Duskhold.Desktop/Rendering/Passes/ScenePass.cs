@@ -24,7 +24,7 @@ sealed class ScenePass
     public ScenePass(GL gl)
     {
         this.gl = gl;
-        meshes = new(mesh => VertexBuffer.ForMeshes(gl).Fill(mesh.Vertices, BufferUsageARB.StaticDraw));
+        meshes = new(Upload);
         shadowMaps = new(size => Surface.ForShadows(gl, size));
         loose = VertexBuffer.ForMeshes(gl);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
@@ -70,7 +70,7 @@ sealed class ScenePass
             if (profile.ShadowSize > 0)
                 shadowMaps[profile.ShadowSize].Texture.Bind(GpuTexture.ShadowUnit);
             surface.Bind();
-            Upload(default);
+            Upload(new ViewBlock());
             SetBlend(variant.Blend, cutOut: false);
             Use(variant);
             loose.Draw(0, loose.Count);
@@ -184,6 +184,14 @@ sealed class ScenePass
             gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, cutOut ? GLEnum.One : 0, GLEnum.OneMinusSrcAlpha);
         else
             gl.BlendFunc(GLEnum.One, GLEnum.One);
+    }
+
+    /// <summary>A mesh that fails to build is reported once, and stays empty.</summary>
+    VertexBuffer Upload(Mesh mesh)
+    {
+        var buffer = VertexBuffer.ForMeshes(gl);
+        Log.Guard(mesh, () => buffer.Fill(mesh.Vertices, BufferUsageARB.StaticDraw));
+        return buffer;
     }
 
     void Upload(in ViewBlock view) =>

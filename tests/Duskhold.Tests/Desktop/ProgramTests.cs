@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Duskhold.Tests;
+
+/// <summary>The real programs, in real windows.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    const string Game = "Duskhold.Desktop";
+
+    readonly TestDesktop desktop = new();
+
+    public void Dispose() => desktop.Dispose();
+
+    [LinuxFact]
+    public void The_game_opens_its_window_keeps_a_second_copy_out_and_saves_when_it_is_terminated()
+    {
+        var game = desktop.StartOurs(Game);
+        TestDesktop.WaitUntil(() => game.HasExited || Read("log.txt").Contains("has started"));
+        var resize = desktop.Start(
+            "xdotool", "search", "--all", "--pid", $"{game.Id}", "--name", "^Duskhold$", "windowsize", "400", "300");
+        Assert.Equal(0, TestDesktop.Finish(resize).Code);
+
+        AssertRefusesToStart("already running");
+
+        desktop.Start("sh", "-c", $"kill -TERM {game.Id}");
+        Assert.Equal(0, TestDesktop.Finish(game).Code);
+        Assert.DoesNotContain("ERROR", Read("log.txt"));
+        Assert.Contains("has ended", Read("log.txt"));
+        Assert.Contains(UserModel.FirstRole, Read("preferences.json"));
+    }
+
+    [LinuxFact]
+    public void Bad_surroundings_are_met_with_one_plain_message()
+    {
+        File.WriteAllText(Path.Combine(desktop.PlayerFolder, SettingsFile.Name), "{ \"channel\": ");
+        AssertRefusesToStart(SettingsFile.Name);
+
+        desktop.Set("SDL_OPENGL_LIBRARY", "no-such-library.so");
+        AssertRefusesToStart("OpenGL 3.3");
+
+        desktop.Set("DISPLAY", null);
+        AssertRefusesToStart("no display");
+    }
+
+    [Fact]
+    public void Daylight_shows_things_in_their_own_colour_with_shadows_and_lamps_light_the_night()
+    {
+        var gallery = desktop.StartOurs(
+            "Duskhold.Playtest", "gallery", "--out", desktop.PlayerFolder, "--only", "lighting");
+        Assert.Equal((0, ""), TestDesktop.Finish(gallery));
+        using var sheet = SKBitmap.Decode(Path.Combine(desktop.PlayerFolder, "lighting.png"));
+
+        SKColor ground = sheet.GetPixel(338, 190), shadow = sheet.GetPixel(375, 120);
+        Assert.InRange(ground.Green, 0x6A - 8, 0x6A + 8);
+        Assert.InRange(shadow.Green, ground.Green / 2, ground.Green * 3 / 4);
+
+        SKColor dark = sheet.GetPixel(400, 720), lamp = sheet.GetPixel(100, 590), torch = sheet.GetPixel(470, 580);
+        Assert.True(lamp.Red > 2 * dark.Red && torch.Red > 2 * dark.Red, $"{dark} {lamp} {torch}");
+    }
+
+    void AssertRefusesToStart(string reason)
+    {
+        var (code, complaint) = TestDesktop.Finish(desktop.StartOurs(Game));
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(complaint.Trim().Split('\n')));
+    }
+
+    string Read(string name)
+    {
+        string path = Path.Combine(desktop.PlayerFolder, name);
+        return File.Exists(path) ? File.ReadAllText(path) : "";
+    }
+}
