@@ -8,6 +8,7 @@ public static class GameContent
         // Tables, boot, logo and loading
         Tables.Register();
         BootScenes.Register();
+        LoadingScene.Register();
 
         // Sounds
         SoundLibrary.Register();

@@ -14,6 +14,19 @@ static class BootStops
     {
         visit.Boot();
         GameDriver.RunUntilScene(SceneIds.Loading);
-        GameDriver.Run(1);
+        var view = Scene.FindByName("UILoading").Get<UILoading>();
+        var drawn = view.mainCityImages.Single(picture => picture.Shown);
+        drawn.Hide();
+        SceneObject[] others = [.. view.levelImages, view.defImage, view.teachImage[0]];
+        foreach (var picture in others)
+        {
+            picture.Show();
+            GameDriver.Run(0.28f);
+            visit.Snap($"loading-{picture.Name.ToLowerInvariant()}");
+            picture.Hide();
+        }
+
+        drawn.Show();
+        GameDriver.Run(0.28f);
     }
 }

@@ -8,35 +8,35 @@ static class SurvivorVoices
     /// <summary>By role id without its letter.</summary>
     static readonly Dictionary<int, Throat> Throats = new()
     {
-        [10001] = new(147),
-        [10002] = new(154),
-        [10003] = new(101),
-        [10004] = new(108),
-        [10005] = new(115),
-        [10006] = new(122),
-        [10007] = new(129),
-        [10008] = new(136),
-        [10009] = new(143),
-        [10010] = new(150),
-        [10011] = new(157),
-        [10013] = new(111),
-        [10014] = new(118),
-        [10016] = new(132),
-        [10019] = new(153),
-        [10020] = new(100),
-        [10021] = new(107),
-        [10022] = new(114),
-        [10023] = new(121),
-        [10024] = new(128),
-        [10025] = new(135),
-        [10026] = new(142),
-        [10027] = new(149),
-        [10028] = new(156),
-        [10029] = new(103),
-        [10030] = new(110),
-        [10031] = new(117),
-        [10032] = new(124),
-        [10033] = new(131),
+        [10001] = new(128), // Eli Marsh
+        [10002] = new(215, 0.88f), // Pip Fizzwell
+        [10003] = new(188, 0.9f), // Officer Vega
+        [10004] = new(116, Rasp: 0.25f), // Crash Conway
+        [10005] = new(222, 0.87f), // June Calloway
+        [10006] = new(92, 1.08f, Rasp: 0.2f), // Bram Tolliver
+        [10007] = new(122, 0.97f, Rasp: 0), // Mr. Sterling
+        [10008] = new(172, 0.92f, Rasp: 0.15f), // Ingrid Holt
+        [10009] = new(164, 0.9f, Breath: 0.45f, Quaver: 0.02f), // Countess Vesper
+        [10010] = new(64, 1.2f, Rasp: 0, Breath: 0, Buzz: 48), // BRICK-7
+        [10011] = new(96, 1.06f, Rasp: 0.3f), // Sergeant Okoro
+        [10013] = new(236, 0.87f, Rasp: 0.2f, Quaver: 0.05f), // Nana Pearl
+        [10014] = new(110, 1.15f, Breath: 0.6f), // Otto Krebs
+        [10016] = new(250, 0.85f, Rasp: 0, Breath: 0, Buzz: 85), // Gyro
+        [10019] = new(134, Rasp: 0.35f, Quaver: 0.04f), // Old Amos
+        [10020] = new(104, 1.12f, Breath: 0.3f), // Big Marty
+        [10021] = new(244, 0.85f), // Nurse Mei
+        [10022] = new(112, Breath: 0.35f, Quaver: 0.015f), // Master Ember
+        [10023] = new(204, 0.88f, Breath: 0.3f), // Zuri Keino
+        [10024] = new(196, 0.89f), // Sunna Frost
+        [10025] = new(84, 1.14f), // Anchor Tam
+        [10026] = new(178, 0.91f, Rasp: 0.25f), // Captain Rourke
+        [10027] = new(152, 0.96f, Quaver: 0.025f), // Dr. Voltaine
+        [10028] = new(118, 1.07f, Quaver: 0.012f), // Chef Bruno
+        [10029] = new(210, 0.88f, Rasp: 0.4f), // Roxy Riot
+        [10030] = new(158, 1.1f, Breath: 0.25f), // Dino Dex
+        [10031] = new(140, Rasp: 0, Breath: 2.5f), // Monsieur Hush, who barely whispers
+        [10032] = new(126, 1.04f, Rasp: 0.22f), // El Gallo
+        [10033] = new(68, 1.45f, Rasp: 0.6f, Breath: 0.4f), // Biscuit
     };
 
     public static void Register()

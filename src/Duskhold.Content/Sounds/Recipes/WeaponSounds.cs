@@ -82,6 +82,7 @@ public static class WeaponSounds
         t.Blast(0, 1, size);
         extra?.Invoke(t);
         t.Reverb(1.5f * size, 0.35f);
+        t.Squash(2.4f);
     })
     { Range = SoundRecipe.FarOff, PitchVariation = 0.08f };
 
@@ -134,6 +135,7 @@ public static class WeaponSounds
             t.Add(0.02f, 0.16f, t.Noise(seconds).Band((crack / 2, 260), 0.6f).Decay(5, 0.02f));
             extra?.Invoke(t);
             t.Reverb(seconds, 0.22f);
+            t.Squash(2.6f);
         });
 
     static SoundRecipe Twang(float hertz, Action<Track>? extra = null) => new(0.6f, 0.45f, t =>

@@ -48,8 +48,8 @@ public static class ZombieSounds
         {
             SoundLibrary.AddTakes($"{SoundLibrary.Effects}SFX_Enemy_{voice}_Vox", Takes, pitch => Growl(voice, pitch));
             SoundLibrary.AddTakes($"{SoundLibrary.Effects}SFX_Enemy_{voice}_Hurt", Takes, pitch =>
-                Cry(voice, 0.32f, 0.26f, new Glide(1.9f, 1.5f, 0.9f) * pitch, peak: 0.1f));
-            SoundLibrary.Add(SoundLibrary.Effects + WindUp(voice), Cry(voice, 0.55f, 0.4f, (1.1f, 1.6f, 1.75f), peak: 0.6f));
+                Cry(voice, 0.32f, 0.18f, new Glide(1.9f, 1.5f, 0.9f) * pitch, peak: 0.1f));
+            SoundLibrary.Add(SoundLibrary.Effects + WindUp(voice), Cry(voice, 0.55f, 0.28f, (1.1f, 1.6f, 1.75f), peak: 0.6f));
         }
 
         foreach (var (name, recipe) in Attacks())
@@ -57,7 +57,7 @@ public static class ZombieSounds
     }
 
     internal static SoundRecipe Growl(ZombieVoice voice, float pitch) =>
-        Cry(voice, pitch, 0.32f, new Glide(0.9f, 1.22f, 0.72f) * pitch, peak: 0.3f);
+        Cry(voice, pitch, 0.22f, new Glide(0.9f, 1.22f, 0.72f) * pitch, peak: 0.3f);
 
     /// <summary>A family's voice, for a share of the length of its growl.</summary>
     static SoundRecipe Cry(ZombieVoice voice, float share, float gain, Glide intonation, float peak)
@@ -107,7 +107,7 @@ public static class ZombieSounds
             t.Bubbles(0.1f, 0.3f, 0.5f, 600);
             t.Hiss(0.05f, 0.3f, 0.8f, 5200);
         }),
-        [Shock] = new(0.55f, 0.4f, t => t.Zap(0, 1, 0.5f, (260, 110))),
+        [Shock] = new(0.55f, 0.28f, t => t.Zap(0, 1, 0.5f, (260, 110))),
         [Cast] = new(1.3f, 0.4f, t =>
         {
             t.Whoosh(0, 0.7f, 0.9f, (250, 2600), peak: 0.8f);

@@ -49,6 +49,17 @@ public sealed partial class Track(float seconds, int seed, bool loops = false, b
             play(Maths.Lerp(from, to, (i + Dice.Value) / count));
     }
 
+    /// <summary>Squashes the peaks of all that is there so far, which makes a bang feel much bigger.</summary>
+    public void Squash(float amount)
+    {
+        float boost = amount / channels.Max(Signal.Peak);
+        foreach (float[] channel in channels)
+        {
+            for (int i = 0; i < channel.Length; i++)
+                channel[i] = MathF.Tanh(channel[i] * boost);
+        }
+    }
+
     /// <summary>Puts all that is there so far into a room whose echo lasts some seconds.</summary>
     public void Reverb(float decay, float wet)
     {
