@@ -9,15 +9,15 @@ namespace Duskhold.Desktop;
 readonly record struct RenderProfile(int Samples, bool SmoothsEdges, int ShadowSize, int ShadowTaps, int Lamps)
 {
     static readonly RenderProfile Low = new(Samples: 0, SmoothsEdges: false, ShadowSize: 0, ShadowTaps: 0, Lamps: 4);
-    static readonly RenderProfile Medium = new(Samples: 4, false, ShadowSize: 1536, ShadowTaps: 1, Lamps: 10);
-    static readonly RenderProfile High = new(Samples: 4, false, ShadowSize: 2048, ShadowTaps: 4, Lamps: 16);
+    static readonly RenderProfile Medium = new(Samples: 0, SmoothsEdges: true, 1536, ShadowTaps: 1, Lamps: 10);
+    static readonly RenderProfile High = new(Samples: 4, SmoothsEdges: false, 2048, ShadowTaps: 4, Lamps: 16);
 
     /// <param name="quality">The player's choice.</param>
-    /// <param name="software">Whether the processor does the GPU's work, which makes samples dear.</param>
+    /// <param name="software">Whether the processor does the GPU's work, which makes every sample dear.</param>
     public static RenderProfile For(GraphicsQuality quality, bool software) => quality switch
     {
         GraphicsQuality.Low => Low,
-        GraphicsQuality.Medium => software ? Medium with { Samples = 0, SmoothsEdges = true } : Medium,
+        GraphicsQuality.Medium => software ? Medium : High,
         _ => software ? High : High with { ShadowSize = 4096 },
     };
 

@@ -54,6 +54,12 @@ static class LightingSheet
             card.AddChild("Ball", new Vector3(4 * index - 8, 0, -3)).Add(new MeshRenderer(ball) { Material = material });
         }
 
+        foreach (var (x, blend) in new[] { (-8, Blend.Alpha), (-5, Blend.Alpha), (7, Blend.Additive) })
+        {
+            var puff = new ParticleStyle { Blend = blend, Burst = 12, Speed = 2, Size = 0.7f };
+            card.AddChild("Puff", new Vector3(x, 1, -6)).Add(new Particles(puff)).Preview(0.4f);
+        }
+
         card.AddChild("Lamp", new Vector3(-9, 5, 2)).Add(
             new Light(LightKind.Point) { Color = Color.Hex(0xFFC080), Range = 12, Enabled = lamps });
         var torch = card.AddChild("Torch", new Vector3(0, 2, 0));

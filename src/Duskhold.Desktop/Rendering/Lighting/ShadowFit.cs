@@ -5,9 +5,6 @@ namespace Duskhold.Desktop;
 /// <param name="Texel">The longer side of one texel, in world units.</param>
 readonly record struct ShadowFit(Matrix4x4 ViewProjection, float Texel)
 {
-    /// <summary>How far from the screen's camera shadows are drawn.</summary>
-    const float Distance = 64;
-
     /// <summary>How far toward the sun a thing may stand and still throw its shadow into the view.</summary>
     const float CasterDistance = 60;
 
@@ -27,7 +24,7 @@ readonly record struct ShadowFit(Matrix4x4 ViewProjection, float Texel)
         var across = MathF.Abs(rays.X) < 0.98f ? Vector3.Right : Vector3.Forward;
         var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, rays, Vector3.Cross(rays, across));
         var box = shot.Camera.Target is null
-            ? ViewAbove(shot, floor: 0, Distance, toSun)
+            ? ViewAbove(shot, floor: 0, Reach(shot.Eye.Translation.Y), toSun)
             : Common(ViewAbove(shot, seen.Min.Y, shot.Camera.Far, toSun), seen.Transformed(toSun));
 
         // Moving only by whole texels keeps the edges of shadows from crawling as the camera moves.
@@ -38,6 +35,9 @@ readonly record struct ShadowFit(Matrix4x4 ViewProjection, float Texel)
             corner.X, corner.X + size.X, corner.Y, corner.Y + size.Y, box.Min.Z - CasterDistance, box.Max.Z + 8);
         return new ShadowFit(toSun * projection, MathF.Max(texel.X, texel.Y));
     }
+
+    /// <summary>How far shadows are drawn. A low camera sees things close up, and needs them fine more than far.</summary>
+    static float Reach(float cameraHeight) => Math.Clamp(20 + 2.5f * cameraHeight, 24, 140);
 
     /// <summary>A box, in the sun's space, round the part of a view that lies above a floor.</summary>
     static Bounds ViewAbove(in Shot shot, float floor, float distance, in Matrix4x4 toSun)

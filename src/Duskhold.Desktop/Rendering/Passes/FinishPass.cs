@@ -6,7 +6,7 @@ namespace Duskhold.Desktop;
 sealed class FinishPass(GL gl)
 {
     /// <summary>Bloom is blurred at this height whatever the picture's, so it is cheap and always as wide.</summary>
-    const int BloomHeight = 188;
+    const int BloomHeight = 150;
 
     const float VignetteStrength = 0.36f;
 
