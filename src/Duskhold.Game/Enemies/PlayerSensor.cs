@@ -8,12 +8,10 @@ public static class PlayerSensor
     /// <summary>Nothing is spawned this near the player, who would see it appear.</summary>
     public const float SpawnClearance = 60;
 
-    const string BlastProofRole = "C10010";
-
     static readonly LayerMask PlayerLayer = LayerMask.Of(Layers.L_Player);
 
     /// <summary>The survivor being played is the machine that explosions spare.</summary>
-    public static bool IsBlastProof => GameData.m_UserArgs.currectRole == BlastProofRole;
+    public static bool IsBlastProof => GameData.m_UserArgs.currectRole == RoleIds.BlastProof;
 
     public static bool IsWithin(Vector3 center, float radius) => Physics.AnyInSphere(center, radius, PlayerLayer);
 

@@ -10,7 +10,8 @@ public sealed class CZ_Hack : Component, IEveryFrame
     public void OnFrame()
     {
         Vector3 next = Position + Owner.Rotation * new Vector3(Creep, 0, Creep) * Time.Delta;
-        Position = new Vector3(next.X > curX + LeewayX ? curX : next.X, next.Y, next.Z > curZ + LeewayZ ? curZ : next.Z);
+        float x = next.X > curX + LeewayX ? curX : next.X, z = next.Z > curZ + LeewayZ ? curZ : next.Z;
+        Position = new Vector3(x, next.Y, z);
     }
 
     protected override void OnStart() => (curX, curZ) = (Position.X, Position.Z);

@@ -2,8 +2,6 @@ namespace Duskhold.Game;
 
 public partial class EnemyBase
 {
-    const int Unlocked = 100;
-
     static readonly (string Flag, int PercentPerBounty)[] BountyAchievements =
     [
         (Consts.Ach_MoneyTaskFinsh10, 10),
@@ -30,12 +28,6 @@ public partial class EnemyBase
     static void ReportBounties(int completed)
     {
         foreach (var (flag, percentPerBounty) in BountyAchievements)
-        {
-            int percent = completed * percentPerBounty;
-            if (percent <= Unlocked)
-                AchManager.instatce.SetACH(flag, percent);
-            if (percent == Unlocked)
-                Preferences.SetInt(flag, 1);
-        }
+            Achievements.Report(flag, completed * percentPerBounty);
     }
 }

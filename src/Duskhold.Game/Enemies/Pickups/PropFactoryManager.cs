@@ -8,8 +8,6 @@ public sealed class PropFactoryManager : Component
 
     public static readonly Color GemColor = new(0.54f, 0.83f, 1);
 
-    static readonly Color Green = new(0, 1, 0);
-
     public required PropBornPoint[] bornPoints;
 
     readonly Dictionary<propType, Stock> stocks = [];
@@ -54,11 +52,11 @@ public sealed class PropFactoryManager : Component
     public void UseProp(propType type, SceneObject pos)
     {
         if (type == propType.Ammo)
-            uilevel.ShowMessage(InfoMessageId.AmmoMax, "", 2, Green, MessageMotion.Rise);
+            uilevel.ShowMessage(InfoMessageId.AmmoMax, "", 2, Color.Green, MessageMotion.Rise);
         else if (type == propType.Gemp)
             uilevel.ShowMessage2(InfoMessageId.Gem, "+1", 3, GemColor, pos);
         else
-            uilevel.ShowMessage2(MessageOf(type), " + 1", 1.5f, Green, pos);
+            uilevel.ShowMessage2(MessageOf(type), " + 1", 1.5f, Color.Green, pos);
 
         if (type != propType.Food || stocks[type].Lying > 0)
             stocks[type].Lying--;
