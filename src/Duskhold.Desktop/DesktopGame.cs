@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Duskhold.Desktop;
 
-/// <summary>The game in its window: events in, a frame of the engine, a picture out, until it is told to stop.</summary>
+/// <summary>The game in its window: events in, a frame of the engine, a picture out, until it stops.</summary>
 sealed class DesktopGame : IDisposable
 {
     static readonly PosixSignal[] StopSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];

@@ -1,6 +1,6 @@
 namespace Duskhold.Desktop;
 
-/// <summary>Writes this run's log to a file. Errors also go to the terminal, as does all that the disk refuses.</summary>
+/// <summary>Writes this run's log to a file. Errors, and whatever the disk refuses, go to the terminal.</summary>
 sealed class LogFile : IDisposable
 {
     /// <summary>A fault that comes back on every frame must not fill the disk.</summary>

@@ -1,6 +1,6 @@
 namespace Duskhold.Desktop;
 
-/// <summary>The folder with the player's progress, settings and log, which one copy of the game holds at a time.</summary>
+/// <summary>The folder with the player's progress, settings and log, held by one copy of the game at a time.</summary>
 sealed class PlayerFolder : IDisposable
 {
     /// <summary>What opening a locked file fails with on Linux, macOS and Windows.</summary>

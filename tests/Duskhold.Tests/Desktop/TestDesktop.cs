@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Duskhold.Tests;
 
-/// <summary>A display and a throwaway data folder to start the real programs on. Without a display, Xvfb is one.</summary>
+/// <summary>A display (Xvfb where there is none) and a throwaway data folder to start the real programs on.</summary>
 public sealed class TestDesktop : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);

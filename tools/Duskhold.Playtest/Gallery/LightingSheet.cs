@@ -51,7 +51,8 @@ static class LightingSheet
                 m.Blended = material.Blend != Blend.Opaque;
                 m.Ball(Vector3.Up * 1.2f, 1.2f, Color.Hex(0xB0B0B0), sides: 10);
             });
-            card.AddChild("Ball", new Vector3(4 * index - 8, 0, -3)).Add(new MeshRenderer(ball) { Material = material });
+            card.AddChild("Ball", new Vector3(4 * index - 8, 0, -3))
+                .Add(new MeshRenderer(ball) { Material = material });
         }
 
         foreach (var (x, blend) in new[] { (-8, Blend.Alpha), (-5, Blend.Alpha), (7, Blend.Additive) })

@@ -16,7 +16,7 @@ public sealed class Studio : IDisposable
 
     public string Folder { get; }
 
-    /// <summary>The live scene and its interface as a player would see them now, at <see cref="Screen.Size"/>.</summary>
+    /// <summary>The live scene and its interface as a player sees them now, at <see cref="Screen.Size"/>.</summary>
     public SKBitmap Frame() => renderer.Capture();
 
     /// <summary>A staged or a painted picture, at its own size.</summary>

@@ -24,6 +24,7 @@ public static class Turntable
             float half = MathF.Max(size.Y, size.X * height / width) / 2;
             float distance = half / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians) + size.Z / 4;
             var ground = MeshBuilder.Make(m => m.Patch(Vector3.Zero, 8 * distance, 8 * distance, Color.Hex(0x6B7079)));
+            var lens = new Camera { FieldOfView = FieldOfView, Near = distance / 8, Far = distance * 4, Bloom = true };
             return new SceneObject("Turntable").With(
                 model,
                 new SceneObject("Ground") { LocalPosition = box.Center with { Y = MathF.Min(0, box.Min.Y) - 0.01f } }
@@ -34,7 +35,7 @@ public static class Turntable
                 {
                     LocalPosition = box.Center - look * Vector3.Forward * distance,
                     LocalRotation = look,
-                }.With(new Camera { FieldOfView = FieldOfView, Near = distance / 8, Far = distance * 4, Bloom = true }));
+                }.With(lens));
         });
 
     static Bounds BoundsOf(SceneObject model)

@@ -3,7 +3,7 @@ namespace Duskhold.Playtest;
 /// <summary>The tour command: a picture of each of the game's screens.</summary>
 static class Tour
 {
-    /// <summary>Each stop boots the game afresh and plays until its screen shows; the picture is taken after it.</summary>
+    /// <summary>Each stop boots the game afresh and plays until its screen shows; then the picture is taken.</summary>
     static readonly (string Name, Action<Visit> Reach)[] Stops =
     [
         // Boot

@@ -36,7 +36,7 @@ readonly record struct ShadowFit(Matrix4x4 ViewProjection, float Texel)
         return new ShadowFit(toSun * projection, MathF.Max(texel.X, texel.Y));
     }
 
-    /// <summary>How far shadows are drawn. A low camera sees things close up, and needs them fine more than far.</summary>
+    /// <summary>How far shadows are drawn. A low camera sees them close up, so it trades reach for detail.</summary>
     static float Reach(float cameraHeight) => Math.Clamp(20 + 2.5f * cameraHeight, 24, 140);
 
     /// <summary>A box, in the sun's space, round the part of a view that lies above a floor.</summary>

@@ -50,7 +50,7 @@ struct ViewBlock
         AddFill(shot.Lights, sun);
     }
 
-    /// <summary>The sun that may cast shadows: one that wants to before one that does not, then the brightest.</summary>
+    /// <summary>The sun that may cast shadows: the brightest of those that want to, else of all.</summary>
     public static Light? MainSun(IReadOnlyList<Light> lights)
     {
         Light? best = null;
