@@ -5,7 +5,9 @@ namespace Duskhold.Tests;
 /// <summary>What must hold still while the camera moves, which no single picture shows.</summary>
 public sealed class LightingTests : EngineTest
 {
-    readonly Camera camera = Spawn(new Camera());
+    readonly Camera camera;
+
+    public LightingTests() => camera = Spawn(new Camera());
 
     [Theory]
     [InlineData(50, 55)]

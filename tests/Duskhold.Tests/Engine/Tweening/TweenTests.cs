@@ -2,7 +2,9 @@ namespace Duskhold.Tests;
 
 public class TweenTests : EngineTest
 {
-    readonly SceneObject box = Scene.Add(new SceneObject("Box"));
+    readonly SceneObject box;
+
+    public TweenTests() => box = Scene.Add(new SceneObject("Box"));
 
     [Fact]
     public void A_tween_eases_out_outlives_deactivation_and_completes_once()
