@@ -76,7 +76,7 @@ sealed class DesktopPlatform(PlayerFolder folder, FrameRenderer renderer) : IPla
         }
     }
 
-    public IVideo? OpenVideo(string name) => null;
+    public IVideo? OpenVideo(string name) => VideoLibrary.Shipped.Open(name);
 
     /// <summary>Ends the game after this frame. May be called on any thread.</summary>
     public void Quit() => hasQuit = true;

@@ -12,6 +12,11 @@ static class Tour
 
         // Hub
 
+        // Services
+        ("achievements", ServiceStops.Achievements),
+        ("leaderboards", ServiceStops.Leaderboards),
+        ("rewarded-video", ServiceStops.RewardedVideo),
+
         // Survival
 
         // Tutorial, films and defense

@@ -1,7 +1,7 @@
 namespace Duskhold.Game;
 
 /// <summary>Binds every other event, settles the profile and leaves the boot scene.</summary>
-public sealed partial class InitGameCommand : ControllerBase
+public sealed class InitGameCommand : ControllerBase
 {
     public override void Execute(object? data)
     {
@@ -9,8 +9,9 @@ public sealed partial class InitGameCommand : ControllerBase
         RegisterController(Consts.E_Logo, () => new LogoCommand());
         RegisterController(Consts.E_ExitScene, () => new ExitSceneCommand());
         RegisterController(Consts.E_Loading, () => new LoadingCommand());
-        BindLevelCommands();
-        BindMainCityCommand();
+        RegisterController(Consts.E_Level, () => new LevelCommand());
+        RegisterController(Consts.E_InitLevelModel, () => new InitLevelModelCommand());
+        RegisterController(Consts.E_MainCity, () => new MainCityCommand());
         RegisterModel(new UserModel());
 
         if (UserModel.HasFinishedTutorial)
@@ -23,8 +24,4 @@ public sealed partial class InitGameCommand : ControllerBase
         RegisterView(languageChoice);
         languageChoice.SelectLangue();
     }
-
-    static partial void BindLevelCommands();
-
-    static partial void BindMainCityCommand();
 }
