@@ -35,7 +35,8 @@ static class ServiceStops
 
     static void SignIn(Visit visit)
     {
-        visit.Boot(Profiles.Veteran);
+        visit.Boot();
         GameDriver.RunUntil(() => GooglePlayManager.Authenticated);
+        Profiles.Veteran();
     }
 }
