@@ -18,6 +18,8 @@ public static class GameContent
         // Zombies
 
         // Weapons and effects
+        EffectTemplates.Register();
+        WeaponTemplates.Register();
 
         // Props
 

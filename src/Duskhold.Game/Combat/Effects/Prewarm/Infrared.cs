@@ -5,6 +5,7 @@ public sealed class Infrared : PrewarmEffect, IEveryStep
 {
     const float Reach = 30;
 
+    /// <summary>In its own space, so that it keeps to the shooter between steps.</summary>
     public required Line line;
 
     /// <summary>Where the line starts, facing the way it goes.</summary>
@@ -30,5 +31,5 @@ public sealed class Infrared : PrewarmEffect, IEveryStep
         DrawTo(stops ? hit.Point : bGo.Position);
     }
 
-    void DrawTo(Vector3 end) => (line.From, line.To) = (aGo.Position, end);
+    void DrawTo(Vector3 end) => (line.From, line.To) = (line.Owner.ToLocal(aGo.Position), line.Owner.ToLocal(end));
 }
