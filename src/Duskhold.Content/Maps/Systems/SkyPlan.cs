@@ -1,0 +1,102 @@
+namespace Duskhold.Content;
+
+/// <summary>A level's day and weather: the usual nine phases, tinted to give the place its own air.</summary>
+public sealed record SkyPlan
+{
+    /// <summary>
+    /// Each row is the look at the end of its phase. The sun stays behind the camera, so faces are lit, and the light
+    /// has all but gone at 23:00, when it jumps to the moon's place.
+    /// </summary>
+    static readonly LightArgs[] Phases =
+    [
+        // until  hours  pitch  yaw  light     strength shadow  sky       fog
+        Row(2, 30, -62, 0xFFD9A8, 1.10f, 0.90f, 0x8A8FAC, 0xD8BFA8, 40, 150), // 8:00
+        Row(2, 46, -42, 0xFFF2DA, 1.10f, 1.00f, 0x8C99B3, 0xB4C6D8, 45, 170), // 10:00
+        Row(5, 56, 30, 0xFFF8EA, 1.10f, 1.00f, 0x909DB6, 0xB4C8DC, 45, 170), // 15:00
+        Row(2, 38, 52, 0xFFE0AC, 1.15f, 1.00f, 0x8C90AC, 0xD6C0A0, 42, 160), // 17:00
+        Row(2, 25, 66, 0xFFA060, 1.20f, 0.95f, 0x7A6C92, 0xB87868, 34, 130), // 19:00
+        Row(2, 20, 74, 0xB088D8, 0.26f, 0.70f, 0x424672, 0x24264A, 26, 95), // 21:00
+        Row(2, 20, 78, 0x8090E8, 0.03f, 0.30f, 0x36426C, 0x0C1226, 22, 70), // 23:00
+        Row(3, 55, -30, 0x8FA8FF, 0.17f, 0.80f, 0x303B62, 0x0A1022, 22, 70), // 2:00
+        Row(4, 30, -66, 0xB8A8F0, 0.28f, 0.70f, 0x4A507C, 0x383A60, 24, 90), // 6:00
+    ];
+
+    static readonly Color Overcast = Color.Hex(0xD4E4FF);
+
+    public int StartHour { get; init; } = 8;
+
+    /// <summary>The chance of rain at each of a day's nine changes of phase; 0 for a place where it never rains.</summary>
+    public int RainPercent { get; init; } = 8;
+
+    /// <summary>Multiplies the colour of sun and moon.</summary>
+    public Color LightTint { get; init; } = Color.White;
+
+    /// <summary>Multiplies the light of the sky, and so colours the shadows.</summary>
+    public Color SkyTint { get; init; } = Color.White;
+
+    public Color FogTint { get; init; } = Color.White;
+
+    /// <summary>Multiplies the fog's distances: below 1 the air is thicker.</summary>
+    public float Visibility { get; init; } = 1;
+
+    /// <summary>The nine rows of clear weather.</summary>
+    public LightArgs[] ClearRows() => Array.ConvertAll(Phases, row => row with
+    {
+        lightColor = row.lightColor * LightTint,
+        ambientColor = row.ambientColor * SkyTint,
+        fogColor = row.fogColor * FogTint,
+        fogStart = row.fogStart * Visibility,
+        fogEnd = row.fogEnd * Visibility,
+    });
+
+    /// <summary>The nine rows of rain. The light's strength is fixed in rain, so its colour does the dimming.</summary>
+    public LightArgs[] RainRows() => Array.ConvertAll(ClearRows(), row => row with
+    {
+        lightColor = Greyed(row.lightColor).Shade(MathF.Sqrt(0.25f * row.lightIntensity / TimeLightSystem.RainLight)),
+        lightIntensity = TimeLightSystem.RainLight,
+        ambientColor = Color.Lerp(row.ambientColor, Greyed(row.ambientColor), 0.6f).Shade(1.08f),
+        fogColor = Greyed(row.fogColor).Shade(0.66f),
+        fogStart = 16,
+        fogEnd = row.fogEnd * 0.3f + 36,
+    });
+
+    /// <param name="name">A level's id, or a film's time index.</param>
+    public void Register(string name) => LevelTemplates.RegisterFactory("TimeLightSystem", name, root =>
+    {
+        var rain = root.AddChild("Rain");
+        var lengths = Enumerable.Range(0, TimeLightSystem.LongestRain - TimeLightSystem.ShortestRain + 1);
+        root.Add(new TimeLightSystem
+        {
+            m_Light = root.Add(new Light(LightKind.Sun)),
+            lightArgs = ClearRows(),
+            rainlightArgs = RainRows(),
+            StartTimeHours = StartHour,
+
+            // The phase that began before the start hour has left its look, and the next sets out from it.
+            StartLightInide = (TimeLightSystem.RowAt(StartHour) + Phases.Length - 1) % Phases.Length,
+            deadRedColor = Color.Hex(0xD01818),
+            CanRain = RainPercent > 0,
+            rainRate = RainPercent,
+            rainEffect = rain,
+            pars = [.. lengths.Select(heaviness => rain.AddChild(WeatherLooks.Rain(heaviness)))],
+            sanDian = root.AddChild("Lightning").Add(new Light(LightKind.Sun) { Color = Color.Hex(0x8494C0), Intensity = 0 }),
+        });
+    });
+
+    static Color Greyed(Color color) => Overcast.Shade(0.3f * color.R + 0.55f * color.G + 0.2f * color.B);
+
+    static LightArgs Row(
+        int hours, float pitch, float yaw, uint light, float strength, float shadow, uint sky, uint fog, float near, float far) =>
+        new()
+        {
+            hours = hours,
+            lightAngle = new Vector3(pitch, yaw, 0),
+            lightColor = Color.Hex(light),
+            lightIntensity = strength,
+            shadowStrength = shadow,
+            ambientColor = Color.Hex(sky),
+            fogColor = Color.Hex(fog),
+            fogStart = near,
+            fogEnd = far,
+        };
+}
