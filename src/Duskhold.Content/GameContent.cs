@@ -22,6 +22,7 @@ public static class GameContent
         WeaponTemplates.Register();
 
         // Props
+        PropContent.Register();
 
         // Maps and films
 

@@ -26,7 +26,7 @@ static class Coins
             Assets.RegisterTemplate(PropBase.Folder + Gold.PoolOf(size), () => new SceneObject("Coin")
                 .With(
                     Lure.Floating(model, height: 0.95f, scale: 1, lean: small ? 20 : 8, spin: small ? 220 : 90),
-                    Lure.Glow(glow, radius: small ? 1 : 1.7f))
+                    EffectKit.GroundGlow(small ? 1 : 1.7f, glow))
                 .With(
                     new SphereCollider { IsTrigger = true, Radius = 1.8f, Center = Vector3.Up },
                     new Gold { type = size, soundIndex = sound },

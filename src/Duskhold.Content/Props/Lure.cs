@@ -3,19 +3,14 @@ namespace Duskhold.Content;
 /// <summary>How things worth walking to catch the eye: a pool of light under them and a few twinkles.</summary>
 static class Lure
 {
-    /// <summary>Just over the ground and its kerbs.</summary>
-    const float Floor = 0.2f;
-
-    static readonly Mesh Pool = Blended(b =>
+    static readonly Mesh Pool = EffectKit.GlowMesh(b =>
     {
         var light = Color.White;
         b.Halo(Vector3.Zero, 0, light.WithAlpha(0.4f), 0.86f, light.WithAlpha(0.06f));
         b.Halo(Vector3.Zero, 0.86f, light.WithAlpha(0.55f), 1, light.WithAlpha(0.2f));
     });
 
-    static readonly Mesh Haze = Blended(b => b.Halo(Vector3.Zero, 0, Color.White.WithAlpha(0.45f), 1, Color.White.WithAlpha(0), 12));
-
-    static readonly Mesh Dashes = Blended(b => b.Around(14, _ => b.Patch(Vector3.Forward, 0.26f, 0.05f, Color.White)));
+    static readonly Mesh Dashes = EffectKit.GlowMesh(b => b.Around(14, _ => b.Patch(Vector3.Forward, 0.26f, 0.05f, Color.White)));
 
     /// <summary>A model that floats, turns and leans, so that it shows its face to a camera overhead.</summary>
     public static SceneObject Floating(Mesh model, float height, float scale, float lean, float spin) =>
@@ -27,11 +22,9 @@ static class Lure
 
     public static SceneObject Ring(Color color, float radius) => OnGround(Pool, color, radius);
 
-    public static SceneObject Glow(Color color, float radius) => OnGround(Haze, color, radius);
-
     /// <summary>A slowly turning dashed circle: stand in here.</summary>
     public static SceneObject Zone(Color color, float radius, float turnSpeed) =>
-        OnGround(Dashes, color, radius).With(new YRotate { RotationSpeedY = turnSpeed, speed = 1, isLoop = true });
+        OnGround(Dashes, color, radius).With(new Spinner(Vector3.Up * turnSpeed));
 
     public static Particles Twinkles(Color color, float rate, float width) => new(new ParticleStyle
     {
@@ -48,15 +41,10 @@ static class Lure
         Attached = true,
     });
 
-    public static Mesh Blended(Action<MeshBuilder> model) => MeshBuilder.Make(b =>
+    static SceneObject OnGround(Mesh mesh, Color color, float radius)
     {
-        (b.Blended, b.Grain, b.GroundShade) = (true, 0, 0);
-        model(b);
-    });
-
-    public static MeshRenderer Shining(Mesh mesh, Color color) =>
-        new(mesh) { CastsShadow = false, Material = new Material { Blend = Blend.Additive, Color = color } };
-
-    static SceneObject OnGround(Mesh mesh, Color color, float radius) =>
-        new SceneObject("Glow") { LocalPosition = Vector3.Up * Floor, LocalScale = new Vector3(radius) }.With(Shining(mesh, color));
+        var mark = EffectKit.Glowing("Mark", mesh, color).Lifted(EffectKit.MarkHeight);
+        mark.LocalScale = new Vector3(radius);
+        return mark;
+    }
 }

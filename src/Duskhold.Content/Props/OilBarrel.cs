@@ -41,7 +41,7 @@ static class OilBarrel
             new OilBase
             {
                 A = root.AddChild("Barrel").With(new MeshRenderer(Drum)),
-                B = root.AddChild(EXPLOSION.Hidden()),
+                B = root.AddChild(EffectKit.Explosion(OilBase.BlastRadius).Hidden()),
             });
     }
 

@@ -18,7 +18,8 @@ static class SupplyCrate
         .Turn("Load", (0, new(8, 30, -10)), (1, new(-5, 10, 8)), (2, Vector3.Zero))
         .Scale("Load", (0, Vector3.One), (1.98f, Vector3.One), (2.1f, new(1.12f, 0.82f, 1.12f)), (2.35f, Vector3.One))
         .Move("Load/Chute", (0, new(0, 2, 0)), (2, new(0, 2, 0)), (3.2f, Sunken))
-        .Scale("Load/Chute", (0, Vector3.One), (2, Vector3.One), (3.2f, Flattened));
+        .Scale("Load/Chute", (0, Vector3.One), (2, Vector3.One), (3.2f, Flattened))
+        .At<Particles>(0.1f, straw => straw.Enabled = false);
 
     static readonly AnimationClip Opening = new AnimationClip("Open", 1)
         .Move("Load/Chute", _ => Sunken)
@@ -26,7 +27,7 @@ static class SupplyCrate
         .Scale("Load", (0, Vector3.One), (0.14f, new(1.12f, 0.8f, 1.12f)), (0.3f, new(0.92f, 1.18f, 0.92f)), (0.5f, Vector3.One))
         .Move("Load/Lid", (0, CrateModels.LidSeat), (0.18f, CrateModels.LidSeat), (0.55f, new(0.6f, 5.5f, 0.6f)), (0.95f, new(2.25f, 1.15f, 0.2f)))
         .Turn("Load/Lid", (0, Vector3.Zero), (0.18f, Vector3.Zero), (0.95f, new(0, 12, -412)))
-        .At<Particles>(0.2f, burst => burst.Play());
+        .At<Particles>(0.2f, straw => straw.Enabled = true);
 
     static readonly AnimatorGraph Graph = new(
         new AnimatorLayer().State("Packed").OnTrigger("ReStart", Landing, fade: 0).OnTrigger("Open", Opening, fade: 0));
@@ -72,7 +73,7 @@ static class SupplyCrate
         Spin = 400,
     };
 
-    static readonly Mesh Shaft = Lure.Blended(b => b.Around(8, _ =>
+    static readonly Mesh Shaft = EffectKit.GlowMesh(b => b.Around(8, _ =>
     {
         Vector3 left = Vector3.FromYaw(0) * 1.9f, right = Vector3.FromYaw(45) * 1.9f, top = Vector3.Up * 11;
         Color foot = Color.White.WithAlpha(0.2f), clear = Color.White.WithAlpha(0);
@@ -98,10 +99,11 @@ static class SupplyCrate
             sluSound = hint.Add(new SupplySound
             {
                 spCollider = hint.Add(new SphereCollider { IsTrigger = true, Radius = HintRange }),
-                effect = hint.AddChild("Shaft").With(Lure.Shining(Shaft, Palette.Mint)).Hidden(),
+                effect = hint.AddChild(EffectKit.Glowing("Shaft", Shaft, Palette.Mint).Hidden()),
             }),
             listen = call.Add(new SupplyListen { spCollider = call.Add(new SphereCollider { IsTrigger = true, Radius = CallRange }) }),
-            effect = root.AddChild("Working").With(Lure.Zone(Palette.Mint, OpenRange, turnSpeed: 50), Lure.Glow(Palette.Mint, OpenRange))
+            effect = root.AddChild("Working")
+                .With(Lure.Zone(Palette.Mint, OpenRange, turnSpeed: 50))
                 .With(Lure.Twinkles(Palette.Mint, rate: 8, width: 5))
                 .Hidden(),
             effect2 = root.AddChild(Lure.Zone(Palette.Amber, OpenRange, turnSpeed: 10)),
@@ -110,7 +112,7 @@ static class SupplyCrate
         return root.With(
             new SphereCollider { IsTrigger = true, Radius = OpenRange - 0.5f, Center = Vector3.Up },
             new Animator(Graph),
-            new Particles(Straw) { PlaysOnEnable = false },
+            new Particles(Straw) { Enabled = false },
             supply);
     }
 
@@ -122,7 +124,7 @@ static class SupplyCrate
             new Particles(Smoke),
             new Particles(Sparks),
             new Light(LightKind.Point) { Color = Color.Hex(0xFF7A5C), Intensity = 1.3f, Range = 11 },
-            new LightFlicker { isFire = true, interval = 0.3f, speed = 0.14f, value = 0.9f });
+            new Flicker());
         return flare;
     }
 }

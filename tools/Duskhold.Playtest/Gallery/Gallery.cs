@@ -7,6 +7,7 @@ static class Gallery
     static readonly (string Name, Action<Studio> Make)[] Sheets =
     [
         ("lighting", LightingSheet.Make),
+        ("props", PropsSheet.Make),
         ("sounds", SoundFiles.Make),
     ];
 

@@ -6,7 +6,8 @@ public sealed class OilBase : Component, IReusable
     /// <summary>The name of its pool, and the name it hurts the player under.</summary>
     public const string Name = "Oil";
 
-    const float BlastRadius = 7;
+    public const float BlastRadius = 7;
+
     const int ZombieDamage = 800, Wallop = 3;
 
     /// <summary>The intact barrel.</summary>
