@@ -20,6 +20,16 @@ public static class RotationExtensions
             }
         }
 
+        /// <summary>The Euler angles, each in -180..180, which blend the short way round.</summary>
+        public Vector3 SignedAngles
+        {
+            get
+            {
+                var angles = rotation.EulerAngles;
+                return new(Maths.DeltaAngle(0, angles.X), Maths.DeltaAngle(0, angles.Y), Maths.DeltaAngle(0, angles.Z));
+            }
+        }
+
         public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
             y * Maths.DegreesToRadians, x * Maths.DegreesToRadians, z * Maths.DegreesToRadians);
 

@@ -54,6 +54,9 @@ public readonly record struct FigurePose()
 
     public Vector3 LeftAnkle { get; init; } = new(0, 8, 0);
 
+    /// <summary>Degrees the knees point out beyond the toes.</summary>
+    public float Knees { get; init; }
+
     /// <summary>1 shuts the eyes; below 0 they bulge.</summary>
     public float Blink { get; init; }
 
@@ -139,6 +142,7 @@ public readonly record struct FigurePose()
         LeftFoot = mix(pose => pose.LeftFoot),
         RightAnkle = mix(pose => pose.RightAnkle),
         LeftAnkle = mix(pose => pose.LeftAnkle),
+        Knees = mix(pose => new(pose.Knees)).X,
         Blink = mix(pose => new(pose.Blink)).X,
         Gape = mix(pose => new(pose.Gape)).X,
     };

@@ -79,7 +79,7 @@ sealed class SolvedPose
         var target = socket + Sided(left, foot) * build.Leg;
         target.Y = Build.AnkleHeight + (foot.Y < 0 ? target.Y : MathF.Max(target.Y, onEdge));
         var (upper, lower) = TwoBones.Solve(
-            target - hip, build.Leg, new(0, -1, 0.2f), Sided(left, Vector3.FromYaw(ankle.Y)), knee: true);
+            target - hip, build.Leg, new(0, -1, 0.2f), Sided(left, Vector3.FromYaw(ankle.Y + pose.Knees)), knee: true);
 
         Rotations[(int)Joint.RightThigh + side] = Quaternion.Inverse(hips) * upper;
         Rotations[(int)Joint.RightCalf + side] = Quaternion.Inverse(upper) * lower;

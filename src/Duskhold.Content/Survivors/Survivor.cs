@@ -1,0 +1,25 @@
+namespace Duskhold.Content;
+
+/// <summary>One of the playable cast: looks and manner. The numbers are in the role table, under the same id.</summary>
+public sealed class Survivor(string id, Outfit outfit)
+{
+    public string Id => id;
+
+    public Figure Figure { get; } = new(outfit);
+
+    public Build Build => outfit.Build;
+
+    public Carriage Carriage { get; init; } = Carriage.OnFoot;
+
+    /// <summary>How the survivor stands about in the hub.</summary>
+    public Bearing Bearing { get; init; } = Bearings.Easy;
+
+    public Greeting Greeting { get; init; } = Greetings.Wave;
+
+    /// <summary>How far whatever is worn on the back stands out; a slung weapon lies on top of it.</summary>
+    public float PackDepth { get; init; }
+
+    public AnimatorGraph LevelGraph => field ??= SurvivorGraphs.ForLevel(this);
+
+    public AnimatorGraph HubGraph => field ??= SurvivorGraphs.ForHub(this);
+}
