@@ -14,6 +14,7 @@ public static class GameContent
         SoundLibrary.Register();
 
         // Survivors
+        SurvivorTemplates.Register();
 
         // Zombies
 

@@ -8,6 +8,8 @@ static class Gallery
     [
         ("lighting", LightingSheet.Make),
         ("props", PropsSheet.Make),
+        ("survivors", SurvivorSheets.Cast),
+        ("animations", SurvivorSheets.Animations),
         ("sounds", SoundFiles.Make),
     ];
 

@@ -3,6 +3,8 @@ namespace Duskhold.Content;
 /// <summary>What survivors do without a weapon: standing, throwing, falling and getting up.</summary>
 public static class SurvivorClips
 {
+    public const string GrenadeHold = "Hold";
+
     const float BreathSeconds = 2.6f;
 
     /// <summary>The grenade is in the left hand, since a hand gun stays in the right.</summary>
@@ -51,7 +53,7 @@ public static class SurvivorClips
     }
 
     public static AnimationClip HoldGrenade(Build build) => FigureClip.KeyedLoop(
-        "Hold", build, (0, WoundUp), (0.5f, WoundUp with { Torso = new(-7, -43, -6), LeftHand = new(0.5f, 0.48f, -0.4f) }), (1, WoundUp));
+        GrenadeHold, build, (0, WoundUp), (0.5f, WoundUp with { Torso = new(-7, -43, -6), LeftHand = new(0.5f, 0.48f, -0.4f) }), (1, WoundUp));
 
     /// <summary>The grenade is already on its way when this starts, so it is all release and follow-through.</summary>
     public static AnimationClip Throw(Build build)

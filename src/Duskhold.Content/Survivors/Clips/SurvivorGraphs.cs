@@ -84,7 +84,7 @@ public static class SurvivorGraphs
 
     static AnimatorLayer Grenade(Build build) => new AnimatorLayer(weight: 0, UpperBody)
         .State(SurvivorClips.HoldGrenade(build))
-        .OnTrigger("Boom", SurvivorClips.Throw(build), then: "Hold", Snap);
+        .OnTrigger("Boom", SurvivorClips.Throw(build), then: SurvivorClips.GrenadeHold, Snap);
 
     static AnimatorLayer Death(Survivor survivor) => new AnimatorLayer(weight: 0)
         .State("Alive")

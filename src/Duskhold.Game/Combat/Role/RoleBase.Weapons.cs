@@ -7,8 +7,9 @@ public partial class RoleBase
 
     /// <summary>Small enough to stay in the hand while running or throwing.</summary>
     static readonly string[] HandGuns = ["M9", "P226", "MARK7", "M500", "WUZI"];
-    static readonly Vector3 PlaceOnBack = new(0, -0.5f, -0.5f);
-    static readonly Vector3 AnglesOnBack = new(0, 45, 90);
+
+    public static readonly Vector3 PlaceOnBack = new(0, -0.5f, -0.5f);
+    public static readonly Vector3 AnglesOnBack = new(0, 45, 90);
 
     public WeaponBase currectWeapon = null!;
 

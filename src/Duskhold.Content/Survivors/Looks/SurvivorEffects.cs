@@ -1,0 +1,68 @@
+namespace Duskhold.Content;
+
+/// <summary>The lights and effects that a survivor carries about.</summary>
+public static class SurvivorEffects
+{
+    const float BeamLength = 13;
+    const float BeamAngle = 58;
+    const float BeamPitch = 9;
+
+    static readonly Color TorchLight = Color.Hex(0xFFF0CF);
+    static readonly Mesh Beam = EffectKit.GlowMesh(ModelBeam);
+
+    static readonly Mesh Grenade = MeshBuilder.Make(b =>
+    {
+        b.GroundShade = 0;
+        b.Ball(default, new Vector3(0.34f, 0.42f, 0.34f), Palette.Olive);
+        b.Box(new(0, 0.24f, 0.02f), new(0.12f, 0.12f, 0.18f), Palette.Steel);
+    });
+
+    static readonly Mesh Eyes = MeshBuilder.Make(b => b.BothSides(() =>
+        Features.Oval(b, Skull.OnFace(Skull.EyeSpacing, Skull.EyeLevel, 6), 0.22f, 0.17f, Paint.Glowing(Palette.Blood))));
+
+    /// <summary>A cone of light, with a faint beam in the air.</summary>
+    public static SceneObject Flashlight() =>
+        new SceneObject("Flashligh") { LocalPosition = new(0, 2.3f, 0.9f), LocalEuler = new(BeamPitch, 0, 0) }
+            .With(new Light(LightKind.Spot) { Color = TorchLight, Range = 30, SpotAngle = BeamAngle, Intensity = 2.2f })
+            .With(EffectKit.Glowing("Beam", Beam, TorchLight))
+            .Hidden();
+
+    /// <summary>Just enough light in the dark to see oneself and what is at arm's length.</summary>
+    public static SceneObject NightLight() => new SceneObject("NightLight") { LocalPosition = Vector3.Up * 5.5f }
+        .With(new Light(LightKind.Point) { Color = Color.Hex(0xD8E2FF), Range = 10, Intensity = 0 }, new DuskLight(0.8f));
+
+    /// <summary>Puts a grenade in the left fist, which shows while one is being aimed.</summary>
+    public static void GiveGrenade(SceneObject player, Build build)
+    {
+        var grenade = player.Child(Rig.PathOf(Joint.LeftHand)).AddChild("Grenade", new Vector3(0.1f, 0.1f, 0.12f) * build.Hand);
+        player.Add(new HeldGrenade { Grenade = grenade.With(new MeshRenderer(Grenade)).Hidden() });
+    }
+
+    public static SceneObject NightAura() => EffectKit
+        .Emitter("NightAura", ParticleStyles.Motes(Palette.Blood, ParticleShape.Flake))
+        .Lifted(1.2f)
+        .With(EffectKit.GroundGlow(2.2f, Palette.Crimson.WithAlpha(0.5f)).Lifted(EffectKit.MarkHeight - 1.2f))
+        .Hidden();
+
+    public static SceneObject BurningEyes() => new SceneObject("BurningEyes").With(new MeshRenderer(Eyes)).Hidden();
+
+    public static SceneObject Rebirth() => EffectKit
+        .Emitter(
+            "Rebirth",
+            ParticleStyles.Shockwave(Palette.Amber, radius: 7),
+            ParticleStyles.Flames with { Duration = 0.7f, Rate = 90, Area = new(2.6f, 0.4f, 2.6f) },
+            ParticleStyles.Motes(Palette.Gold) with { Duration = 1.5f },
+            ParticleStyles.Sparks(Palette.Gold, count: 30),
+            ParticleStyles.Flash(Palette.Amber, size: 8, seconds: 0.3f))
+        .Lifted(0.5f)
+        .With(EffectKit.Flare(Palette.Amber, range: 14, intensity: 3, seconds: 1).Lifted(3))
+        .OneShot(seconds: 3);
+
+    /// <summary>A flat fan that sinks to the ground and fades to nothing at its edges and its end.</summary>
+    static void ModelBeam(MeshBuilder b)
+    {
+        var (core, edge) = (Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0));
+        Vector3 source = new(0, -0.4f, 0.4f), end = Vector3.Forward * BeamLength;
+        b.BothSides(() => b.Gradient(source, core, end, edge, Vector3.FromYaw(BeamAngle / 3) * BeamLength * 0.8f, edge));
+    }
+}
