@@ -29,9 +29,7 @@ public sealed partial class Tailor
                 mesh.Loft(TorsoOutline, Shirt, [.. TorsoBends.Select(height => TorsoRing(height))]);
                 break;
             case Joint.Hips:
-                var (width, depth) = (Build.Hips.X, Build.Hips.Y);
-                mesh.Loft(
-                    TorsoOutline, Trousers, new(-0.16f, width * 0.8f, depth * 0.8f), new(0, width, depth), new(0.26f, width * 0.86f, depth * 0.86f));
+                CutHips();
                 break;
             case Joint.RightUpperArm:
                 CutLimb(joint, Sleeve, SleeveLength * 2);
@@ -66,6 +64,14 @@ public sealed partial class Tailor
             Skull.Around(0.82f, 0),
             new(1, 0.76f, 0.68f));
         mesh.BothSides(() => mesh.Rod(new(0.5f, 0.45f, 0), new(0.6f, 0.47f, -0.03f), 0.11f, Skin.Shade(0.93f), 0.13f, 4));
+    }
+
+    void CutHips()
+    {
+        static Ring At(float height, Vector2 girth) => new(height, girth.X, girth.Y);
+
+        var waist = Vector2.Min(Build.Hips, Build.Belly) * 0.82f;
+        mesh.Loft(TorsoOutline, Trousers, At(-0.16f, Build.Hips * 0.8f), At(0, Build.Hips), At(0.26f, waist));
     }
 
     /// <summary>Cloth from the joint as far as it reaches, and skin from there on.</summary>

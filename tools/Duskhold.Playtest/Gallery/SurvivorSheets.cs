@@ -5,8 +5,8 @@ static class SurvivorSheets
 {
     const int StripLength = 6;
 
-    static readonly Bounds Standing = new(new(-0.9f, 0, -0.5f), new(0.9f, 3.6f, 0.5f));
-    static readonly Bounds Acting = new(new(-0.9f, 0, -1.2f), new(0.9f, 3.3f, 1.9f));
+    static readonly Bounds Standing = new(new(-0.9f, 0, -0.5f), new(0.9f, 3.85f, 0.5f));
+    static readonly Bounds Acting = new(new(-0.9f, 0, -1.7f), new(0.9f, 3.4f, 2));
 
     /// <summary>Who plays which state on which layer, and the way the camera looks.</summary>
     static readonly (string Id, int Layer, string State, float Yaw)[] Strips =
@@ -26,7 +26,7 @@ static class SurvivorSheets
             foreach (float yaw in (float[])[215, 25])
             {
                 var model = InLevel(survivor, 1, "Rifle_Idle", 0);
-                above.Add(survivor.Id, studio.Photo(Turntable.Of(model, 180, 180, yaw, Turntable.LevelPitch, Standing.Grown(0.3f))));
+                above.Add(survivor.Id, studio.Photo(Turntable.Of(model, 180, 180, yaw, Turntable.LevelPitch, Standing)));
             }
         }
 

@@ -136,7 +136,7 @@ public static class Garment
     {
         t.Gloves = color;
         if (gauntlets)
-            t.Cuffs(Joint.RightForearm, color, 0.45f, 1, 0.04f);
+            t.Cuffs(Joint.RightForearm, color, 0.45f, 1.04f, 0.04f);
     };
 
     /// <summary>A cloak from the shoulders down to a height above the waist, or below it when negative.</summary>

@@ -16,7 +16,7 @@ public static class Hair
         b.Loft(Outline, color, Around(Hairline, 0.03f), Around(0.9f, 0.03f), new(1.07f, 0.8f, 0.72f)));
 
     /// <summary>Short, with a lock swept across the brow.</summary>
-    public static FigurePiece Short(Color color) => Cropped(color) + Crown(b =>
+    public static FigurePiece Short(Color color) => Cropped(color) + Sideburns(color) + Crown(b =>
     {
         b.Tube(0.2f, 0.05f, color.Shade(1.1f), 5, new(-0.28f, 0.98f, 0.26f), new(0.1f, 0.95f, 0.44f), new(0.5f, 0.76f, 0.44f));
         b.Rod(new(-0.28f, 0.95f, 0.34f), new(-0.48f, 0.7f, 0.42f), 0.14f, color, 0.03f, 4);
@@ -85,8 +85,11 @@ public static class Hair
         b.Tube(0.23f, 0.03f, color, 6, root + away * 1.05f - Vector3.Up * 0.06f, root + away * 1.3f - Vector3.Up * 0.45f, root + away - Vector3.Up * 0.85f);
     }
 
+    static FigurePiece Sideburns(Color color) => Features.OnHead(b => b.BothSides(() =>
+        b.Rod(new(0.47f, 0.84f, 0.24f), new(0.52f, 0.4f, 0.24f), 0.17f, color, 0.03f, 4)));
+
     static FigurePiece Nape(Color color) => Features.OnHead(b =>
-        b.Loft(Outline, color, new(0.2f, 0.86f, 0.3f, -0.34f), new(0.42f, 1.09f, 0.4f, -0.31f), new(0.8f, 1.1f, 0.72f, -0.15f)));
+        b.Loft(Outline, color, new(0.2f, 0.86f, 0.3f, -0.34f), new(0.42f, 1.09f, 0.4f, -0.31f), new(0.6f, 1.1f, 0.46f, -0.28f), new(0.8f, 1.1f, 0.82f, -0.1f)));
 
     static FigurePiece Crown(Action<MeshBuilder> model) => t =>
     {

@@ -20,9 +20,9 @@ public static class Headgear
     public static FigurePiece Cap(Color color, Color? front = null, bool backward = false) => Hat(b =>
     {
         using var turned = b.Turned(0, backward ? 180 : 0, 0);
-        Dome(b, color, 1.18f);
+        Dome(b, color, 1.27f);
         Peak(b, color.Shade(0.8f), 0.44f);
-        b.Box(new(0, 1.19f, 0), new(0.12f, 0.05f, 0.12f), front ?? color);
+        b.Box(new(0, 1.28f, 0), new(0.12f, 0.05f, 0.12f), front ?? color);
         if (front is { } badge)
             Features.Oval(b, new(0, 0.91f, Front + 0.07f), 0.36f, 0.15f, badge);
     });
@@ -38,7 +38,7 @@ public static class Headgear
     /// <summary>A soldier's or rider's helmet that comes down over the ears.</summary>
     public static FigurePiece Helmet(Color color, Color? band = null) => Hat(b =>
     {
-        Dome(b, color, 1.22f, gap: 0.1f);
+        Dome(b, color, 1.32f, gap: 0.1f);
         b.Loft(Outline, color.Shade(0.9f), new(0.4f, 1.32f, 0.76f, -0.24f), new(0.8f, 1.24f, 0.86f, -0.14f));
         b.Loft(Outline, band ?? color.Shade(0.75f), Around(0.77f, 0.125f), Around(0.88f, 0.115f));
     });
@@ -54,10 +54,8 @@ public static class Headgear
     /// <summary>A hat with a brim all round; with curl, 0..1, its sides turn up.</summary>
     public static FigurePiece Brimmed(Color color, Color band, float brim = 1.8f, float crown = 0.5f, float curl = 0) => Hat(b =>
     {
-        b.Loft(Round, color.Shade(0.92f), new Ring(0.8f, brim * (1 - 0.2f * curl), brim), new Ring(0.87f, brim * (0.97f - 0.2f * curl), brim * 0.97f));
+        Brim(b, color.Shade(0.92f), brim / 2, curl);
         b.Stack(Section.Soft, band, Around(0.85f, 0.04f), Around(0.98f, 0.02f, paint: color), Around(0.8f + crown, -0.06f), Around(0.85f + crown, -0.16f));
-        if (curl > 0)
-            b.BothSides(() => b.SoftBox(new(brim * 0.43f, 0.92f, 0), new(0.42f, 0.07f, brim * 0.56f), color, 0.1f, new(0, 0, 35 * curl)));
     }, tip: -10);
 
     /// <summary>A uniform cap with a flat top, a black peak and a badge.</summary>
@@ -120,8 +118,24 @@ public static class Headgear
 
     /// <summary>The skull-hugging part of a hat, up to a height.</summary>
     public static void Dome(MeshBuilder b, Paint paint, float top, float gap = 0.06f) => b.Loft(
-        Outline, paint, Around(0.77f, gap), Around(0.98f, gap), Around(top - 0.07f, gap - 0.13f), Around(top, gap - 0.3f));
+        Outline, paint, Around(0.77f, gap), Around(0.98f, gap), Around(top - 0.09f, gap - 0.11f), Around(top, gap - 0.3f));
+
+    static void Brim(MeshBuilder b, Paint paint, float radius, float curl)
+    {
+        const int Sides = 12;
+        Vector3 root = Vector3.Up * 0.87f, thickness = Vector3.Up * 0.06f;
+        for (int i = 0; i < Sides; i++)
+        {
+            Vector3 from = Vector3.FromYaw(360f * i / Sides), to = Vector3.FromYaw(360f * (i + 1) / Sides);
+            b.Face(paint, Inner(from), Outer(from), Outer(to), Inner(to));
+            b.Face(paint, Outer(from), Outer(from) - thickness, Outer(to) - thickness, Outer(to));
+            b.Face(paint, Inner(to) - thickness, Outer(to) - thickness, Outer(from) - thickness, Inner(from) - thickness);
+        }
+
+        Vector3 Inner(Vector3 way) => root + way * 0.48f;
+        Vector3 Outer(Vector3 way) => root + way * radius + new Vector3(-0.14f * way.X, 0.3f * way.X * way.X - 0.04f, 0) * curl;
+    }
 
     static void Peak(MeshBuilder b, Paint paint, float length) => b.LoftAlongZ(
-        Section.Square, paint, new(0.4f, 0.96f, 0.06f, 0.81f), new(0.42f + length * 0.8f, 0.86f, 0.05f, 0.79f), new(0.52f + length, 0.5f, 0.04f, 0.77f));
+        Section.Square, paint, new(0.36f, 1, 0.09f, 0.82f), new(0.42f + length * 0.8f, 0.92f, 0.07f, 0.84f), new(0.52f + length, 0.56f, 0.06f, 0.86f));
 }

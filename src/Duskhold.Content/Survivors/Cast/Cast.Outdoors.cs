@@ -8,7 +8,8 @@ public static partial class Cast
         Build = Build.Stocky,
         Head = Headgear.Hat(b =>
         {
-            b.Ball(new(0, 0.98f, -0.02f), new Vector3(1.48f, 0.62f, 1.4f), Color.Hex(0x8C7359), sides: 10, roughness: 0.04f);
+            Headgear.Dome(b, Palette.Crimson, 1.34f);
+            b.Around(11, _ => b.Ball(new(0, 0.93f, 0.56f), 0.24f, Palette.Khaki, sides: 5, roughness: 0.15f));
             for (int band = 0; band < 5; band++)
             {
                 Vector3 Along(float i) => new(0.08f * i, 0.92f - 0.2f * i, -0.66f - 0.1f * MathF.Sqrt(i));
@@ -18,7 +19,7 @@ public static partial class Cast
         Hair = Hair.Cropped(Hair.Ginger),
         Face = Man(GreenEyes, Hair.Ginger, slant: 10, open: 0.7f, nose: 1.3f) + Mouths.Line(0) + Mouths.Beard(Hair.Ginger, 0.3f) + Mouths.Moustache(Hair.Ginger, 24, 1.2f)
             + Features.Mark(Color.Hex(0xB5604E), -0.27f, 0.5f, 0.34f, 75, 0.03f),
-        Top = Garment.Shirt(Palette.Forest, 1) + Garment.Vest(Palette.Wood) + Garment.Bandolier(Palette.DarkWood, Palette.Bone, Garment.OverVest) + Garment.ShoulderPads(Color.Hex(0x8C7359)) + Garment.Belt(Palette.DarkWood),
+        Top = Garment.Shirt(Palette.Forest, 1) + Garment.Vest(Palette.Wood) + Garment.Bandolier(Palette.DarkWood, Palette.Bone, Garment.OverVest) + Garment.ShoulderPads(Palette.Khaki) + Garment.Belt(Palette.DarkWood),
         Legs = Legwear.Trousers(Palette.Olive) + Legwear.Boots(Palette.Leather, 0.6f, Palette.Khaki),
         Carries = Tool.OnHip(-1, b =>
         {

@@ -7,7 +7,7 @@ public static partial class Cast
     {
         Head = Headgear.Helmet(Palette.Chalk, Palette.Cobalt) + Headgear.Hat(b =>
         {
-            b.LoftAlongZ(Section.Square, Palette.Crimson, new(-0.59f, 0.3f, 0.2f, 0.92f), new(-0.3f, 0.3f, 0.2f, 1.14f), new(0.3f, 0.3f, 0.2f, 1.14f), new(0.59f, 0.3f, 0.12f, 0.95f));
+            b.LoftAlongZ(Section.Square, Palette.Crimson, new(-0.59f, 0.3f, 0.2f, 0.92f), new(-0.46f, 0.3f, 0.2f, 1.16f), new(-0.27f, 0.3f, 0.2f, 1.25f), new(0.27f, 0.3f, 0.2f, 1.25f), new(0.46f, 0.3f, 0.2f, 1.16f), new(0.59f, 0.3f, 0.12f, 0.95f));
             b.BothSides(() => Star(b, new(0.65f, 0.62f, -0.2f), 0.2f, Palette.Crimson, 90));
         }),
         Face = Man(BlueEyes, Hair.Blond.Shade(0.8f), slant: -4) + Mouths.Grin(0.44f, 5) + Mouths.Moustache(Hair.Blond, 30) + Features.Mark(Palette.Chalk, 0, 0.44f, 0.2f, -10, 0.06f),

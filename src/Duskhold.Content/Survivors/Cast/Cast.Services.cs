@@ -7,8 +7,8 @@ public static partial class Cast
     {
         Build = Build.Slim with { Chest = new(0.86f, 0.62f) },
         Skin = Complexion.Tan,
-        Head = Headgear.Peaked(Palette.Navy, Palette.Chalk, Palette.Gold),
-        Hair = Hair.Ponytail(Hair.Black, Palette.Crimson),
+        Head = Headgear.Peaked(Palette.Navy.Shade(1.35f), Palette.Chalk, Palette.Gold),
+        Hair = Hair.Long(Hair.Brown, 0.2f) + Hair.Ponytail(Hair.Brown, Palette.Gold),
         Face = Lady(Hazel, Hair.Black, slant: 12, open: 0.9f) + Mouths.Line(0.2f, 5, Palette.Wine),
         Top = Garment.Shirt(Color.Hex(0x7FB4E6)) + Garment.Collar(Palette.Navy, 0.6f) + Garment.Tie(Palette.Navy) + Garment.Badge(Palette.Gold) + Garment.Belt(Palette.Rubber, Palette.Steel),
         Legs = Legwear.Trousers(Palette.Navy) + Legwear.Boots(Palette.Charcoal, 0.4f),
@@ -96,8 +96,8 @@ public static partial class Cast
     {
         Build = Build.Lanky with { Hunch = 0.06f, Head = 1 },
         Skin = Complexion.Pale,
-        Head = Headgear.Goggles(Palette.Brass, Paint.Glowing(Palette.Gem, 0.4f), 0.9f, gap: 0),
-        Hair = Hair.Balding(Hair.White, wild: 0.42f),
+        Head = Headgear.Goggles(Palette.Brass, Paint.Glowing(Palette.Gem, 0.4f), 0.88f, gap: 0.05f),
+        Hair = Hair.Balding(Hair.White, wild: 0.42f) + Hair.Spiky(Hair.White, 0.4f),
         Face = Features.Eyes(BlueEyes, 1.15f) + Features.Brows(Hair.White, 12, 0.07f, cocked: 1) + Features.Nose(1.3f) + Mouths.Grin(0.44f, 6),
         Top = Garment.Jacket(Palette.Chalk, Palette.Plum) + Garment.Tie(Palette.Toxic, 0.4f) + Garment.Gloves(Palette.Rubber, gauntlets: true),
         Legs = Legwear.Trousers(Palette.Leather) + Legwear.CoatTails(Palette.Chalk),

@@ -7,7 +7,7 @@ public static partial class Cast
     {
         Build = Build.Slim,
         Skin = Color.Hex(0xE2DDF0),
-        Hair = Hair.Long(Hair.White, -0.2f) + Features.OnHead(b =>
+        Hair = Hair.Long(Color.Hex(0x3B2552), -0.2f) + Features.OnHead(b =>
             b.BothSides(() => b.Tube(0.2f, 0.02f, Hair.White, 5, new(0.3f, 0.92f, -0.05f), new(0.52f, 1.22f, -0.1f), new(0.44f, 1.56f, -0.16f)))),
         Face = Lady(Palette.Blood, Palette.Charcoal, slant: 16, open: 0.85f) + Mouths.Line(0.6f, lips: Palette.Wine)
             + Features.OnHead(b => b.BothSides(() => b.Rod(Skull.OnFace(0.07f, 0.23f, 4), Skull.OnFace(0.07f, 0.13f, 4), 0.03f, Palette.Chalk, 0, 4))),
@@ -135,7 +135,7 @@ public static partial class Cast
 
     static Survivor Gorilla()
     {
-        var (fur, hide) = (Color.Hex(0x3A3A46), Color.Hex(0x7C7580));
+        var (fur, hide) = (Color.Hex(0x484A5E), Color.Hex(0xA3939A));
         return new("C10033", new()
         {
             Build = Build.Ape,
@@ -153,6 +153,9 @@ public static partial class Cast
                 t.Panel(hide, -0.95f, 0.95f, 0.1f, 0.82f, taper: 0.6f);
                 t.Panel(Palette.Ash, -1, 1, 0, 0.88f, back: true);
                 t.Cuffs(Joint.RightForearm, fur, 0.1f, 0.9f, 0.06f);
+                t.OnBoth(Joint.RightUpperArm, () => t.Mesh.Ball(new(0.04f, -0.08f, 0), 0.46f, fur.Shade(1.12f), 8, 0.08f));
+                t.OnBoth(Joint.RightForearm, () => t.Mesh.Around(5, _ =>
+                    t.Mesh.Rod(new(0, -0.5f, 0.22f), new(0, 0.05f, 0.46f), 0.18f, fur.Shade(0.9f), 0, 4)));
             }),
             Legs = Legwear.Trousers(fur) + Legwear.Shoes(hide, hide),
         })

@@ -29,7 +29,7 @@ public sealed record Carriage(FigurePose Rest, Gait Walk, Gait Run)
     {
         Run = Heavy.Run with
         {
-            Posture = new() { Torso = new(52, 0, 0), Head = new(-46, 0, 0), Hands = new(0.1f, -0.78f, 0.1f), Feet = new(0.14f, 0, 0) },
+            Posture = new() { Pelvis = new(0, 0.1f, 0), Torso = new(42, 0, 0), Head = new(-38, 0, 0), Hands = new(0.1f, -0.66f, 0.1f), Feet = new(0.14f, 0, 0) },
             Contact = 0.15f,
             Bounce = 0.16f,
             ArmSwing = 0.5f,
@@ -48,10 +48,10 @@ public sealed record Carriage(FigurePose Rest, Gait Walk, Gait Run)
     public static readonly Carriage CrossLegged = Hovering(new()
     {
         Pelvis = new(0, 0.16f, 0),
-        RightFoot = new(-0.36f, 0.9f, 0.46f),
-        LeftFoot = new(-0.36f, 0.84f, 0.28f),
-        Ankles = new(10, -75, 0),
-        Knees = 150,
+        RightFoot = new(-0.12f, 0.9f, 0.6f),
+        LeftFoot = new(-0.12f, 0.82f, 0.36f),
+        Ankles = new(15, -70, 0),
+        Knees = 160,
         Hands = new(0.3f, -0.66f, 0.42f),
     });
 

@@ -20,7 +20,7 @@ public static class SurvivorClips
     static readonly FigurePose Fallen = new()
     {
         Body = new(-88, 0, 0),
-        Shift = new(0, 0, 0.9f),
+        Shift = new(0, 0, 1.2f),
         Torso = new(6, 0, 4),
         Head = new(4, 32, 0),
         RightHand = new(0.9f, 0.1f, -0.26f),
@@ -68,9 +68,9 @@ public static class SurvivorClips
     public static AnimationClip Death(Build build)
     {
         var struck = new FigurePose { Body = new(-10, 0, 0), Torso = new(-20, 12, 0), Head = new(-22, 0, 8), Hands = new(0.55f, -0.1f, 0.6f), LeftFoot = new(0.1f, 0.2f, 0.3f), Blink = -0.35f, Gape = 1.4f };
-        var flying = struck with { Body = new(-52, 0, 0), Shift = new(0, 0.4f, 0.4f), Torso = new(8, 0, 0), Head = new(10, 0, 0), Hands = new(0.6f, 0.3f, 0.65f), RightFoot = new(0.1f, 0.2f, 0.3f), LeftFoot = new(0.15f, 0.35f, 0.55f) };
+        var flying = struck with { Body = new(-52, 0, 0), Shift = new(0, 0.4f, 0.6f), Torso = new(8, 0, 0), Head = new(10, 0, 0), Hands = new(0.6f, 0.3f, 0.65f), RightFoot = new(0.1f, 0.2f, 0.3f), LeftFoot = new(0.15f, 0.35f, 0.55f) };
         var landed = Fallen with { Head = new(-6, 0, 0), Hands = new(0.8f, 0.2f, 0.35f), Feet = new(0.2f, 0.25f, 0.5f), Gape = 1.4f };
-        var bounced = Fallen with { Shift = new(0, 0.1f, 0.9f), Head = new(20, 12, 0), Feet = new(0.2f, 0.1f, 0.2f) };
+        var bounced = Fallen with { Shift = new(0, 0.1f, 1.2f), Head = new(20, 12, 0), Feet = new(0.2f, 0.1f, 0.2f) };
         return FigureClip.Keyed("Dead", build, (0, FigurePose.Standing), (0.08f, struck), (0.24f, flying), (0.38f, landed), (0.47f, bounced), (0.58f, Fallen));
     }
 
