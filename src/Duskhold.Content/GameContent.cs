@@ -28,6 +28,7 @@ public static class GameContent
         // Maps and films
 
         // Level HUD
+        LevelHud.Register();
 
         // Hub
     }

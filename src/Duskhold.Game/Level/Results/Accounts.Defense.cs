@@ -2,6 +2,9 @@ namespace Duskhold.Game;
 
 public sealed partial class Accounts
 {
+    /// <summary>The weapons that are unlocked by surviving a number of waves.</summary>
+    public static readonly (int Wave, string Name)[] WaveWeapons = [(5, "Crossbow"), (15, "M500"), (25, "GrenadeLauncher")];
+
     public required Label defwaveText;
 
     public void ShowDefType(int wave, int goldNumber)
@@ -23,8 +26,6 @@ public sealed partial class Accounts
     {
         (int Wave, string Flag)[] achievements =
             [(5, Consts.Ach_Def01), (10, Consts.Ach_Def02), (20, Consts.Ach_Def03), (30, Consts.Ach_Def04)];
-        (int Wave, string Name, Label Line)[] weapons =
-            [(5, "Crossbow", unlockText1), (15, "M500", unlockText2), (25, "GrenadeLauncher", unlockText3)];
 
         foreach (var (wave, flag) in achievements)
         {
@@ -32,7 +33,7 @@ public sealed partial class Accounts
                 FaceBookManager.instatce.Def01Event();
         }
 
-        foreach (var (wave, name, line) in weapons)
+        foreach (var ((wave, name), line) in WaveWeapons.Zip([unlockText1, unlockText2, unlockText3]))
         {
             if (waveNumber >= wave)
                 UnlockWeapon(name, line);

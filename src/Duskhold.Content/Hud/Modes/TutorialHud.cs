@@ -1,0 +1,54 @@
+using static Duskhold.Content.HudParts;
+using static Duskhold.Content.Theme;
+
+namespace Duskhold.Content;
+
+/// <summary>What the tutorial adds to the HUD: its hints, the frames around new controls, and a way to skip it.</summary>
+static class TutorialHud
+{
+    /// <param name="unused">Five parts of the HUD that the tutorial never shows.</param>
+    public static UINoviceBoot Build(VitalsHud vitals, StickHud sticks, ItemHud items, params SceneObject[] unused)
+    {
+        var style = TextStyle.Strong.OfSize(22).Left.Wrapped;
+        var hint = Panel(
+            Frame(Palette.Mint.WithAlpha(0.6f), PanelCorner, 1.6f),
+            Icon(Icons.Info, 32, Palette.Mint).At(Anchor.Left, 18),
+            Text(style).Filling(66, 8, 16, 8).Out(out Label firstLine),
+            Text(style).Filling(66, 8, 16, 8).Out(out Label secondLine));
+        var title = Badge(Palette.Ink.WithAlpha(0.72f), Caption(TextStyle.Overline.OfSize(16), "TutorialTitle"));
+        var skip = Theme.Button(ButtonStyle.Glass, "TutorialSkip").Sized(MapHud.CornerSize, 40).Out(out Button skipButton);
+
+        var hidden = new List<SceneObject>(unused[..4])
+        {
+            sticks.Throw.Owner, sticks.Fire.Owner, sticks.Run.Owner, items.Flashlight.Owner, items.Drink.Owner,
+            items.Food.Owner, items.Drug.Owner, vitals.StaminaRow, items.Weapons.Owner, unused[4],
+        };
+        var tutorial = Group(
+                "Tutorial",
+                title.At(Anchor.Top, 0, -6).FadesIn(),
+                hint.Sized(600, 84).At(Anchor.Top, 0, -46).SeenWhile(() => firstLine.Text != "" || secondLine.Text != ""),
+                skip.At(Anchor.TopRight, 0, -MapHud.CornerSize - 22).FadesIn(),
+                Highlight(Image.Round).As(out var aroundFire),
+                Highlight(Image.Round).As(out var aroundNewest))
+            .Hidden().Add(new UINoviceBoot
+            {
+                levelName = title,
+                exitBtn = skip,
+                hideUI = [.. hidden],
+                texts = [],
+                teachText1 = firstLine,
+                teachText2 = secondLine,
+                moveJoy = sticks.Move,
+                green1 = sticks.Move.Owner.AddChild(Highlight(Image.Round).Filling()),
+                green2 = aroundFire,
+                green3 = items.Weapons.Owner.AddChild(Highlight(PanelCorner + 6).Filling()),
+                green4 = aroundNewest,
+                green5 = vitals.HungerRow.AddChild(Highlight(ControlCorner).Filling(2)),
+            });
+        skipButton.Clicked += tutorial.Exit;
+        return tutorial;
+    }
+
+    static SceneObject Highlight(float corner) =>
+        Group("Highlight", Frame(Palette.Mint, corner, 4).Filling(-8).Blinks(0.3f, 0.45f).Pulses(1.05f, 0.45f)).Sized(0).Hidden();
+}

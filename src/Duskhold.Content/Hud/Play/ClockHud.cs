@@ -1,0 +1,43 @@
+using static Duskhold.Content.HudParts;
+using static Duskhold.Content.Theme;
+
+namespace Duskhold.Content;
+
+/// <summary>The top middle: the time of day, the hours survived and the kill score.</summary>
+static class ClockHud
+{
+    public static TimeSystemUI Clock(TaskManager task, LevelOptions options) => Glass(
+            Image.Round,
+            Icon(Icons.Sun, 28, Palette.Gold).At(Anchor.Left, 14).Out(out Image sun),
+            Icon(Icons.Moon, 26, Palette.Gem).At(Anchor.Left, 15).Out(out Image moon).Hidden(),
+            Text(TextStyle.Strong.OfSize(20)).Sized(104, 30).At(Anchor.Left, 48).Out(out Label time),
+            Fill(Hairline).Sized(1.2f, 26).At(Anchor.Left, 158),
+            Text(TextStyle.Heading.In(Palette.Amber)).Sized(72, 32).At(Anchor.Right, -10).Out(out Label hours))
+        .Sized(244, 48).At(Anchor.Top)
+        .Add(new TimeSystemUI
+        {
+            sunImage = sun,
+            moonImage = moon,
+            timeText = time,
+            nowHour = hours,
+            task = task,
+            options = options,
+
+            // The death panel needs the clock in turn, and is set once it exists.
+            reviveDead = null!,
+        });
+
+    public static KillStatistics KillScore() =>
+        Tally(Icon(Icons.Skull, 24, Palette.Chalk), out var score, scale: 0.62f)
+            .Add(new KillStatistics { scoreText = score, startColor = Palette.Amber, endColor = Palette.Chalk });
+
+    /// <summary>A number under the clock. The rules set its letters' size, so it is scaled to suit the HUD.</summary>
+    public static SceneObject Tally(SceneObject icon, out Label number, float scale)
+    {
+        var row = Row(8, icon, Text(TextStyle.Title.OfSize(40).Outlined).Out(out number));
+        icon.LocalScale = new Vector3(0.9f / scale);
+        icon.Get<UiRect>().Pivot = Anchor.Right;
+        row.LocalScale = new Vector3(scale);
+        return Group("Tally", row).Sized(244, 44).At(Anchor.Top, 0, -50);
+    }
+}
