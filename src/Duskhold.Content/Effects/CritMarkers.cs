@@ -12,7 +12,14 @@ public static class CritMarkers
     static SceneObject Marker(string word)
     {
         var sign = new SceneObject("Sign").With(
-            new WorldText { Text = word, Size = 0.95f, Color = Palette.Gold, OutlineColor = Palette.Wine, FacesCamera = true },
+            new WorldText
+            {
+                Text = word,
+                Size = 0.95f,
+                Color = Palette.Gold,
+                OutlineColor = Palette.Wine,
+                FacesCamera = true,
+            },
             new TweenAnimation(1, Jump) { Ease = Ease.Linear, PlayOnEnable = true });
         return new SceneObject("Crit").With(new CritUI()).With(sign);
     }

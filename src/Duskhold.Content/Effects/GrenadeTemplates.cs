@@ -55,8 +55,9 @@ public static class GrenadeTemplates
     static SceneObject AimMarker() => new SceneObject("Marker").With(
         new SceneObject("A").With(
             EffectKit.GroundRing(BlastRadius, Palette.Amber.WithAlpha(0.8f)),
-            EffectKit.Tinted("Ticks", Ticks, Palette.Amber).With(new Spinner(Vector3.Up * 45)).Lifted(EffectKit.MarkHeight)),
+            EffectKit.Tinted(
+                "Ticks", Ticks, Palette.Amber).With(new Spinner(Vector3.Up * 45)).Lifted(EffectKit.MarkHeight)),
         new SceneObject("B").With(
             EffectKit.GroundRing(2.4f, Palette.Blood),
-            EffectKit.Tinted("Cross", Cross, Palette.Blood).Lifted(EffectKit.MarkHeight)));
+            EffectKit.Tinted("Cross", Cross, Palette.Blood).Lifted(EffectKit.MarkHeight)).Hidden());
 }

@@ -17,7 +17,7 @@ public static class PlayerEffects
         }
     });
 
-    static readonly Mesh Bubble = EffectKit.GlowMesh(b => b.Ball(Vector3.Zero, 2.1f, Color.White.WithAlpha(0.13f), 12));
+    static readonly Mesh Bubble = EffectKit.GlowMesh(b => b.Ball(Vector3.Zero, 2.1f, Color.White.WithAlpha(0.07f), 12));
 
     static readonly Mesh Star = MeshBuilder.Make(b =>
     {
@@ -47,11 +47,18 @@ public static class PlayerEffects
 
     /// <summary>A swirl of good things rising round a figure, which hides itself again.</summary>
     public static SceneObject Refresh(Color color, ParticleShape shape) => new SceneObject("Refresh").With(
-        EffectKit.Emitter("Rings", ParticleStyles.Shockwave(color, 2.4f, 0.6f) with { Rate = 4, Duration = 0.5f }),
+        EffectKit.Emitter(
+            "Rings", ParticleStyles.Shockwave(color.WithAlpha(0.6f), 2.4f, 0.6f) with { Rate = 4, Duration = 0.5f }),
         EffectKit.Emitter(
             "Motes",
             ParticleStyles.Flash(color.WithAlpha(0.5f), 5, 0.4f),
-            ParticleStyles.Motes(color, shape) with { Burst = 5, Rate = 20, Duration = 0.6f, Size = (0.45f, 0.75f) }).Lifted(1.4f),
+            ParticleStyles.Motes(color, shape) with
+            {
+                Burst = 5,
+                Rate = 20,
+                Duration = 0.6f,
+                Size = (0.45f, 0.75f),
+            }).Lifted(1.4f),
         EffectKit.Flare(color, 8, 2, 1).Lifted(3.5f)).OneShot(1.6f);
 
     static SceneObject HitFlashes(int index)
@@ -70,13 +77,22 @@ public static class PlayerEffects
         HitFlash.Smash => EffectKit.Emitter(
             "Smash",
             ParticleStyles.Shockwave(Palette.Chalk, 2.6f),
-            ParticleStyles.Puffs(Palette.Concrete, 7),
+            ParticleStyles.Puffs(Palette.Concrete, 7) with { Speed = (6, 10) },
             ParticleStyles.Twinkle(Palette.Chalk, 4, 0.16f)),
         HitFlash.Burn => EffectKit.Emitter(
-            "Burn", ParticleStyles.Flames with { Burst = 6, Duration = 0.5f, Area = new Vector3(1.3f) }),
+            "Burn", ParticleStyles.Flames with
+            {
+                Burst = 6,
+                Duration = 0.5f,
+                Area = new Vector3(1.7f),
+                Size = (0.7f, 1.1f),
+            }),
         HitFlash.Poison => Splash(Palette.Toxic),
         HitFlash.Frost => Splash(Frost),
-        _ => EffectKit.Emitter("Pang", ParticleStyles.Puffs(Palette.Amber.WithAlpha(0.7f)), ParticleStyles.Shockwave(Palette.Amber, 1.8f)),
+        _ => EffectKit.Emitter(
+            "Pang",
+            ParticleStyles.Puffs(Palette.Amber.WithAlpha(0.7f)) with { Speed = 7 },
+            ParticleStyles.Shockwave(Palette.Amber, 1.8f)),
     };
 
     static TweenAnimation Swipe() =>
@@ -86,8 +102,10 @@ public static class PlayerEffects
             PlayOnEnable = true,
         };
 
-    static SceneObject Splash(Color color) =>
-        EffectKit.Emitter("Splash", ParticleStyles.Puffs(color.WithAlpha(0.8f), 6), ParticleStyles.Chunks(color));
+    static SceneObject Splash(Color color) => EffectKit.Emitter(
+        "Splash",
+        ParticleStyles.Puffs(color.WithAlpha(0.8f), 9) with { Speed = (7, 11), Unlit = true },
+        ParticleStyles.Chunks(color, 12) with { Speed = (7, 12), Unlit = true });
 
     static SceneObject Shield() => new SceneObject("Shield").With(
         EffectKit.GroundRing(2.1f, Palette.Gold),
@@ -112,11 +130,21 @@ public static class PlayerEffects
         EffectKit.GroundGlow(1.8f, Palette.Toxic.WithAlpha(0.4f)),
         EffectKit.Emitter(
             "Bubbles",
-            ParticleStyles.Motes(Palette.Toxic, ParticleShape.Puff) with { Size = (0.2f, 0.5f), Area = new Vector3(1.4f) })
+            ParticleStyles.Motes(Palette.Toxic, ParticleShape.Puff) with
+            {
+                Size = (0.2f, 0.5f),
+                Area = new Vector3(1.4f),
+            })
             .Lifted(2.2f));
 
     static SceneObject Robbed() => new SceneObject("Robbed").With(EffectKit.Emitter(
         "Coins",
-        ParticleStyles.Chunks(Palette.Gold, 14) with { Shape = ParticleShape.Flake, Unlit = true, Size = (0.4f, 0.55f), Speed = (7, 12) },
+        ParticleStyles.Chunks(Palette.Gold, 14) with
+        {
+            Shape = ParticleShape.Flake,
+            Unlit = true,
+            Size = (0.4f, 0.55f),
+            Speed = (7, 12),
+        },
         ParticleStyles.Motes(Palette.Gold) with { Duration = 0.4f }).Lifted(Chest)).OneShot(1.4f);
 }

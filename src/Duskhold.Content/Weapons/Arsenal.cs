@@ -127,7 +127,8 @@ static class Arsenal
     static Volley Buckshot(int pellets, float fan, float range) =>
         new(Tracer, range) { Bullets = pellets, Fan = fan, Speed = 55, Strays = true, Width = 0.12f, Length = 1.5f };
 
-    static Volley Slug(float range, float kick) => new(HeavyTracer, range) { Width = 0.22f, Length = 2.6f, Kick = kick };
+    static Volley Slug(float range, float kick) =>
+        new(HeavyTracer, range) { Width = 0.22f, Length = 2.6f, Kick = kick };
 
     static Volley SniperRound(Color color, float kick) =>
         new(color, Range: 36) { Speed = 110, Width = 0.26f, Length = 3, Kick = kick, LeavesTrail = true };

@@ -26,7 +26,11 @@ static class WeaponIcon
         float half = MathF.Max(seen.Size.Y, seen.Size.X * Height / Width) / 2 * Margin;
         return new SceneObject("Icon").With(
             weapon.Create(),
-            new SceneObject("Camera") { LocalPosition = look * (seen.Center - Vector3.Forward * Distance), LocalRotation = look }
+            new SceneObject("Camera")
+            {
+                LocalPosition = look * (seen.Center - Vector3.Forward * Distance),
+                LocalRotation = look,
+            }
                 .With(new Camera { OrthographicSize = half, Background = Color.Clear }),
             new SceneObject("Key") { LocalEuler = new(42, -115, 0) }
                 .With(new Light(LightKind.Sun) { Color = Color.Hex(0xFFF1DC) }));

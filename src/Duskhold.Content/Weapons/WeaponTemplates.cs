@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>Registers every weapon's models, icon and effects under the paths that the rules build from its name.</summary>
+/// <summary>
+/// Registers every weapon's models, icon and effects under the paths that the rules build from its name.
+/// </summary>
 public static class WeaponTemplates
 {
     public static void Register()

@@ -33,7 +33,8 @@ public static class EaseCurves
     static float Bounce(float t)
     {
         float time = t * 2.75f;
-        var (peak, half) = time < 1 ? (0, 1) : time < 2 ? (1.5f, 0.5f) : time < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
+        var (peak, half) = time < 1 ? (0, 1) : time < 2 ? (1.5f, 0.5f) : time < 2.5f ? (2.25f, 0.25f) : (
+            2.625f, 0.125f);
         return 1 - half * half + (time - peak) * (time - peak);
     }
 

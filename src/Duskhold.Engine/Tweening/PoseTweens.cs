@@ -44,7 +44,9 @@ public static class PoseTweens
     public static Tween TweenScale(this SceneObject scaled, float to, float seconds) =>
         scaled.TweenScale(new Vector3(to), seconds);
 
-    /// <summary>Moves from where it is along straight lines through points; the curve paces the length covered.</summary>
+    /// <summary>
+    /// Moves from where it is along straight lines through points; the curve paces the length covered.
+    /// </summary>
     public static Tween TweenPath(this SceneObject moved, ReadOnlySpan<Vector3> waypoints, float seconds)
     {
         Vector3[] points = [moved.Position, .. waypoints];

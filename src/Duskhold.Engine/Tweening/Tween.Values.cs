@@ -20,7 +20,9 @@ public abstract partial class Tween
         object? owner, Color from, Color to, float seconds, Action<Color> set, string? property = null) =>
         Between(owner, property, from, to, seconds, set, Color.Lerp);
 
-    /// <summary>Moves a number of a target from what it holds. With static lambdas only the tween is allocated.</summary>
+    /// <summary>
+    /// Moves a number of a target from what it holds. With static lambdas only the tween is allocated.
+    /// </summary>
     public static Tween Property<T>(
         T target, string property, Func<T, float> get, Action<T, float> set, float to, float seconds)
         where T : class => new PropertyTween<T, float>(target, property, get, set, float.Lerp, to, seconds);

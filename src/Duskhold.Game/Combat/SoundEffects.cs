@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>Makes the sounds of battle from their templates, and plays them only while the sound option is on.</summary>
+/// <summary>
+/// Makes the sounds of battle from their templates, and plays them only while the sound option is on.
+/// </summary>
 public static class SoundEffects
 {
     public static bool AreOn => GameData.m_UserArgs.OptionSound == 1;

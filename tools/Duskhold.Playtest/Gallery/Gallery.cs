@@ -10,6 +10,8 @@ static class Gallery
         ("props", PropsSheet.Make),
         ("survivors", SurvivorSheets.Cast),
         ("animations", SurvivorSheets.Animations),
+        ("weapons", WeaponSheet.Make),
+        ("effects", EffectSheet.Make),
         ("sounds", SoundFiles.Make),
     ];
 

@@ -32,7 +32,7 @@ public static partial class EffectKit
             Unlit = true,
             Colors = [hot, fire, fire * Color.Hex(0xD87060), soot.WithAlpha(0.8f)],
             Growth = [0.5f, 1.1f, 1, 0.7f, 0],
-            Life = (0.4f, 0.75f),
+            Life = (0.5f, 0.9f),
             Size = (1.7f, 2.8f),
             Speed = (8, 20),
             Spread = 95,
@@ -43,23 +43,34 @@ public static partial class EffectKit
         {
             Colors = [Color.White, ParticleStyles.WhiteHot, hot, fire],
             Burst = 8,
-            Life = (0.3f, 0.5f),
+            Life = (0.35f, 0.6f),
             Speed = (4, 10),
         };
 
         var ground = Emitter(
             "Ground",
             ParticleStyles.Stain(Color.Black.WithAlpha(0.3f), 5.5f, ExplosionSeconds) with { Burst = 3 },
-            ParticleStyles.Shockwave(hot, BlastRadius));
+            ParticleStyles.Shockwave(hot.WithAlpha(0.55f), BlastRadius, 0.3f));
         var air = Emitter(
             "Air",
             smoke,
-            ParticleStyles.Chunks(soot.Shade(1.6f), 12) with { Speed = (10, 19), Size = (0.25f, 0.6f), Life = (1, 1.6f) },
+            ParticleStyles.Chunks(soot.Shade(1.6f), 12) with
+            {
+                Speed = (10, 19),
+                Size = (0.25f, 0.6f),
+                Life = (1, 1.6f),
+            },
             fireball,
             core,
-            ParticleStyles.Sparks(hot, 22) with { Speed = (16, 30), Spread = 85, Life = (0.35f, 0.8f), Size = (0.12f, 0.22f) },
-            ParticleStyles.Flash(hot.WithAlpha(0.8f), 11, 0.2f));
+            ParticleStyles.Sparks(hot, 22) with
+            {
+                Speed = (16, 30),
+                Spread = 85,
+                Life = (0.35f, 0.8f),
+                Size = (0.12f, 0.22f),
+            });
+        var flash = Emitter("Flash", ParticleStyles.Flash(hot.WithAlpha(0.6f), 9, 0.18f));
         return Sized(radius / BlastRadius, new SceneObject("Explosion").With(
-            ground, air.Lifted(0.8f), Flare(fire, radius * 4, 5, 0.6f).Lifted(3)));
+            ground, air.Lifted(1.1f), flash.Lifted(2.8f), Flare(fire, radius * 4, 3.5f, 0.6f).Lifted(3)));
     }
 }

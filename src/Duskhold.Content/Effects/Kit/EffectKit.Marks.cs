@@ -17,7 +17,9 @@ public static partial class EffectKit
 
     static readonly Mesh PoolMesh = GlowMesh(b => b.Halo(Vector3.Zero, 0, Color.White, 1, Color.White.WithAlpha(0)));
 
-    /// <summary>A mesh for <see cref="Glowing"/> or <see cref="Tinted"/>: its faces keep their colours' opacity.</summary>
+    /// <summary>
+    /// A mesh for <see cref="Glowing"/> or <see cref="Tinted"/>: its faces keep their colours' opacity.
+    /// </summary>
     public static Mesh GlowMesh(Action<MeshBuilder> model) => MeshBuilder.Make(b =>
     {
         (b.Blended, b.Grain) = (true, 0);
@@ -25,7 +27,8 @@ public static partial class EffectKit
     });
 
     /// <summary>A mesh that adds its light to what is behind it.</summary>
-    public static SceneObject Glowing(string name, Mesh mesh, Color color) => SeeThrough(name, mesh, color, Blend.Additive);
+    public static SceneObject Glowing(string name, Mesh mesh, Color color) =>
+        SeeThrough(name, mesh, color, Blend.Additive);
 
     /// <summary>A mesh in flat colour that shows as well on bright ground as at night.</summary>
     public static SceneObject Tinted(string name, Mesh mesh, Color color) => SeeThrough(name, mesh, color, Blend.Alpha);
@@ -34,7 +37,9 @@ public static partial class EffectKit
     public static SceneObject GroundRing(float radius, Color color) =>
         Sized(radius, Tinted("Ring", RingMesh, color)).Lifted(MarkHeight);
 
-    /// <summary>A ring on the ground that fills up each time it is shown: something lands here when it is full.</summary>
+    /// <summary>
+    /// A ring on the ground that fills up each time it is shown: something lands here when it is full.
+    /// </summary>
     public static SceneObject WarningRing(float radius, Color color, float seconds)
     {
         var filling = TweenAnimation.Scale(0, 1, seconds);
@@ -47,5 +52,9 @@ public static partial class EffectKit
         Sized(radius, Glowing("Glow", PoolMesh, color)).Lifted(MarkHeight);
 
     static SceneObject SeeThrough(string name, Mesh mesh, Color color, Blend blend) => new SceneObject(name).With(
-        new MeshRenderer(mesh) { Material = new Material { Blend = blend, Unlit = true, Color = color }, CastsShadow = false });
+        new MeshRenderer(mesh)
+        {
+            Material = new Material { Blend = blend, Unlit = true, Color = color },
+            CastsShadow = false,
+        });
 }

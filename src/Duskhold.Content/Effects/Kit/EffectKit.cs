@@ -9,7 +9,7 @@ public static partial class EffectKit
     /// <summary>How long <see cref="Blood"/> takes to fade.</summary>
     public const float BloodSeconds = 1.4f;
 
-    static readonly Color[] BloodColors = [Color.Hex(0xB3161E), Color.Hex(0x7FC21E), Color.Hex(0x8A3FC4)];
+    static readonly Color[] BloodColors = [Color.Hex(0xD01E24), Color.Hex(0x7FC21E), Color.Hex(0x8A3FC4)];
 
     /// <summary>An object that gives off several kinds of particles, drawn in the order given.</summary>
     public static SceneObject Emitter(string name, params ReadOnlySpan<ParticleStyle> styles)
@@ -42,14 +42,23 @@ public static partial class EffectKit
         return Sized(size, Emitter(
             "Blood",
             ParticleStyles.Stain(color.Shade(0.62f), 1.2f, BloodSeconds) with { Burst = 2, Area = new Vector3(1.6f) },
-            ParticleStyles.Puffs(color, 3) with { Direction = onward, Spread = 50, Life = (0.18f, 0.32f) },
-            ParticleStyles.Chunks(color.Shade(1.2f), 9) with { Direction = onward, Spread = 50, Size = (0.14f, 0.32f) },
+            ParticleStyles.Puffs(color, 3) with
+            {
+                Direction = onward,
+                Spread = 50,
+                Life = (0.18f, 0.32f),
+                Speed = (5, 10),
+            },
+            ParticleStyles.Chunks(color, 10) with { Direction = onward, Spread = 60, Speed = (6, 13), Unlit = true },
             ParticleStyles.Twinkle(ParticleStyles.WhiteHot, 1.5f, 0.07f)));
     }
 
     /// <summary>A burst of sparks with a flash; gone in half a second.</summary>
     public static SceneObject Sparks(Color color, float size = 1) => Sized(size, Emitter(
-        "Sparks", ParticleStyles.Flash(color, 2.2f), ParticleStyles.Twinkle(color, 1.6f), ParticleStyles.Sparks(color, 12)));
+        "Sparks", ParticleStyles.Flash(color, 2.2f), ParticleStyles.Twinkle(color, 1.6f), ParticleStyles.Sparks(color, 14) with
+        {
+            Speed = (9, 20),
+        }));
 
     /// <summary>A ring of dust thrown up from the ground, with clods; gone in a second.</summary>
     public static SceneObject Dust(float radius, Color? color = null)
@@ -58,7 +67,12 @@ public static partial class EffectKit
         return Sized(radius / 2, Emitter(
             "Dust",
             ParticleStyles.Shockwave(dust.WithAlpha(0.5f), 2) with { Blend = Blend.Alpha },
-            ParticleStyles.Puffs(dust.WithAlpha(0.75f), 14) with { Speed = (6, 10), Life = (0.5f, 0.95f), Spread = 100 },
+            ParticleStyles.Puffs(dust.Shade(1.2f).WithAlpha(0.75f), 16) with
+            {
+                Speed = (6, 10),
+                Size = (0.8f, 1.3f),
+                Spread = 100,
+            },
             ParticleStyles.Chunks(dust.Shade(0.6f), 7)));
     }
 
@@ -78,10 +92,10 @@ public static partial class EffectKit
             Spin = 400,
         };
         var fire = Emitter("Fire", ParticleStyles.Flames, embers).With(
-            Emitter("Smoke", ParticleStyles.Smoke with { Rate = 3 }).Lifted(1.3f),
-            Halo(Palette.Flame.WithAlpha(0.35f), 3).Lifted(0.5f));
+            Emitter("Smoke", ParticleStyles.Smoke with { Rate = 3 }).Lifted(1.7f),
+            Halo(Palette.Flame.WithAlpha(0.25f), 3).Lifted(0.95f));
         if (withLight)
-            fire.AddChild(Lamp(Palette.Flame, 9 * size, 1.6f).With(new Flicker()).Lifted(1.4f));
+            fire.AddChild(Lamp(Palette.Flame, 9 * size, 1.2f).With(new Flicker()).Lifted(1.4f));
         return Sized(size, fire);
     }
 
@@ -91,7 +105,8 @@ public static partial class EffectKit
 
     /// <summary>A steady point light.</summary>
     public static SceneObject Lamp(Color color, float range, float intensity) =>
-        new SceneObject("Lamp").With(new Light(LightKind.Point) { Color = color, Range = range, Intensity = intensity });
+        new SceneObject("Lamp").With(
+            new Light(LightKind.Point) { Color = color, Range = range, Intensity = intensity });
 
     /// <summary>A point light that flares up whenever it is shown and dies away.</summary>
     public static SceneObject Flare(Color color, float range, float intensity, float seconds) =>

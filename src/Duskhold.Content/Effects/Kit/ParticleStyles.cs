@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>The game's stock of particles, sized for things about as big as a figure. Vary one using <c>with</c>.</summary>
+/// <summary>
+/// The game's stock of particles, sized for things about as big as a figure. Vary one using <c>with</c>.
+/// </summary>
 public static class ParticleStyles
 {
     public static readonly Color WhiteHot = Color.Hex(0xFFF6C8);
@@ -14,15 +16,15 @@ public static class ParticleStyles
     {
         Shape = ParticleShape.Puff,
         Unlit = true,
-        Colors = [WhiteHot, Blaze, Palette.Flame, Ember.WithAlpha(0.7f)],
-        Growth = [0.7f, 1, 0.6f, 0],
+        Colors = [Blaze, Palette.Flame, Ember],
+        Growth = [0.8f, 1, 0.55f, 0],
         Rate = 26,
         Life = (0.45f, 0.8f),
         Size = (0.5f, 0.85f),
-        Speed = (1, 2),
+        Speed = (1.6f, 3),
         Spread = 14,
         Area = new Vector3(0.6f, 0.1f, 0.6f),
-        Gravity = -2.5f,
+        Gravity = -3.5f,
         Spin = 160,
     };
 

@@ -13,7 +13,8 @@ static class Shells
     };
 
     static readonly Mesh Round = Gunsmith.Held(b => b.LoftAlongZ(
-        Section.Round(), Gunsmith.Drab, new Ring(-0.5f, 0.34f), new Ring(-0.2f, 0.36f, Palette.Gold), new Ring(0, 0.16f)));
+        Section.Round(), Gunsmith.Drab, new Ring(-0.5f, 0.34f), new Ring(
+            -0.2f, 0.36f, Palette.Gold), new Ring(0, 0.16f)));
 
     public static SceneObject LauncherShell() => Shell(
         "GrenadeLauncher",
@@ -31,7 +32,8 @@ static class Shells
         var effect = EffectKit.Emitter("Rocket", Wake with { Rate = 110, Duration = 0.5f, Size = (0.35f, 0.6f) });
         return effect.With(new AutoRPG
         {
-            effectA = effect.AddChild(BurningRocket(1).With(new Trail { Color = Palette.Flame, Width = 0.3f, Seconds = 0.12f })),
+            effectA = effect.AddChild(
+                BurningRocket(1).With(new Trail { Color = Palette.Flame, Width = 0.3f, Seconds = 0.12f })),
             effectB = effect.AddChild(Blast(Radius).With(new SoundOnShow("SFX_Weapon_AutoRPG_Boom_pfb"))),
             boomShakeTime = BlastShakeSeconds,
             boomShakeValue = 0.5f,
@@ -47,7 +49,9 @@ static class Shells
         return effect.With(new BoomCrossbow
         {
             effectA = effect.AddChild(flying.Lifted(CursorAim.ShotHeight, Shots.Nose)),
-            effectA2 = effect.AddChild(new SceneObject("Stuck").With(BoomBolt(), EffectKit.Emitter("Fuse", blink).Lifted(0.3f, -0.8f)).Hidden()),
+            effectA2 = effect.AddChild(
+                new SceneObject("Stuck").With(
+                    BoomBolt(), EffectKit.Emitter("Fuse", blink).Lifted(0.3f, -0.8f)).Hidden()),
             effectB = effect.AddChild(Blast(Radius).With(new SoundOnShow("SFX_Weapon_Grenade_Boom_pfb"))),
             bCollider = effect.Add(Shots.Tip(0.7f)),
             dic = Radius,
@@ -66,12 +70,14 @@ static class Shells
     static SceneObject BurningRocket(float size) => new SceneObject("Rocket") { LocalScale = new Vector3(size) }
         .With(new MeshRenderer(HeavyWeaponModels.Rocket))
         .With(
-            EffectKit.Halo(Palette.Flame, 1.8f).With(Shots.Streak(ParticleStyles.Blaze, 0.3f * size, 1.2f)).Lifted(0, -0.9f),
+            EffectKit.Halo(Palette.Flame, 1.8f).With(
+                Shots.Streak(ParticleStyles.Blaze, 0.3f * size, 1.2f)).Lifted(0, -0.9f),
             EffectKit.Lamp(Palette.Flame, 8, 2));
 
     static SceneObject Blast(float radius) => EffectKit.Explosion(radius).Hidden();
 
-    static SceneObject Shell(string weapon, SceneObject body, ParticleStyle wake, float radius, float speed, float range)
+    static SceneObject Shell(
+        string weapon, SceneObject body, ParticleStyle wake, float radius, float speed, float range)
     {
         var effect = new SceneObject("Shell");
         return effect.With(new BoomEffect

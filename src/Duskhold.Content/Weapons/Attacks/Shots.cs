@@ -5,7 +5,9 @@ static class Shots
 {
     public const float KickSeconds = 0.12f;
 
-    /// <summary>An attack starts at the shooter's feet; what is seen of it is this far ahead, clear of the weapon.</summary>
+    /// <summary>
+    /// An attack starts at the shooter's feet; what is seen of it is this far ahead, clear of the weapon.
+    /// </summary>
     public const float Nose = 2.2f;
 
     /// <summary>Reaches from the shooter's chest almost to the nose, so that nothing is too close to be hit.</summary>
@@ -37,7 +39,8 @@ static class Shots
         return tracer;
     });
 
-    public static SceneObject CrossbowBolt() => Of(new Volley(Palette.Chalk, Range: 27) { Speed = 46 }, hitWidth: 0.7f, () =>
+    public static SceneObject CrossbowBolt() =>
+        Of(new Volley(Palette.Chalk, Range: 27) { Speed = 46 }, hitWidth: 0.7f, () =>
         new SceneObject("Bolt") { LocalScale = new Vector3(1.5f) }.With(
             new MeshRenderer(ExoticWeaponModels.Bolt),
             new Trail { Color = Palette.Chalk.WithAlpha(0.5f), Width = 0.18f, Seconds = 0.15f }));

@@ -30,7 +30,16 @@ static class AimingLooks
     {
         var jet = ParticleStyles.Flames with
         {
-            Colors = [Palette.Sky, ParticleStyles.WhiteHot, ParticleStyles.Blaze, Palette.Flame, Palette.Flame, ParticleStyles.Ember, ParticleStyles.Soot.WithAlpha(0)],
+            Colors =
+            [
+                Palette.Sky,
+                ParticleStyles.WhiteHot,
+                ParticleStyles.Blaze,
+                Palette.Flame,
+                Palette.Flame,
+                ParticleStyles.Ember,
+                ParticleStyles.Soot.WithAlpha(0),
+            ],
             Growth = [0.15f, 0.7f, 1.2f, 1.5f, 1.4f],
             Rate = 110,
             Life = (0.45f, 0.6f),
@@ -53,7 +62,12 @@ static class AimingLooks
         var flame = EffectKit.Emitter("Flame", jet, glare)
             .With(EffectKit.Lamp(Palette.Flame, 15, 3).With(new Flicker()).Lifted(1.5f, 4)).Hidden();
         var lastPuff = EffectKit.Emitter(
-            "Last puff", ParticleStyles.Puffs(ParticleStyles.Soot.WithAlpha(0.5f), 12) with { Area = new Vector3(1, 1, 7), Delay = 0.25f, Size = (1, 1.6f) })
+            "Last puff", ParticleStyles.Puffs(ParticleStyles.Soot.WithAlpha(0.5f), 12) with
+            {
+                Area = new Vector3(1, 1, 7),
+                Delay = 0.25f,
+                Size = (1, 1.6f),
+            })
             .Lifted(0.3f, 4.5f).Hidden();
         var hotNozzle = EffectKit.Halo(Palette.Flame, 1.4f).Hidden();
         return new SceneObject("Jet").With(AtMuzzle.Holding(flame, lastPuff, hotNozzle)).With(new FlamethrowerController

@@ -3,7 +3,9 @@ namespace Duskhold.Content;
 /// <summary>What a hit looks like. An impact faces the way the shot flew.</summary>
 static class ImpactLooks
 {
-    /// <summary>Blood from flesh, chips from a wall, sparks from metal. Only flesh has looks beyond the first.</summary>
+    /// <summary>
+    /// Blood from flesh, chips from a wall, sparks from metal. Only flesh has looks beyond the first.
+    /// </summary>
     public static SceneObject Bullet(int bloodColor, float size)
     {
         var flesh = EffectKit.Blood(bloodColor, size);
@@ -25,5 +27,6 @@ static class ImpactLooks
         ParticleStyles.Flames with { Rate = 9, Burst = 2, Duration = 0.5f, Area = Vector3.One });
 
     public static SceneObject Shock() =>
-        EffectKit.Sparks(ExoticWeaponModels.LightningColor, 1.2f).With(EnergyAttacks.Arcs(5, 1.6f).With(new Glimpse(0.25f)));
+        EffectKit.Sparks(ExoticWeaponModels.LightningColor, 1.2f).With(
+            EnergyAttacks.Arcs(5, 1.6f).With(new Glimpse(0.25f)));
 }

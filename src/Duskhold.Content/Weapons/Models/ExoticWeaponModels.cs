@@ -29,11 +29,15 @@ static class ExoticWeaponModels
     {
         b.Grip(Palette.DarkWood, Palette.Brass);
         b.Stock(-0.1f, -0.52f, Palette.Wood, Palette.DarkWood);
-        b.Cut(0.16f, Palette.Wood, (-0.12f, 0.11f), (0.4f, 0.11f), (0.46f, 0.05f), (0.72f, 0.07f), (1, 0.17f), (1, 0.26f), (-0.12f, 0.26f));
+        b.Cut(
+            0.16f, Palette.Wood,
+            (-0.12f, 0.11f), (0.4f, 0.11f), (0.46f, 0.05f), (0.72f, 0.07f), (1, 0.17f), (1, 0.26f), (-0.12f, 0.26f));
         b.Slab((0.02f, 0.2f), (0.2f, 0.36f), 0.18f, Palette.Brass);
         b.Slab((0.86f, 0.98f), (0.13f, 0.28f), 0.22f, Iron);
         Bow(b, Palette.DarkWood.Shade(1.3f), Palette.Brass);
-        b.Tube(0.02f, 0.02f, Palette.Steel, 4, new(-0.08f, 0.18f, 1), new(-0.11f, 0.12f, 1.2f), new(0.11f, 0.12f, 1.2f), new(0.08f, 0.18f, 1));
+        b.Tube(
+            0.02f, 0.02f, Palette.Steel, 4,
+            new(-0.08f, 0.18f, 1), new(-0.11f, 0.12f, 1.2f), new(0.11f, 0.12f, 1.2f), new(0.08f, 0.18f, 1));
     }))
     {
         Load = Nocked(Bolt),
@@ -50,7 +54,8 @@ static class ExoticWeaponModels
         b.Slab((-0.06f, 0.22f), (0.24f, 0.36f), 0.15f, Polymer);
         b.Telescope((-0.2f, 0.36f), 0.5f, Palette.Amber);
         Bow(b, Palette.Crimson, Polymer);
-        b.BothSides(() => b.Rod(new(0.66f, 0.22f, 0.6f), new(0.66f, 0.32f, 0.6f), 0.11f, Palette.SafetyYellow, sides: 8));
+        b.BothSides(
+            () => b.Rod(new(0.66f, 0.22f, 0.6f), new(0.66f, 0.32f, 0.6f), 0.11f, Palette.SafetyYellow, sides: 8));
     }))
     {
         Load = Nocked(BoomBolt),
@@ -61,7 +66,10 @@ static class ExoticWeaponModels
     {
         var light = Paint.Glowing(LaserColor);
         b.Grip(Polymer, Polymer);
-        b.Cut(0.22f, Palette.Chalk, (-0.5f, 0.32f), (-0.1f, 0.42f), (0.44f, 0.42f), (0.62f, 0.3f), (0.62f, 0.11f), (-0.2f, 0.11f), (-0.42f, -0.08f), (-0.54f, -0.08f));
+        b.Cut(
+            0.22f, Palette.Chalk,
+            (-0.5f, 0.32f), (-0.1f, 0.42f), (0.44f, 0.42f), (0.62f, 0.3f), (0.62f, 0.11f), (-0.2f, 0.11f),
+            (-0.42f, -0.08f), (-0.54f, -0.08f));
         b.Cut(0.23f, Polymer, (-0.42f, 0.24f), (-0.2f, 0.28f), (-0.24f, 0.17f), (-0.44f, 0.02f));
         b.Bit((-0.1f, 0.56f), (0.235f, 0.275f), 0.23f, light);
         b.Cut(0.15f, Palette.Chalk, (0.5f, 0.4f), (1.06f, 0.4f), (1.32f, 0.33f), (0.6f, 0.32f));
@@ -82,15 +90,25 @@ static class ExoticWeaponModels
         b.Grip(Polymer, Palette.Brass);
         b.Stock(-0.12f, -0.5f, Palette.Teal, Polymer);
         b.Slab((-0.16f, 0.42f), (0.11f, 0.41f), 0.26f, Palette.Teal, 0.06f);
-        b.Cut(0.27f, Palette.SafetyYellow, (0.16f, 0.37f), (0.04f, 0.24f), (0.12f, 0.24f), (0.08f, 0.14f), (0.22f, 0.28f), (0.14f, 0.28f));
+        b.Cut(
+            0.27f, Palette.SafetyYellow,
+            (0.16f, 0.37f), (0.04f, 0.24f), (0.12f, 0.24f), (0.08f, 0.14f), (0.22f, 0.28f), (0.14f, 0.28f));
         b.Pipe((0.42f, 0.98f), 0.26f, 0.08f, Paint.Glowing(LightningColor, 0.8f));
         for (int coil = 0; coil < 4; coil++)
             b.Pipe((0.46f + coil * 0.125f, 0.535f + coil * 0.125f), 0.26f, 0.19f - coil * 0.02f, copper);
         for (int valve = 0; valve < 3; valve++)
-            b.Rod(new(0, 0.4f, valve * 0.14f - 0.02f), new(0, 0.56f, valve * 0.14f - 0.02f), 0.045f, Paint.Glowing(LightningColor, 0.6f));
+            b.Rod(
+                new(0, 0.4f, valve * 0.14f - 0.02f),
+                new(0, 0.56f, valve * 0.14f - 0.02f),
+                0.045f,
+                Paint.Glowing(LightningColor, 0.6f));
         b.ForeGrip(0.55f, 0.1f, Polymer);
         using (b.At(new Vector3(0, 0.26f, 0), new Vector3(90, 0, 0)))
-            b.Around(3, _ => b.Tube(0.04f, 0.018f, Chrome, 5, new(0, 0.92f, -0.06f), new(0, 1.06f, -0.25f), new(0, 1.26f, -0.25f), new(0, 1.4f, -0.12f)));
+            b.Around(
+                3,
+                _ => b.Tube(
+                    0.04f, 0.018f, Chrome, 5,
+                    new(0, 0.92f, -0.06f), new(0, 1.06f, -0.25f), new(0, 1.26f, -0.25f), new(0, 1.4f, -0.12f)));
     }))
     {
         Load = Held(b => b.Ball(new(0, 0.26f, 1.17f), 0.15f, Paint.Glowing(LightningColor))),

@@ -1,10 +1,12 @@
 namespace Duskhold.Content;
 
-/// <summary>The parts that guns are made of. Spans are given as (from, to): along the gun in Z, then upward in Y.</summary>
+/// <summary>
+/// The parts that guns are made of. Spans are given as (from, to): along the gun in Z, then upward in Y.
+/// </summary>
 static class Gunsmith
 {
-    public static readonly Color Iron = Color.Hex(0x5B6472);
-    public static readonly Color Polymer = Color.Hex(0x383D47);
+    public static readonly Color Iron = Color.Hex(0x737E8F);
+    public static readonly Color Polymer = Color.Hex(0x4A515F);
     public static readonly Color Chrome = Color.Hex(0xC9D2DC);
     public static readonly Color Walnut = Color.Hex(0xA85A28);
     public static readonly Color Tan = Color.Hex(0xC2A26A);
@@ -25,7 +27,8 @@ static class Gunsmith
             b.SoftBox(Middle(z, y), Extent(z, y, width), paint, bevel);
 
         /// <summary>A plain block, for details.</summary>
-        public void Bit(Between z, Between y, float width, Paint paint) => b.Box(Middle(z, y), Extent(z, y, width), paint);
+        public void Bit(Between z, Between y, float width, Paint paint) =>
+            b.Box(Middle(z, y), Extent(z, y, width), paint);
 
         /// <summary>A side view given a width; the points are (Z, Y).</summary>
         public void Cut(float width, Paint paint, params (float Z, float Y)[] outline) =>
@@ -53,7 +56,8 @@ static class Gunsmith
         public void Grip(Paint paint, Paint guard)
         {
             b.SoftBox(new(0, -0.03f, 0), new(0.15f, 0.38f, 0.18f), paint, 0.035f, angles: new(14, 0, 0));
-            b.Cut(0.05f, guard, (0.07f, -0.04f), (0.24f, -0.04f), (0.29f, 0.13f), (0.25f, 0.13f), (0.21f, 0), (0.07f, 0));
+            b.Cut(
+                0.05f, guard, (0.07f, -0.04f), (0.24f, -0.04f), (0.29f, 0.13f), (0.25f, 0.13f), (0.21f, 0), (0.07f, 0));
             b.Cut(0.035f, Chrome, (0.13f, 0.13f), (0.17f, 0.13f), (0.17f, 0.03f));
         }
 

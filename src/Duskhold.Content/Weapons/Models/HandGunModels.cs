@@ -10,7 +10,10 @@ static class HandGunModels
     {
         b.Grip(Walnut, Polymer);
         b.Slab((-0.13f, 0.56f), (0.1f, 0.19f), 0.15f, Polymer);
-        b.Cut(0.16f, Iron, (-0.12f, 0.18f), (0.62f, 0.18f), (0.62f, 0.31f), (0.54f, 0.31f), (0.52f, 0.23f), (0.24f, 0.23f), (0.2f, 0.31f), (-0.09f, 0.31f));
+        b.Cut(
+            0.16f, Iron,
+            (-0.12f, 0.18f), (0.62f, 0.18f), (0.62f, 0.31f), (0.54f, 0.31f), (0.52f, 0.23f), (0.24f, 0.23f),
+            (0.2f, 0.31f), (-0.09f, 0.31f));
         b.Barrel((0.2f, 0.68f), 0.245f, 0.052f, Chrome);
         b.Ribs(3, (-0.06f, 0.08f), (0.2f, 0.29f), 0.17f, Polymer);
         b.Cut(0.05f, Chrome, (-0.11f, 0.2f), (-0.19f, 0.31f), (-0.11f, 0.28f));
@@ -84,10 +87,15 @@ static class HandGunModels
         b.Rod(new(0, 0.35f, 0.24f), new(0, 0.42f, 0.24f), 0.045f, Chrome);
         b.Cut(0.13f, Polymer, (0.42f, 0.35f), (0.54f, 0.35f), (0.52f, 0.45f), (0.47f, 0.45f));
         b.Cut(0.13f, Polymer, (-0.24f, 0.35f), (-0.12f, 0.35f), (-0.17f, 0.44f), (-0.22f, 0.44f));
-        b.BothSides(() => b.Tube(0.022f, 0.022f, Palette.Steel, 4, new(0.07f, 0.26f, -0.26f), new(0.07f, 0.25f, -0.44f), new(0.07f, 0.22f, -0.47f), new(0.07f, 0.02f, -0.47f)));
+        b.BothSides(
+            () => b.Tube(
+                0.022f, 0.022f, Palette.Steel, 4,
+                new(0.07f, 0.26f, -0.26f), new(0.07f, 0.25f, -0.44f), new(0.07f, 0.22f, -0.47f),
+                new(0.07f, 0.02f, -0.47f)));
     }))
     {
-        Load = Held(b => b.SoftBox(new(0, -0.33f, -0.075f), new(0.1f, 0.32f, 0.13f), Palette.Steel, 0.015f, new(14, 0, 0))),
+        Load = Held(
+            b => b.SoftBox(new(0, -0.33f, -0.075f), new(0.1f, 0.32f, 0.13f), Palette.Steel, 0.015f, new(14, 0, 0))),
     };
 
     static Mesh PistolMagazine(Color color) =>

@@ -25,7 +25,9 @@ static class HeavyWeaponModels
         b.Bit((-0.04f, 0.3f), (0.12f, 0.2f), 0.12f, Iron);
         b.Pipe((0.2f, 0.72f), 0.06f, 0.22f, Iron);
         b.Pipe((0.62f, 0.7f), 0.06f, 0.235f, Palette.SafetyYellow);
-        b.Tube(0.04f, 0.04f, Polymer, 6, new(0, 0.24f, 0.28f), new(0, 0.44f, 0.36f), new(0, 0.44f, 0.62f), new(0, 0.24f, 0.7f));
+        b.Tube(
+            0.04f, 0.04f, Polymer, 6,
+            new(0, 0.24f, 0.28f), new(0, 0.44f, 0.36f), new(0, 0.44f, 0.62f), new(0, 0.24f, 0.7f));
         b.BothSides(() => b.Pipe((0.26f, 0.56f), 0.1f, 0.08f, Palette.Crimson, x: 0.22f));
         b.Slab((0.24f, 0.7f), (-0.5f, -0.2f), 0.34f, Drab);
         b.Bit((0.34f, 0.6f), (-0.39f, -0.32f), 0.35f, Palette.SafetyYellow);
@@ -35,7 +37,12 @@ static class HeavyWeaponModels
         Works = Held(b =>
         {
             for (int i = 0; i < 6; i++)
-                b.Barrel((-1, 0), 0.125f * Maths.Sin(i * 60), 0.047f, i % 2 == 0 ? Chrome : Palette.Steel, 0.125f * Maths.Cos(i * 60));
+                b.Barrel(
+                    (-1, 0),
+                    0.125f * Maths.Sin(i * 60),
+                    0.047f,
+                    i % 2 == 0 ? Chrome : Palette.Steel,
+                    0.125f * Maths.Cos(i * 60));
             b.Pipe((-0.6f, -0.53f), 0, 0.195f, Polymer);
             b.Pipe((-0.2f, -0.06f), 0, 0.195f, Polymer);
         }),
@@ -73,15 +80,26 @@ static class HeavyWeaponModels
 
     public static readonly WeaponModel Chainsaw = new(new(0, 0.02f, 1.75f), Held(b =>
     {
-        b.Tube(0.048f, 0.048f, Polymer, 6, new(0, 0.16f, 0.24f), new(0, 0.06f, 0), new(0, -0.06f, -0.16f), new(0, -0.17f, -0.12f), new(0, -0.17f, 0.24f));
+        b.Tube(
+            0.048f, 0.048f, Polymer, 6,
+            new(0, 0.16f, 0.24f), new(0, 0.06f, 0), new(0, -0.06f, -0.16f), new(0, -0.17f, -0.12f),
+            new(0, -0.17f, 0.24f));
         b.Slab((0.18f, 0.76f), (-0.2f, 0.2f), 0.36f, Palette.SafetyOrange, 0.07f);
         b.Slab((0.22f, 0.56f), (0.16f, 0.3f), 0.3f, Palette.Chalk, 0.05f);
         b.Rod(new(-0.2f, 0, 0.42f), new(0.2f, 0, 0.42f), 0.14f, Polymer, sides: 8);
         b.Ribs(3, (0.35f, 0.49f), (-0.08f, 0.08f), 0.41f, Palette.Steel);
-        b.Tube(0.036f, 0.036f, Polymer, 6, new(-0.21f, -0.12f, 0.64f), new(-0.22f, 0.32f, 0.6f), new(0, 0.42f, 0.58f), new(0.22f, 0.32f, 0.6f), new(0.21f, -0.12f, 0.64f));
+        b.Tube(
+            0.036f, 0.036f, Polymer, 6,
+            new(-0.21f, -0.12f, 0.64f), new(-0.22f, 0.32f, 0.6f), new(0, 0.42f, 0.58f), new(0.22f, 0.32f, 0.6f),
+            new(0.21f, -0.12f, 0.64f));
         b.Box(new(0, 0.3f, 0.78f), new(0.28f, 0.28f, 0.04f), Polymer, new(20, 0, 0));
-        b.Cut(0.06f, Chrome, (0.74f, 0.14f), (1.6f, 0.13f), (1.7f, 0.07f), (1.7f, -0.03f), (1.6f, -0.09f), (0.74f, -0.1f));
-        b.Cut(0.066f, Palette.Gore, (1.28f, 0.13f), (1.6f, 0.13f), (1.7f, 0.07f), (1.7f, -0.03f), (1.6f, -0.09f), (1.46f, -0.09f), (1.52f, 0), (1.4f, 0.02f), (1.42f, 0.07f));
+        b.Cut(
+            0.06f, Chrome,
+            (0.74f, 0.14f), (1.6f, 0.13f), (1.7f, 0.07f), (1.7f, -0.03f), (1.6f, -0.09f), (0.74f, -0.1f));
+        b.Cut(
+            0.066f, Palette.Gore,
+            (1.28f, 0.13f), (1.6f, 0.13f), (1.7f, 0.07f), (1.7f, -0.03f), (1.6f, -0.09f), (1.46f, -0.09f), (1.52f, 0),
+            (1.4f, 0.02f), (1.42f, 0.07f));
         b.Bit((0.84f, 1.16f), (0, 0.045f), 0.068f, Palette.SafetyOrange);
     }))
     {
@@ -93,13 +111,17 @@ static class HeavyWeaponModels
                 b.Cut(0.08f, Iron, (z, -0.11f), (z + 0.12f, -0.11f), (z + 0.02f, -0.19f));
             }
 
-            b.Cut(0.05f, Iron, (-0.16f, 0.1f), (-0.04f, 0.14f), (-0.05f, 0.05f), (0.03f, 0), (-0.05f, -0.05f), (-0.06f, -0.15f), (-0.16f, -0.1f));
+            b.Cut(
+                0.05f, Iron,
+                (-0.16f, 0.1f), (-0.04f, 0.14f), (-0.05f, 0.05f), (0.03f, 0), (-0.05f, -0.05f), (-0.06f, -0.15f),
+                (-0.16f, -0.1f));
         }),
-        Drive = () => new TweenAnimation(0.07f, (chain, amount) => chain.LocalPosition = Vector3.Forward * 0.1f * amount)
-        {
-            PlayOnEnable = true,
-            Loops = Tween.Forever,
-        },
+        Drive = () =>
+            new TweenAnimation(0.07f, (chain, amount) => chain.LocalPosition = Vector3.Forward * 0.1f * amount)
+            {
+                PlayOnEnable = true,
+                Loops = Tween.Forever,
+            },
     };
 
     /// <summary>A drum of six shells behind a stubby barrel.</summary>
@@ -108,7 +130,8 @@ static class HeavyWeaponModels
         b.Grip(Polymer, Polymer);
         b.Pipe((-0.4f, 0.1f), 0.24f, 0.055f, Iron);
         b.Cut(0.16f, Tan, (-0.24f, 0.32f), (-0.24f, 0.16f), (-0.48f, -0.04f), (-0.56f, -0.04f), (-0.56f, 0.32f));
-        b.Cut(0.17f, Tan, (-0.08f, 0.11f), (0.27f, 0.11f), (0.27f, 0.38f), (0.7f, 0.38f), (0.7f, 0.45f), (0.12f, 0.45f));
+        b.Cut(
+            0.17f, Tan, (-0.08f, 0.11f), (0.27f, 0.11f), (0.27f, 0.38f), (0.7f, 0.38f), (0.7f, 0.45f), (0.12f, 0.45f));
         for (int i = 0; i < 6; i++)
             b.Barrel((0.29f, 0.66f), 0.12f + 0.165f * Maths.Cos(i * 60), 0.095f, Iron, 0.165f * Maths.Sin(i * 60));
         b.Pipe((0.25f, 0.3f), 0.12f, 0.28f, Polymer);
@@ -123,7 +146,12 @@ static class HeavyWeaponModels
         Load = Held(b =>
         {
             for (int i = 0; i < 6; i++)
-                b.Pipe((0.52f, 0.6f), 0.12f + 0.165f * Maths.Cos(i * 60), 0.102f, Palette.Gold, x: 0.165f * Maths.Sin(i * 60));
+                b.Pipe(
+                    (0.52f, 0.6f),
+                    0.12f + 0.165f * Maths.Cos(i * 60),
+                    0.102f,
+                    Palette.Gold,
+                    x: 0.165f * Maths.Sin(i * 60));
         }),
     };
 

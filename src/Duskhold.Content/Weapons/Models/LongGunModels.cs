@@ -8,11 +8,16 @@ static class LongGunModels
     /// <summary>A farmer's side-by-side, with spare shells on the stock.</summary>
     public static readonly WeaponModel DBS = new(new(0, 0.23f, 1.25f), Held(b =>
     {
-        b.Cut(0.16f, Walnut, (0.1f, 0.26f), (0.1f, 0.08f), (0, -0.12f), (-0.12f, -0.1f), (-0.16f, 0.02f), (-0.55f, -0.14f), (-0.55f, 0.2f), (-0.12f, 0.18f));
+        b.Cut(
+            0.16f, Walnut,
+            (0.1f, 0.26f), (0.1f, 0.08f), (0, -0.12f), (-0.12f, -0.1f), (-0.16f, 0.02f), (-0.55f, -0.14f),
+            (-0.55f, 0.2f), (-0.12f, 0.18f));
         b.Slab((-0.6f, -0.54f), (-0.16f, 0.22f), 0.18f, Polymer);
         b.Slab((0.06f, 0.36f), (0.08f, 0.31f), 0.27f, Chrome);
         b.Bit((0.12f, 0.28f), (0.14f, 0.24f), 0.28f, Palette.Brass);
-        b.Cut(0.05f, Palette.Brass, (0.05f, -0.03f), (0.22f, -0.03f), (0.28f, 0.1f), (0.24f, 0.1f), (0.2f, 0.01f), (0.05f, 0.01f));
+        b.Cut(
+            0.05f, Palette.Brass,
+            (0.05f, -0.03f), (0.22f, -0.03f), (0.28f, 0.1f), (0.24f, 0.1f), (0.2f, 0.01f), (0.05f, 0.01f));
         b.Cut(0.25f, Walnut, (0.38f, 0.08f), (0.76f, 0.09f), (0.86f, 0.19f), (0.38f, 0.19f));
         b.Bit((-0.46f, -0.22f), (0, 0.21f), 0.175f, Palette.DarkWood);
         b.BothSides(() =>
@@ -22,7 +27,12 @@ static class LongGunModels
             for (int shell = 0; shell < 3; shell++)
             {
                 using (b.At(0.095f, 0, -0.42f + shell * 0.08f))
-                    b.Loft(Section.Round(6), Palette.Blood, new Ring(0.01f, 0.07f), new Ring(0.16f, 0.07f, Palette.Gold), new Ring(0.21f, 0.07f));
+                    b.Loft(
+                        Section.Round(6),
+                        Palette.Blood,
+                        new Ring(0.01f, 0.07f),
+                        new Ring(0.16f, 0.07f, Palette.Gold),
+                        new Ring(0.21f, 0.07f));
             }
         });
         b.Ball(new(0, 0.31f, 1.2f), 0.03f, Palette.Gold, 4);
@@ -32,7 +42,10 @@ static class LongGunModels
     public static readonly WeaponModel UTS15 = new(new(0, 0.2f, 1.12f), Held(b =>
     {
         b.Grip(Polymer, Polymer);
-        b.Cut(0.22f, Palette.Cobalt, (-0.52f, 0.4f), (0.2f, 0.42f), (0.34f, 0.28f), (0.34f, 0.11f), (-0.16f, 0.11f), (-0.3f, -0.06f), (-0.52f, -0.08f));
+        b.Cut(
+            0.22f, Palette.Cobalt,
+            (-0.52f, 0.4f), (0.2f, 0.42f), (0.34f, 0.28f), (0.34f, 0.11f), (-0.16f, 0.11f), (-0.3f, -0.06f),
+            (-0.52f, -0.08f));
         b.Slab((-0.58f, -0.51f), (-0.1f, 0.42f), 0.24f, Polymer);
         b.Bit((-0.4f, -0.14f), (0.22f, 0.32f), 0.23f, Bore);
         b.Bit((-0.06f, 0.02f), (0.11f, 0.42f), 0.23f, Palette.Chalk);
@@ -64,14 +77,20 @@ static class LongGunModels
         b.Cut(0.05f, Polymer, (1.16f, 0.24f), (1.27f, 0.24f), (1.26f, 0.41f), (1.22f, 0.41f));
     }))
     {
-        Load = Held(b => b.Cut(0.12f, Palette.SafetyOrange.Shade(0.85f), (0.29f, 0.12f), (0.48f, 0.12f), (0.52f, -0.08f), (0.66f, -0.27f), (0.51f, -0.39f), (0.35f, -0.16f))),
+        Load = Held(
+            b => b.Cut(
+                0.12f, Palette.SafetyOrange.Shade(0.85f),
+                (0.29f, 0.12f), (0.48f, 0.12f), (0.52f, -0.08f), (0.66f, -0.27f), (0.51f, -0.39f), (0.35f, -0.16f))),
     };
 
     /// <summary>A green bolt-action rifle with a thumbhole stock.</summary>
     public static readonly WeaponModel AWP = new(new(0, 0.26f, 1.72f), Held(b =>
     {
         b.Grip(Drab, Polymer);
-        b.Cut(0.18f, Drab, (-0.58f, 0.26f), (-0.1f, 0.22f), (0.92f, 0.22f), (0.88f, 0.09f), (-0.24f, 0.09f), (-0.28f, -0.08f), (-0.06f, -0.12f), (-0.06f, -0.21f), (-0.36f, -0.16f), (-0.58f, -0.1f));
+        b.Cut(
+            0.18f, Drab,
+            (-0.58f, 0.26f), (-0.1f, 0.22f), (0.92f, 0.22f), (0.88f, 0.09f), (-0.24f, 0.09f), (-0.28f, -0.08f),
+            (-0.06f, -0.12f), (-0.06f, -0.21f), (-0.36f, -0.16f), (-0.58f, -0.1f));
         b.Slab((-0.65f, -0.57f), (-0.13f, 0.28f), 0.2f, Polymer);
         b.Slab((-0.5f, -0.22f), (0.24f, 0.32f), 0.17f, Polymer);
         b.Pipe((-0.1f, 0.5f), 0.26f, 0.078f, Iron);
@@ -91,7 +110,9 @@ static class LongGunModels
     {
         b.Grip(Polymer, Polymer);
         b.Slab((-0.58f, 1.14f), (0.17f, 0.36f), 0.2f, Tan, 0.04f);
-        b.Cut(0.18f, Tan.Shade(0.82f), (-0.58f, 0.18f), (0.7f, 0.18f), (0.58f, 0.07f), (-0.26f, 0.09f), (-0.42f, -0.08f), (-0.58f, -0.08f));
+        b.Cut(
+            0.18f, Tan.Shade(0.82f),
+            (-0.58f, 0.18f), (0.7f, 0.18f), (0.58f, 0.07f), (-0.26f, 0.09f), (-0.42f, -0.08f), (-0.58f, -0.08f));
         b.Slab((-0.66f, -0.57f), (-0.11f, 0.37f), 0.22f, Polymer);
         b.Ribs(5, (0.62f, 1.08f), (0.24f, 0.3f), 0.21f, Bore);
         b.Bit((0.2f, 0.5f), (0.23f, 0.3f), 0.21f, Iron);

@@ -30,7 +30,11 @@ public sealed record WeaponModel(Vector3 Muzzle, Mesh Body)
         const float CommonLength = 2;
         const float Evening = 0.6f;
         float scale = MathF.Pow(CommonLength / Bounds.Size.Z, Evening);
-        var model = new SceneObject("Model") { LocalPosition = -Bounds.Center * scale, LocalScale = new Vector3(scale) };
+        var model = new SceneObject("Model")
+        {
+            LocalPosition = -Bounds.Center * scale,
+            LocalScale = new Vector3(scale),
+        };
         return new SceneObject("Display").With(model).With(Assemble(model));
     }
 

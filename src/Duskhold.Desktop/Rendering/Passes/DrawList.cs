@@ -80,14 +80,25 @@ sealed class DrawList
     static (int Pass, float Place) Order(Renderer renderer, in Bounds bounds, Vector3 eye)
     {
         // The ground hides nothing and is hidden by much, so it counts as farther than all else.
-        const float GroundHeight = 1, AfterAll = 1000;
+        const float GroundHeight = 1, AfterAll = 1000, Tiebreak = 0.001f;
         float distance = Vector3.Distance(bounds.Center, eye), last = bounds.Max.Y < GroundHeight ? AfterAll : 0;
+        if (renderer is Particles)
+            distance = Vector3.Distance(renderer.Position, eye) - Tiebreak * PlaceOnObject(renderer);
         return renderer.Material.Blend switch
         {
             Blend.Opaque => (0, distance + last),
             Blend.Alpha => (1, -distance - last),
             _ => (2, renderer is DynamicRenderer ? 1 : 0),
         };
+    }
+
+    /// <summary>The particles of one object keep their order, so that fire stays in front of its smoke.</summary>
+    static int PlaceOnObject(Renderer renderer)
+    {
+        int place = 0;
+        while (renderer.Owner.Components[place] != renderer)
+            place++;
+        return place;
     }
 
     static bool LookAlike(Material a, Material b) =>

@@ -150,7 +150,8 @@ public sealed partial class PlayerController : AbsController, IEveryStep
     }
 
     void TurnToward(Vector3 direction, float rate) =>
-        Owner.Rotation = Quaternion.Lerp(Owner.Rotation, Quaternion.Looking(direction), Maths.Clamp01(Time.Delta * rate));
+        Owner.Rotation = Quaternion.Lerp(
+            Owner.Rotation, Quaternion.Looking(direction), Maths.Clamp01(Time.Delta * rate));
 
     void Move()
     {

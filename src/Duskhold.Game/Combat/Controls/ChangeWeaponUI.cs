@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>The HUD's weapon panel: both weapons with their ammunition, the switch button and the reload button.</summary>
+/// <summary>
+/// The HUD's weapon panel: both weapons with their ammunition, the switch button and the reload button.
+/// </summary>
 public sealed class ChangeWeaponUI : ViewBase, IEveryStep
 {
     const float SwitchSeconds = 6;

@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>Lets the mouse work the two aiming sticks: the left button fires at the cursor, the right throws to it.</summary>
+/// <summary>
+/// Lets the mouse work the two aiming sticks: the left button fires at the cursor, the right throws to it.
+/// </summary>
 public sealed class CursorAim : Component
 {
     /// <summary>The height at which shots fly. Aiming in this plane makes them pass right under the cursor.</summary>

@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>The flashlight's button and battery gauge. The light drains while it is on and takes spares by itself.</summary>
+/// <summary>
+/// The flashlight's button and battery gauge. The light drains while it is on and takes spares by itself.
+/// </summary>
 public sealed class Flashligh : ViewBase, IEveryStep
 {
     const int FullPower = 100;

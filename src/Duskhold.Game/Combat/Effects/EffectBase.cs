@@ -48,7 +48,8 @@ public abstract class EffectBase : Component, IReusable
 
     /// <summary>The living enemies within a distance and less than an angle off the way the player faces.</summary>
     public static List<EnemyBase> FindEnemyToForward(SceneObject player, float m_Angle, float dic) =>
-        FindEnemys(player, dic).FindAll(enemy => Vector3.Angle(enemy.Position - player.Position, player.Forward) < m_Angle);
+        FindEnemys(player, dic).FindAll(
+            enemy => Vector3.Angle(enemy.Position - player.Position, player.Forward) < m_Angle);
 
     public virtual void InitPool(object? args) { }
 

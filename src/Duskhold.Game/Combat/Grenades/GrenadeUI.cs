@@ -1,7 +1,8 @@
 namespace Duskhold.Game;
 
 /// <summary>
-/// The grenade stick: it aims a marker while held and throws when let go. The HUD binds <see cref="ReadyGrende"/> to the
+/// The grenade stick: it aims a marker while held and throws when let go. The HUD binds <see cref="ReadyGrende"/> to
+/// the
 /// stick's moves and <see cref="UseGrende"/> to its release.
 /// </summary>
 public sealed class GrenadeUI : ViewBase, IEveryStep

@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>The zone over which letting go calls a throw off. The HUD binds the pointer's entering and leaving.</summary>
+/// <summary>
+/// The zone over which letting go calls a throw off. The HUD binds the pointer's entering and leaving.
+/// </summary>
 public sealed class NoGrenade : Component
 {
     public static readonly Color ArmedColor = new(1, 0, 0);

@@ -97,7 +97,11 @@ public partial class RoleBase
             [.. Enumerable.Range(1, count).Select(n => SoundEffects.Create($"{prefix}{n}_pfb", Owner))];
 
         AudioSource[] PerWeapon(string suffix) =>
-            [.. GameData.m_UserArgs.equWeapon.Select(name => SoundEffects.Create("SFX_Weapon_" + name + suffix, Owner))];
+
+            [
+                .. GameData.m_UserArgs.equWeapon.Select(
+                    name => SoundEffects.Create("SFX_Weapon_" + name + suffix, Owner)),
+            ];
     }
 
     void PlayHurtSounds()

@@ -11,7 +11,9 @@ public partial class RoleBase : ViewBase, IEveryStep
     public RoleArgs info = null!;
     public PlayerController playerController = null!;
 
-    /// <summary>The role's own count; a killing hit takes it below 0, while the level model's copy stops there.</summary>
+    /// <summary>
+    /// The role's own count; a killing hit takes it below 0, while the level model's copy stops there.
+    /// </summary>
     public int currectHP;
     public int currectVit;
 

@@ -38,13 +38,16 @@ public class WeaponBase : Component
         dynamicInfo.lv = lv;
     }
 
-    public virtual void InitEffect(string name) => WeaponPools.Register(name + WeaponPools.Attack, staticInfo.effectNumber);
+    public virtual void InitEffect(string name) =>
+        WeaponPools.Register(name + WeaponPools.Attack, staticInfo.effectNumber);
 
-    public virtual void InitHitEffect(string name) => WeaponPools.Register(name + WeaponPools.Hit, staticInfo.effectNumber);
+    public virtual void InitHitEffect(string name) =>
+        WeaponPools.Register(name + WeaponPools.Hit, staticInfo.effectNumber);
 
     public virtual void InitPrewarmEffect(string name) => WeaponPools.Register(name + WeaponPools.Prewarm, 1);
 
-    public virtual void InitSelfEffect(string name) => WeaponPools.Register(name + WeaponPools.Self, staticInfo.isSelfEffect);
+    public virtual void InitSelfEffect(string name) =>
+        WeaponPools.Register(name + WeaponPools.Self, staticInfo.isSelfEffect);
 
     /// <summary>Hides the loaded part.</summary>
     public void HideWeapon() => weaponHide?.Hide();
