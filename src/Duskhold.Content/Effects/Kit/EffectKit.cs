@@ -55,10 +55,10 @@ public static partial class EffectKit
 
     /// <summary>A burst of sparks with a flash; gone in half a second.</summary>
     public static SceneObject Sparks(Color color, float size = 1) => Sized(size, Emitter(
-        "Sparks", ParticleStyles.Flash(color, 2.2f), ParticleStyles.Twinkle(color, 1.6f), ParticleStyles.Sparks(color, 14) with
-        {
-            Speed = (9, 20),
-        }));
+        "Sparks",
+        ParticleStyles.Flash(color, 2.2f),
+        ParticleStyles.Twinkle(color, 1.6f),
+        ParticleStyles.Sparks(color, 14) with { Speed = (9, 20) }));
 
     /// <summary>A ring of dust thrown up from the ground, with clods; gone in a second.</summary>
     public static SceneObject Dust(float radius, Color? color = null)
