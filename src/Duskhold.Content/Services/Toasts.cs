@@ -10,8 +10,13 @@ public sealed class Toasts : Component
     readonly Queue<(SceneObject Notice, bool AtBottom)> waiting = [];
     Routine? showing;
 
+    /// <summary>Queues a panel that has been given its size.</summary>
     public static void Show(SceneObject notice, bool atBottom)
     {
+        // A notice may lie over text, which must not show through its glass.
+        var glass = notice.Get<Image>();
+        (glass.Color, glass.GradientTo) = (glass.Color.WithAlpha(1), glass.GradientTo?.WithAlpha(1));
+
         var toasts = Scene.TryFindByTag(nameof(Toasts))?.Get<Toasts>() ?? Create();
         toasts.waiting.Enqueue((notice, atBottom));
         if (toasts.showing is not { IsRunning: true })

@@ -5,15 +5,35 @@ namespace Duskhold.Engine;
 /// <summary>One flat JSON object on disk with its backup. Whenever the process dies, one of them is whole.</summary>
 sealed class PreferenceFile(string path)
 {
+    /// <summary>Nothing is written until these have been set aside.</summary>
+    readonly Queue<string> damaged = [];
+
     public string Path => path;
 
     string BackupPath => path + ".bak";
 
+    /// <summary>Whether a fault is the disk's: it is full, read-only or out of reach.</summary>
+    public static bool IsRefusal(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
     /// <summary>The values of the file, or of its backup when it is missing or damaged.</summary>
-    public Dictionary<string, object> Read() => TryRead(path) ?? TryRead(BackupPath) ?? [];
+    public Dictionary<string, object> Read()
+    {
+        var values = TryRead(path) ?? TryRead(BackupPath) ?? [];
+        try
+        {
+            SetDamagedAside();
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            Log.Error($"A damaged file cannot be set aside yet: {refusal.Message}");
+        }
+
+        return values;
+    }
 
     public void Write(Dictionary<string, object> values, bool keepBackup)
     {
+        SetDamagedAside();
         string temporary = path + ".tmp";
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
@@ -44,7 +64,7 @@ sealed class PreferenceFile(string path)
         json.WriteEndObject();
     }
 
-    static Dictionary<string, object>? TryRead(string file)
+    Dictionary<string, object>? TryRead(string file)
     {
         if (!File.Exists(file))
             return null;
@@ -52,9 +72,10 @@ sealed class PreferenceFile(string path)
         {
             return Parse(File.ReadAllText(file));
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException || IsRefusal(fault))
         {
-            SetAside(file, fault.Message);
+            Log.Warning($"{file} is damaged: {fault.Message}");
+            damaged.Enqueue(file);
             return null;
         }
     }
@@ -77,20 +98,18 @@ sealed class PreferenceFile(string path)
         return values;
     }
 
-    /// <summary>Keeps a damaged file under a name of its own, so the player can still mend it by hand.</summary>
-    static void SetAside(string file, string fault)
+    /// <summary>Keeps damaged files under names of their own, so the player can still mend them by hand.</summary>
+    void SetDamagedAside()
     {
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{file}.damaged-{number}")
-            .First(name => !System.IO.Path.Exists(name));
-        Log.Warning($"{file} is damaged and is set aside as {aside}: {fault}");
-        try
+        while (damaged.TryPeek(out string? file))
         {
-            File.Move(file, aside);
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{file} could not be set aside: {refusal.Message}");
+            string aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{file}.damaged-{number}")
+                .First(name => !System.IO.Path.Exists(name));
+            if (File.Exists(file))
+                File.Move(file, aside);
+            damaged.Dequeue();
+            Log.Warning($"{file} has been set aside as {aside}.");
         }
     }
 }

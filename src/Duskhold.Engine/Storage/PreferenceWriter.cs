@@ -63,7 +63,7 @@ sealed class PreferenceWriter : IDisposable
                 Log.Info($"{file.Path} is being saved again.");
             isFailing = false;
         }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        catch (Exception refusal) when (PreferenceFile.IsRefusal(refusal))
         {
             if (!isFailing)
                 Log.Error($"{file.Path} could not be saved and will be tried again: {refusal.Message}");

@@ -15,8 +15,9 @@ static class ProfileRepair
         Clamp(Consts.S_SetQuality, (int)GraphicsQuality.Low, (int)GraphicsQuality.High);
 
         // Every first clear raises the count of open films, the last film's too.
-        if (Preferences.GetInt(Consts.S_MaxFilm) != 1)
-            Clamp(Consts.S_MaxFilm, 1, Tables.GetFilmArges().Count + 1);
+        bool hasClearedAFilm = Preferences.GetInt(Consts.S_MaxFilm) > 1;
+        Clamp(Consts.S_MaxFilm, 1, hasClearedAFilm ? Tables.GetFilmArges().Count + 1 : 1);
+
         Require(Consts.S_Language, Languages.All, Languages.ForLocale(Platform.Current.SystemLanguage));
         Require(Consts.S_CurrectRole, Tables.GetListName(Consts.X_Roles, Consts.X_RolesNodePath), UserModel.FirstRole);
         Require(

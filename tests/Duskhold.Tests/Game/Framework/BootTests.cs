@@ -43,6 +43,26 @@ public sealed class BootTests : GameTest
     }
 
     [Theory]
+    [InlineData(SceneIds.Logo, 7, 0, "City")]
+    [InlineData(SceneIds.MainCity, SceneIds.Defense, 0, "Defense")]
+    [InlineData(SceneIds.MainCity, 11, 2, "Tip2 Tip0 Tip1 Map1")]
+    [InlineData(SceneIds.MainCity, 14, 99, "Tip0 Tip1 Tip2 Nothing")]
+    public void The_loading_picture_suits_the_way_and_tips_take_turns(int left, int target, int nextTip, string seen)
+    {
+        (User.exitSceneID, User.selcetLevelSceneID) = (left, target);
+        Preferences.SetInt("LoadingIndexImage", nextTip);
+
+        var pictures = Enumerable.Range(0, 20).Select(_ =>
+        {
+            var screen = BareLoadingScreen();
+            screen.Get<UILoading>().HandleEvent(Consts.E_Loading, User);
+            return screen.Children.SingleOrDefault(picture => picture.Shown)?.Name ?? "Nothing";
+        });
+
+        Assert.Equal(seen, string.Join(' ', pictures.Distinct().OrderBy(name => !name.StartsWith("Tip"))));
+    }
+
+    [Theory]
     [InlineData(Country.Googleplay, true, true)]
     [InlineData(Country.IOS, true, false)]
     [InlineData(Country.taptap, true, false)]
@@ -180,16 +200,18 @@ public sealed class BootTests : GameTest
 
     static SceneObject BareLoadingScreen()
     {
-        var picture = new SceneObject("SureText");
-        return new SceneObject("UILoading").With(new UILoading
+        var screen = new SceneObject("UILoading");
+        return screen.With(new UILoading
         {
-            loadingText = picture.Add(new Label()),
-            levelImages = [picture],
-            mainCityImages = [picture],
-            defImage = picture,
-            teachImage = [picture],
+            loadingText = Hidden("SureText").Add(new Label()),
+            levelImages = [Hidden("Map0"), Hidden("Map1"), Hidden("Map2"), Hidden("Map3")],
+            mainCityImages = [Hidden("City")],
+            defImage = Hidden("Defense"),
+            teachImage = [Hidden("Tip0"), Hidden("Tip1"), Hidden("Tip2")],
             texts = [],
         });
+
+        SceneObject Hidden(string name) => screen.AddChild(name).Hidden();
     }
 
     sealed class Television : List<string>, IAdTelevision

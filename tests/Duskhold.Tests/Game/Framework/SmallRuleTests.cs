@@ -1,6 +1,6 @@
 namespace Duskhold.Tests;
 
-/// <summary>Currency, the day stamp, the network time and the small components.</summary>
+/// <summary>Currency, the day stamp, the network time, quality and the small components.</summary>
 public sealed class SmallRuleTests : EngineTest
 {
     [Theory]
@@ -68,6 +68,24 @@ public sealed class SmallRuleTests : EngineTest
 
             Assert.Equal(segments, objs.Count(segment => segment.Shown));
         }
+    }
+
+    [Theory]
+    [InlineData(0, false, false, 0.65f)]
+    [InlineData(1, true, false, 0.65f)]
+    [InlineData(2, true, true, 0.84f)]
+    [InlineData(3, true, false, 1)]
+    public void The_stored_quality_decides_details_and_effects(int stored, bool details, bool effects, float tint)
+    {
+        var camera = Scene.Add(new SceneObject("Camera") { Tag = Camera.MainTag }).Add(new Camera());
+        var (high, low) = (new SceneObject("High"), new SceneObject("Low").Hidden());
+        var quality = Spawn(new Quality { high = high, low = low, sceneMat = [new()] });
+        Preferences.SetInt("SetQuality", stored);
+
+        quality.UpdateLevelQuality();
+
+        Assert.Equal((details, !details), (high.Shown, low.Shown));
+        Assert.Equal((effects, effects, tint), (camera.Bloom, camera.Vignette, quality.sceneMat[0].Color.R));
     }
 
     [Fact]
