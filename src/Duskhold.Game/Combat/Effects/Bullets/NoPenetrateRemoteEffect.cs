@@ -21,6 +21,14 @@ public sealed class NoPenetrateRemoteEffect : Component, IEveryStep, ITriggerLis
     StraightFlight flight;
     int power;
 
+    EffectArgs effectInfo => eba.effectArgs;
+
+    /// <summary>It pierces.</summary>
+    bool isP => eba.isPenetrate;
+
+    /// <summary>How many enemies it may hit.</summary>
+    int currectNum => eba.penetrateNum;
+
     public void Init(Vector3 startPos, Vector3 startAngles, ManyRemoteEffect shot)
     {
         eba = shot;
@@ -63,7 +71,7 @@ public sealed class NoPenetrateRemoteEffect : Component, IEveryStep, ITriggerLis
     {
         if (!EffectBase.IsSolid(other))
             return;
-        if (!eba.isPenetrate)
+        if (!isP)
             StopEffect();
 
         if (other.HasTag(Consts.T_Enemy))
@@ -92,13 +100,13 @@ public sealed class NoPenetrateRemoteEffect : Component, IEveryStep, ITriggerLis
         enemyList.Add(enemy);
         ShowImpact(enemy.hitPos, ImpactSound.Flesh, enemy.bloodColorIndex);
         eba.Strike(enemy, power, Owner);
-        if (!eba.isPenetrate)
+        if (!isP)
             return;
-        power -= eba.effectArgs.power / eba.penetrateNum;
-        if (enemyList.Count >= eba.penetrateNum || power <= 0)
+        power -= effectInfo.power / currectNum;
+        if (enemyList.Count >= currectNum || power <= 0)
             StopEffect();
     }
 
     void ShowImpact(SceneObject at, ImpactSound sound, int look) =>
-        HitEffect.Spawn(eba.weaponName, at, eba.effectArgs.playerTransform.Rotation).OpenEffect(sound, look);
+        HitEffect.Spawn(eba.weaponName, at, effectInfo.playerTransform.Rotation).OpenEffect(sound, look);
 }
