@@ -3,7 +3,7 @@ namespace Duskhold.Content;
 /// <summary>Gold and gems, modelled round the origin.</summary>
 static class CoinModels
 {
-    static readonly Paint Bullion = Paint.Glowing(Palette.Gold, 0.2f);
+    static readonly Paint Bullion = PickupModels.Lit(Palette.Gold);
 
     public static void Upright(MeshBuilder b, float radius, Color metal)
     {
@@ -42,7 +42,10 @@ static class CoinModels
         foreach (var (x, y) in ((float, float)[])[(-0.36f, -0.38f), (0.36f, -0.38f), (0, 0)])
         {
             using (b.At(x, y, 0, yaw: y == 0 ? 20 : 0))
-                b.Loft(Section.Square, Bullion.Shade(0.88f), new Ring(0, 0.68f, 1.4f), new Ring(0.38f, 0.46f, 1.16f, Paint: Bullion));
+            {
+                b.Loft(Section.Square, Edge(Bullion), new Ring(0, 0.68f, 1.4f), new Ring(0.38f, 0.46f, 1.16f));
+                b.Patch(Vector3.Up * 0.39f, 0.46f, 1.16f, Bullion);
+            }
         }
     }
 
@@ -56,7 +59,12 @@ static class CoinModels
 
         Banded(new(0, -0.28f, 0), new(1.6f, 0.7f, 1.05f));
         b.Box(new(0, -0.1f, 0.54f), new(0.26f, 0.3f, 0.08f), Bullion);
-        b.Ball(new(0, 0.1f, 0), new Vector3(1.45f, 0.65f, 0.95f), Paint.Glowing(Palette.Gold, 0.35f), sides: 9, roughness: 0.12f);
+        b.Ball(
+            new(0, 0.1f, 0),
+            new Vector3(1.45f, 0.65f, 0.95f),
+            Paint.Glowing(Palette.Gold, 0.35f),
+            sides: 9,
+            roughness: 0.12f);
         Gem(b, new Vector3(0.3f, 0.46f, 0.1f), 0.18f, Palette.Blood);
         using (b.At(new Vector3(0, 0.06f, -0.52f), new Vector3(-100, 0, 0)))
             Banded(new(0, 0.12f, 0.45f), new(1.6f, 0.26f, 0.95f));
@@ -69,9 +77,9 @@ static class CoinModels
             b.Grain = 0.14f;
             b.Loft(
                 Section.Round(7),
-                Paint.Glowing(color.Shade(0.72f), 0.25f),
+                Paint.Glowing(color * new Color(0.45f, 0.6f, 0.85f), 0.2f),
                 new Ring(-1, 0),
-                new Ring(0.25f, 2, Paint.Glowing(color.Shade(0.9f), 0.2f)),
+                new Ring(0.25f, 2, Paint.Glowing(color * new Color(0.7f, 0.85f, 0.95f), 0.15f)),
                 new Ring(0.75f, 1.15f, Paint.Glowing(color, 0.25f)));
         }
     }
@@ -86,9 +94,12 @@ static class CoinModels
     {
         using (b.At(center, scale: radius))
         {
-            b.Loft(Section.Round(10), metal, new Ring(-0.17f, 2), new Ring(0.17f, 2));
-            b.Rod(new(0, -0.18f, 0), new(0, 0.18f, 0), 0.72f, metal.Shade(0.8f), sides: 10);
-            b.Box(Vector3.Zero, new(0.28f, 0.44f, 0.85f), metal);
+            b.Loft(Section.Round(10), Edge(metal), new Ring(-0.17f, 2), new Ring(0.17f, 2));
+            b.Rod(new(0, -0.2f, 0), new(0, 0.2f, 0), 0.8f, metal, sides: 10);
+            b.Box(Vector3.Zero, new(0.28f, 0.46f, 0.85f), Edge(metal));
         }
     }
+
+    /// <summary>Gold darkens toward orange; that is what makes it read as metal.</summary>
+    static Paint Edge(Paint metal) => metal with { Color = metal.Color * new Color(0.9f, 0.72f, 0.4f) };
 }

@@ -14,7 +14,11 @@ static class CrateModels
         b.Box(new(0, 0.28f, 0), new(3.2f, 0.14f, 2.4f), Palette.Wood);
         b.Block(new(0, 0.35f, 0), new(2.6f, 0.9f, 1.8f), Palette.Sand.Shade(0.6f));
         for (int i = 0; i < 14; i++)
-            b.Patch(new(b.Dice.Spread(1), 1.26f + 0.004f * i, b.Dice.Spread(0.6f)), 0.6f, 0.09f, Palette.Sand, b.Dice.Spread(90));
+        {
+            var straw = new Vector3(b.Dice.Spread(1), 1.26f + 0.004f * i, b.Dice.Spread(0.6f));
+            b.Patch(straw, 0.6f, 0.09f, Palette.Sand, yaw: b.Dice.Spread(90));
+        }
+
         b.Around(2, _ =>
         {
             b.Box(new(0, 1.1f, 0.95f), new(2.8f, 1.5f, 0.14f), Shell);

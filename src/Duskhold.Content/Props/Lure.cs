@@ -10,15 +10,15 @@ static class Lure
         b.Halo(Vector3.Zero, 0.86f, light.WithAlpha(0.55f), 1, light.WithAlpha(0.2f));
     });
 
-    static readonly Mesh Dashes = EffectKit.GlowMesh(b => b.Around(14, _ => b.Patch(Vector3.Forward, 0.26f, 0.05f, Color.White)));
+    static readonly Mesh Dashes =
+        EffectKit.GlowMesh(b => b.Around(14, _ => b.Patch(Vector3.Forward, 0.26f, 0.05f, Color.White)));
 
     /// <summary>A model that floats, turns and leans, so that it shows its face to a camera overhead.</summary>
     public static SceneObject Floating(Mesh model, float height, float scale, float lean, float spin) =>
         new SceneObject("Model") { LocalPosition = Vector3.Up * height }
             .With(new Hover { Spin = spin })
-            .With(new SceneObject("Mesh") { LocalEuler = new Vector3(-lean, 0, lean / 2), LocalScale = new Vector3(scale) }.With(
-                // A little light of its own keeps it legible at night.
-                new MeshRenderer(model) { Material = new Material { RimColor = Color.White.Shade(0.22f) } }));
+            .With(new SceneObject("Mesh") { LocalEuler = new(-lean, 0, lean / 2), LocalScale = new(scale) }
+                .With(new MeshRenderer(model) { Material = new Material { RimColor = Color.White.Shade(0.22f) } }));
 
     public static SceneObject Ring(Color color, float radius) => OnGround(Pool, color, radius);
 

@@ -28,7 +28,6 @@ static class OilBarrel
         b.Around(4, _ => Flame(b, new Vector3(0, 0.97f, 0.73f), 0.24f, Palette.Ink));
         using (b.At(new Vector3(-0.08f, Height + 0.015f, -0.04f), new Vector3(90, 0, 0)))
             Flame(b, Vector3.Zero, 0.42f, Paint.Glowing(Palette.SafetyYellow, 0.3f));
-        b.Disc(new(0.5f, 0.03f, -0.45f), 0.9f, Palette.Rubber, roughness: 0.4f);
     });
 
     public static SceneObject Build()
@@ -49,7 +48,13 @@ static class OilBarrel
     {
         using (b.At(center, scale: size))
         {
-            b.Sheet(paint, new(0.15f, 1.05f, 0), new(0.7f, -0.25f, 0), new(0.35f, -0.9f, 0), new(-0.35f, -0.9f, 0), new(-0.45f, -0.1f, 0));
+            b.Sheet(
+                paint,
+                new(0.15f, 1.05f, 0),
+                new(0.7f, -0.25f, 0),
+                new(0.35f, -0.9f, 0),
+                new(-0.35f, -0.9f, 0),
+                new(-0.45f, -0.1f, 0));
             b.Sheet(paint, new(-0.6f, 0.5f, 0), new(0, -0.4f, 0), new(-0.35f, -0.9f, 0), new(-0.72f, -0.35f, 0));
         }
     }

@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>The pickups' models, about one and a half units across, round the origin and alike from both sides.</summary>
+/// <summary>
+/// The pickups' models, about one and a half units across, round the origin and alike from both sides.
+/// </summary>
 static class PickupModels
 {
     public static void Food(MeshBuilder b)
@@ -19,7 +21,11 @@ static class PickupModels
             new Ring(0.54f, 1.26f));
         b.Disc(new(0, 0.55f, 0), 0.54f, Lit(Palette.Rust), sides: 12);
         for (int i = 0; i < 7; i++)
-            b.Ball(Vector3.FromYaw(i * 60) * (i < 6 ? 0.33f : 0) + Vector3.Up * 0.58f, new Vector3(0.3f, 0.2f, 0.24f), label, sides: 5);
+        {
+            Vector3 bean = Vector3.FromYaw(i * 60) * (i < 6 ? 0.33f : 0) + Vector3.Up * 0.58f;
+            b.Ball(bean, new Vector3(0.3f, 0.2f, 0.24f), label, sides: 5);
+        }
+
         using (b.At(new Vector3(0, 0.56f, -0.56f), new Vector3(-48, 0, 0)))
             b.Loft(Section.Round(12), tin, new Ring(0, 1, 0.7f, 0.32f), new Ring(0.04f, 1, 0.7f, 0.32f));
         b.Around(2, _ =>
@@ -66,7 +72,8 @@ static class PickupModels
     {
         Paint shell = Lit(Color.Hex(0x6F9638)), metal = Lit(Palette.Steel);
         b.Ball(new(0, -0.2f, 0), new Vector3(1, 1.2f, 1), shell.Shade(0.45f), sides: 8);
-        foreach (var (y, reach, tilt) in ((float, float, float)[])[(-0.54f, 0.36f, 32), (-0.2f, 0.46f, 0), (0.14f, 0.36f, -32)])
+        (float, float, float)[] rows = [(-0.54f, 0.36f, 32), (-0.2f, 0.46f, 0), (0.14f, 0.36f, -32)];
+        foreach (var (y, reach, tilt) in rows)
             b.Around(7, _ => b.Box(new(0, y, reach), new(reach * 0.8f, 0.29f, 0.18f), shell, new Vector3(tilt, 0, 0)));
         b.Rod(new(0, 0.3f, 0), new(0, 0.44f, 0), 0.26f, Lit(Palette.SafetyYellow), sides: 8);
         b.Box(new(0, 0.58f, 0), new(0.4f, 0.3f, 0.3f), metal);
@@ -82,7 +89,15 @@ static class PickupModels
         b.Box(new(0, -0.1f, 0), new(1.53f, 1.13f, 0.08f), Lit(Palette.Crimson));
         b.Box(new(0, -0.1f, 0), new(0.74f, 0.24f, 0.68f), red);
         b.Box(new(0, -0.1f, 0), new(0.24f, 0.74f, 0.67f), red);
-        b.Tube(0.07f, 0.07f, Lit(Palette.Crimson), 4, new(-0.34f, 0.42f, 0), new(-0.26f, 0.7f, 0), new(0.26f, 0.7f, 0), new(0.34f, 0.42f, 0));
+        b.Tube(
+            0.07f,
+            0.07f,
+            Lit(Palette.Crimson),
+            4,
+            new(-0.34f, 0.42f, 0),
+            new(-0.26f, 0.7f, 0),
+            new(0.26f, 0.7f, 0),
+            new(0.34f, 0.42f, 0));
     }
 
     public static void Ammunition(MeshBuilder b)

@@ -20,7 +20,8 @@ static class Pickups
         {
             string name = PropBase.PoolOf(kind);
             Assets.RegisterTemplate(PropBase.Folder + name, () => Build(kind, color, model));
-            Assets.Register<Picture>("Prop/UI/" + name, () => Portrait.Of(() => Posed(model), Vector3.Zero, height: 2.05f));
+            Assets.Register<Picture>(
+                "Prop/UI/" + name, () => Portrait.Of(() => Posed(model), Vector3.Zero, height: 2.3f));
         }
     }
 
@@ -31,16 +32,21 @@ static class Pickups
         model(b);
     });
 
-    static SceneObject Posed(Mesh model) => new SceneObject("Item") { LocalEuler = new(16, 0, 10) }.With(new MeshRenderer(model));
+    static SceneObject Posed(Mesh model) =>
+        new SceneObject("Item") { LocalEuler = new(16, 0, 10) }.With(new MeshRenderer(model));
 
     static SceneObject Build(propType kind, Color color, Mesh model)
     {
         var root = new SceneObject("Pickup").With(
-            Lure.Floating(model, height: 1.35f, scale: 1.1f, lean: 24, spin: 80),
+            Lure.Floating(model, height: 1.45f, scale: 1.2f, lean: 24, spin: 80),
             Lure.Ring(color, radius: 1.4f));
         return root.With(
             new SphereCollider { IsTrigger = true, Radius = 1.5f, Center = Vector3.Up },
-            new PropBase { type = kind, minMap = kind == propType.Gemp ? null : root.AddChild(MapMarkers.Pickup(color)) },
+            new PropBase
+            {
+                type = kind,
+                minMap = kind == propType.Gemp ? null : root.AddChild(MapMarkers.Pickup(color)),
+            },
             Lure.Twinkles(color, rate: 2.5f, width: 2));
     }
 }

@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>The supply crate: it comes down under a parachute, burns a flare while it waits, and throws off its lid.</summary>
+/// <summary>
+/// The supply crate: it comes down under a parachute, burns a flare while it waits, and throws off its lid.
+/// </summary>
 static class SupplyCrate
 {
     const int ItemPlaces = 10;
@@ -24,8 +26,18 @@ static class SupplyCrate
     static readonly AnimationClip Opening = new AnimationClip("Open", 1)
         .Move("Load/Chute", _ => Sunken)
         .Scale("Load/Chute", _ => Flattened)
-        .Scale("Load", (0, Vector3.One), (0.14f, new(1.12f, 0.8f, 1.12f)), (0.3f, new(0.92f, 1.18f, 0.92f)), (0.5f, Vector3.One))
-        .Move("Load/Lid", (0, CrateModels.LidSeat), (0.18f, CrateModels.LidSeat), (0.55f, new(0.6f, 5.5f, 0.6f)), (0.95f, new(2.25f, 1.15f, 0.2f)))
+        .Scale(
+            "Load",
+            (0, Vector3.One),
+            (0.14f, new(1.12f, 0.8f, 1.12f)),
+            (0.3f, new(0.92f, 1.18f, 0.92f)),
+            (0.5f, Vector3.One))
+        .Move(
+            "Load/Lid",
+            (0, CrateModels.LidSeat),
+            (0.18f, CrateModels.LidSeat),
+            (0.55f, new(0.6f, 5.5f, 0.6f)),
+            (0.95f, new(2.25f, 1.15f, 0.2f)))
         .Turn("Load/Lid", (0, Vector3.Zero), (0.18f, Vector3.Zero), (0.95f, new(0, 12, -412)))
         .At<Particles>(0.2f, straw => straw.Enabled = true);
 
@@ -37,6 +49,7 @@ static class SupplyCrate
         Shape = ParticleShape.Puff,
         Colors = [Signal.WithAlpha(0.85f), Color.Hex(0xE86A5C, 0.5f), Color.Hex(0xD8A8A0, 0)],
         Growth = [0.25f, 0.8f, 1.3f],
+        Unlit = true,
         Rate = 9,
         Life = (2, 2.8f),
         Size = (1.5f, 2.2f),
@@ -94,14 +107,16 @@ static class SupplyCrate
         var call = root.AddChild("Call");
         var supply = new Supply
         {
-            points = [.. Enumerable.Range(0, ItemPlaces).Select(i =>
-                root.AddChild("Place", Vector3.FromYaw(70 + 230f * i / (ItemPlaces - 1)) * (ItemDistance + i % 2 * 1.3f)))],
+            points = [.. Enumerable.Range(0, ItemPlaces).Select(i => root.AddChild("Place", ItemPlace(i)))],
             sluSound = hint.Add(new SupplySound
             {
                 spCollider = hint.Add(new SphereCollider { IsTrigger = true, Radius = HintRange }),
                 effect = hint.AddChild(EffectKit.Glowing("Shaft", Shaft, Palette.Mint).Hidden()),
             }),
-            listen = call.Add(new SupplyListen { spCollider = call.Add(new SphereCollider { IsTrigger = true, Radius = CallRange }) }),
+            listen = call.Add(new SupplyListen
+            {
+                spCollider = call.Add(new SphereCollider { IsTrigger = true, Radius = CallRange }),
+            }),
             effect = root.AddChild("Working")
                 .With(Lure.Zone(Palette.Mint, OpenRange, turnSpeed: 50))
                 .With(Lure.Twinkles(Palette.Mint, rate: 8, width: 5))
@@ -115,6 +130,10 @@ static class SupplyCrate
             new Particles(Straw) { Enabled = false },
             supply);
     }
+
+    /// <summary>Two staggered arcs on the side toward the camera, where the crate hides nothing.</summary>
+    static Vector3 ItemPlace(int index) =>
+        Vector3.FromYaw(70 + 230f * index / (ItemPlaces - 1)) * (ItemDistance + index % 2 * 1.3f);
 
     static SceneObject Flare()
     {

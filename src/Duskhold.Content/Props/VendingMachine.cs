@@ -7,7 +7,8 @@ static class VendingMachine
     const float Front = 0.85f;
 
     static readonly Color Tube = Color.Hex(0x8FE8F0);
-    static readonly Color[] Wares = [Palette.Blood, Palette.SafetyYellow, Palette.Cobalt, Palette.Mint, Palette.SafetyOrange];
+    static readonly Color[] Wares =
+        [Palette.Blood, Palette.SafetyYellow, Palette.Cobalt, Palette.Mint, Palette.SafetyOrange];
 
     static readonly Mesh Cabinet = MeshBuilder.Make(b =>
     {
@@ -24,7 +25,8 @@ static class VendingMachine
             for (int column = 0; column < 4; column++)
             {
                 var foot = new Vector3(0.4f * column - 0.25f, 1.5f + 0.68f * row, Front + 0.12f);
-                b.Rod(foot, foot + Vector3.Up * 0.42f, 0.13f, PickupModels.Lit(Wares[(row * 2 + column) % Wares.Length]));
+                b.Rod(
+                    foot, foot + Vector3.Up * 0.42f, 0.13f, PickupModels.Lit(Wares[(row * 2 + column) % Wares.Length]));
             }
         }
 
@@ -42,7 +44,10 @@ static class VendingMachine
         b.Plate(new(0.35f, 2.45f, Front + 0.05f), 1.6f, 2.1f, Paint.Glowing(Tube, 0.5f));
         b.Plate(new(-0.93f, 3.25f, Front + 0.06f), 0.4f, 0.3f, Paint.Glowing(Palette.Mint));
         for (int key = 0; key < 6; key++)
-            b.Plate(new(-1.04f + 0.22f * (key % 2), 2.8f - 0.24f * (key / 2), Front + 0.06f), 0.15f, 0.15f, Paint.Glowing(Palette.Amber));
+        {
+            var place = new Vector3(-1.04f + 0.22f * (key % 2), 2.8f - 0.24f * (key / 2), Front + 0.06f);
+            b.Plate(place, 0.15f, 0.15f, Paint.Glowing(Palette.Amber));
+        }
 
         // The sign leans back, so that it reads from above.
         using (b.At(new Vector3(0, 5.05f, 0.1f), new Vector3(-40, 0, 0)))
@@ -64,7 +69,8 @@ static class VendingMachine
             new BoxCollider { Center = Vector3.Up * 2.2f, Size = new Vector3(2.7f, 4.4f, 2 * Front) });
 
         var material = Assets.Load<Material>(LightMaterial);
-        root.AddChild("Spill", new Vector3(0, 2.4f, 2.6f)).With(new Light(LightKind.Point) { Range = 7 }, new LampOfMaterial(material, Tube));
+        root.AddChild("Spill", new Vector3(0, 2.4f, 2.6f))
+            .With(new Light(LightKind.Point) { Range = 7, Color = Tube }, new LampOfMaterial(material, Tube));
         return root.With(
             new SphereCollider { IsTrigger = true, Radius = 3.6f, Center = new Vector3(0, 1, 1) },
             new AutoMat
@@ -72,7 +78,14 @@ static class VendingMachine
                 lightGo = root.AddChild("Lights").With(new MeshRenderer(Lights) { Material = material }),
                 endColor = Color.Hex(0x30343C),
                 teachText = root.AddChild("Hint", Vector3.Up * 7).Hidden()
-                    .Add(new WorldText { Size = 0.8f, Color = Palette.Amber, OutlineColor = Palette.Ink, FacesCamera = true }),
+                    .Add(
+                        new WorldText
+                        {
+                            Size = 0.8f,
+                            Color = Palette.Amber,
+                            OutlineColor = Palette.Ink,
+                            FacesCamera = true,
+                        }),
             });
     }
 

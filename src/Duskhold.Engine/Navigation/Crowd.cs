@@ -5,7 +5,9 @@ sealed class Crowd
 {
     const float SquareSize = 2;
 
-    /// <summary>The squares wrap round after this many in each direction; far-off strangers just fail the distance test.</summary>
+    /// <summary>
+    /// The squares wrap round after this many in each direction; far-off strangers just fail the distance test.
+    /// </summary>
     const int Wrap = 64;
 
     /// <summary>Walkers begin to step round each other at this gap.</summary>
@@ -36,7 +38,9 @@ sealed class Crowd
         }
     }
 
-    /// <summary>Bends a wished-for velocity round the neighbours, and adds the shove of those that stand too close.</summary>
+    /// <summary>
+    /// Bends a wished-for velocity round the neighbours, and adds the shove of those that stand too close.
+    /// </summary>
     public Vector3 Steer(int index, Vector3 wish, out Vector3 shove)
     {
         var self = members[index];

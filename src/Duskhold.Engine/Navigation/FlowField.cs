@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>The walking distance from the cells round a goal to that goal. It spreads only as far as it is asked to.</summary>
+/// <summary>
+/// The walking distance from the cells round a goal to that goal. It spreads only as far as it is asked to.
+/// </summary>
 sealed class FlowField(WalkGrid grid)
 {
     // Whole numbers in nearly the ratio of a square's side to its diagonal.

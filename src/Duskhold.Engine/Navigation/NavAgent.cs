@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>Walks its object to a destination, round obstructions and other walkers, turning toward where it goes.</summary>
+/// <summary>
+/// Walks its object to a destination, round obstructions and other walkers, turning toward where it goes.
+/// </summary>
 public sealed class NavAgent : Component
 {
     const int StepsBetweenPlans = 10;

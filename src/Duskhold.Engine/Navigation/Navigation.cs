@@ -19,7 +19,9 @@ public static class Navigation
         return grid.IsOpen(grid.CellAt(point), RoomFor(radius));
     }
 
-    /// <summary>The point itself if it is walkable, else the nearest that is; null if there is none within reach.</summary>
+    /// <summary>
+    /// The point itself if it is walkable, else the nearest that is; null if there is none within reach.
+    /// </summary>
     public static Vector3? NearestWalkable(Vector3 point, int reach = 10, float radius = FigureRadius)
     {
         if (IsWalkable(point, radius))
@@ -29,11 +31,15 @@ public static class Navigation
         return cell == WalkGrid.NoCell ? null : grid.Middle(cell);
     }
 
-    /// <summary>Whether one can walk from a point to, or right up to, another. Many questions from one point are cheap.</summary>
+    /// <summary>
+    /// Whether one can walk from a point to, or right up to, another. Many questions from one point are cheap.
+    /// </summary>
     public static bool CanReach(Vector3 from, Vector3 to, float radius = FigureRadius) =>
         Solve(to, from, radius, out _) is not null;
 
-    /// <summary>The corners of the shortest walk, ending at or right by the destination; null when there is no way.</summary>
+    /// <summary>
+    /// The corners of the shortest walk, ending at or right by the destination; null when there is no way.
+    /// </summary>
     public static List<Vector3>? Route(Vector3 from, Vector3 to, float radius = FigureRadius)
     {
         if (Solve(from, to, radius, out int cell) is not { } field)
@@ -83,7 +89,8 @@ public static class Navigation
 
     static RoutePlanner RequirePlanner()
     {
-        planner ??= new RoutePlanner(new WalkGrid(area ?? throw new InvalidOperationException("The scene has no walk area.")));
+        var ground = area ?? throw new InvalidOperationException("The scene has no walk area.");
+        planner ??= new RoutePlanner(new WalkGrid(ground));
         planner.Grid.Refresh();
         return planner;
     }

@@ -34,7 +34,9 @@ sealed class RoutePlanner(WalkGrid grid)
         }
     }
 
-    /// <summary>Finds the next point to walk to; that is null when the way is straight, or when there is none.</summary>
+    /// <summary>
+    /// Finds the next point to walk to; that is null when the way is straight, or when there is none.
+    /// </summary>
     /// <returns>False while the route is still being worked out.</returns>
     public bool TryPlan(Vector3 position, Vector3 destination, float room, out Vector3? waypoint)
     {

@@ -1,11 +1,15 @@
 namespace Duskhold.Engine;
 
-/// <summary>The ground in cells one unit wide, each knowing how far its middle is from the nearest obstruction.</summary>
+/// <summary>
+/// The ground in cells one unit wide, each knowing how far its middle is from the nearest obstruction.
+/// </summary>
 sealed class WalkGrid
 {
     public const int NoCell = -1;
 
-    /// <summary>The room a figure needs. It exceeds half a cell's diagonal, so open neighbours never have a wall between.</summary>
+    /// <summary>
+    /// The room a figure needs. It exceeds half a cell's diagonal, so open neighbours never have a wall between.
+    /// </summary>
     public const float Narrow = 0.75f;
 
     /// <summary>The room planned for anything bigger; giants squeeze through.</summary>
@@ -88,7 +92,9 @@ sealed class WalkGrid
         return nearest;
     }
 
-    /// <summary>Whether the straight way between two cells is open. It takes long strides where there is room.</summary>
+    /// <summary>
+    /// Whether the straight way between two cells is open. It takes long strides where there is room.
+    /// </summary>
     public bool IsInSight(int from, int to, float room)
     {
         Vector3 start = Middle(from), way = Middle(to) - start, direction = way.Normalized;

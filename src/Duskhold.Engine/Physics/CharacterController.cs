@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>A capsule standing on its object's position that walks on flat ground and slides along what it meets.</summary>
+/// <summary>
+/// A capsule standing on its object's position that walks on flat ground and slides along what it meets.
+/// </summary>
 public sealed class CharacterController : CapsuleCollider
 {
     const float FallSpeed = 12;
@@ -18,7 +20,9 @@ public sealed class CharacterController : CapsuleCollider
 
     internal float WorldRadius => Dimensions(Vector3.Abs(Owner.WorldScale)).Radius;
 
-    /// <summary>Moves at a velocity for the running step or frame, and drops to the ground. Does nothing while off.</summary>
+    /// <summary>
+    /// Moves at a velocity for the running step or frame, and drops to the ground. Does nothing while off.
+    /// </summary>
     public void Move(Vector3 velocity)
     {
         if (!IsActive)

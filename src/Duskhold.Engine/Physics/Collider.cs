@@ -11,7 +11,9 @@ public abstract class Collider : Component
     /// <summary>The shape's middle, in the object's own space.</summary>
     public Vector3 Center { get; init; }
 
-    /// <summary>A trigger stops nothing; it reports the solid colliders that touch it, but not other triggers.</summary>
+    /// <summary>
+    /// A trigger stops nothing; it reports the solid colliders that touch it, but not other triggers.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>

@@ -19,7 +19,9 @@ readonly struct Footprint
             + Vector2.Abs(Project(z)) * shape.Core.Z;
     }
 
-    /// <summary>How far a point is from the outline, negative inside, and the quickest way away from the shape.</summary>
+    /// <summary>
+    /// How far a point is from the outline, negative inside, and the quickest way away from the shape.
+    /// </summary>
     public float Distance(Vector3 point, out Vector3 outward)
     {
         Vector2 local = Project(point - center), beyond = Vector2.Abs(local) - half;

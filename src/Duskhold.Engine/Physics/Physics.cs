@@ -43,12 +43,15 @@ public static class Physics
     public static bool AnyInSphere(Vector3 center, float radius, LayerMask layers) =>
         CountInSphere(center, radius, layers) > 0;
 
-    /// <summary>The first solid collider along a ray. Triggers and whatever the ray starts in are passed through.</summary>
+    /// <summary>
+    /// The first solid collider along a ray. Triggers and whatever the ray starts in are passed through.
+    /// </summary>
     public static bool Raycast(Ray ray, float maxDistance, LayerMask layers, out RayHit hit)
     {
         float nearest = MathF.Min(maxDistance, LongestRay);
         ray = ray with { Direction = ray.Direction.Normalized };
-        World.Collect(Bounds.Empty.Including(ray.Origin).Including(ray.At(nearest)), ColliderRoles.Solid, layers, Nearby);
+        var way = Bounds.Empty.Including(ray.Origin).Including(ray.At(nearest));
+        World.Collect(way, ColliderRoles.Solid, layers, Nearby);
         hit = default;
         foreach (var proxy in Nearby)
         {

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Duskhold.Engine;
 
-/// <summary>The colliders that are switched on, in one tree per role and layer, so a query skips what it doesn't want.</summary>
+/// <summary>
+/// The colliders that are switched on, in one tree per role and layer, so a query skips what it doesn't want.
+/// </summary>
 sealed class PhysicsWorld
 {
     readonly List<(ColliderRoles Role, int Layer, DynamicTree Tree)> trees = [];

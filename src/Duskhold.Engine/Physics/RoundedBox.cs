@@ -29,7 +29,9 @@ readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Vector3 C
         : other.Core == Vector3.Zero ? DistanceTo(other.Center) <= other.Radius
         : NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Center, other.Center);
 
-    /// <summary>How much of a motion, 0..1, this shape made before it met another on its way here; null for a miss.</summary>
+    /// <summary>
+    /// How much of a motion, 0..1, this shape made before it met another on its way here; null for a miss.
+    /// </summary>
     public float? ArrivalAt(in RoundedBox other, Vector3 motion) =>
         NarrowPhase.Sweep(
             this, other, Rotation, other.Rotation, Center - motion, other.Center, motion, JVector.Zero,

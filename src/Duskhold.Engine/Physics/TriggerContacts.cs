@@ -1,9 +1,13 @@
 namespace Duskhold.Engine;
 
-/// <summary>Finds out, after each step, which triggers and solid colliders have met or parted, and tells them.</summary>
+/// <summary>
+/// Finds out, after each step, which triggers and solid colliders have met or parted, and tells them.
+/// </summary>
 sealed class TriggerContacts(PhysicsWorld world)
 {
-    /// <summary>A trigger that moves farther than this in one step was put there, and touched nothing on the way.</summary>
+    /// <summary>
+    /// A trigger that moves farther than this in one step was put there, and touched nothing on the way.
+    /// </summary>
     const float LongestSweep = 15;
 
     readonly List<Contact> contacts = [];

@@ -33,7 +33,9 @@ static class PropsSheet
         var closeUps = new ContactSheet(columns: 7);
         void Add(string caption, SceneObject model, float size, float height) => closeUps.Add(
             caption,
-            studio.Photo(Turntable.Of(model, Cell, Cell, pitch: 35, frame: Bounds.Around(Vector3.Up * height, new Vector3(size)))));
+            studio.Photo(
+                Turntable.Of(
+                    model, Cell, Cell, pitch: 35, frame: Bounds.Around(Vector3.Up * height, new Vector3(size)))));
 
         foreach (string name in Pickups)
             closeUps.Add($"{name} (picture)", studio.Photo(Assets.Load<Picture>("Prop/UI/" + name)));
@@ -48,7 +50,9 @@ static class PropsSheet
 
         var views = new ContactSheet(columns: 2);
         foreach (var (caption, row, rains) in Skies)
-            views.Add(caption, studio.Photo(UnderSky((rains ? new SkyPlan().RainRows() : new SkyPlan().ClearRows())[row], rains)));
+            views.Add(
+                caption,
+                studio.Photo(UnderSky((rains ? new SkyPlan().RainRows() : new SkyPlan().ClearRows())[row], rains)));
         studio.Save("props-weather", views.Compose());
     }
 
@@ -79,7 +83,12 @@ static class PropsSheet
     {
         var camera = new SceneObject("Camera") { LocalPosition = FollowPlayer.offers };
         camera.LookAt(Vector3.Zero);
-        var sun = new Light(LightKind.Sun) { Color = sky.lightColor, Intensity = sky.lightIntensity, ShadowStrength = sky.shadowStrength };
+        var sun = new Light(LightKind.Sun)
+        {
+            Color = sky.lightColor,
+            Intensity = sky.lightIntensity,
+            ShadowStrength = sky.shadowStrength,
+        };
         return new SceneObject("Street")
             .With(new MeshRenderer(Street) { CastsShadow = false })
             .With(camera.With(new Camera { Bloom = true, Vignette = true }))
@@ -90,6 +99,12 @@ static class PropsSheet
             .With(rains ? [Aged(WeatherLooks.Rain(heaviness: 3))] : Array.Empty<SceneObject>());
     })
     {
-        Atmosphere = new() { AmbientColor = sky.ambientColor, FogColor = sky.fogColor, FogStart = sky.fogStart, FogEnd = sky.fogEnd },
+        Atmosphere = new()
+        {
+            AmbientColor = sky.ambientColor,
+            FogColor = sky.fogColor,
+            FogStart = sky.fogStart,
+            FogEnd = sky.fogEnd,
+        },
     };
 }

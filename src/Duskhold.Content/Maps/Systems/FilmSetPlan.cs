@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>Where a film's systems are. All else comes from the <see cref="LevelPlan"/> of the map it is set on.</summary>
+/// <summary>
+/// Where a film's systems are. All else comes from the <see cref="LevelPlan"/> of the map it is set on.
+/// </summary>
 public sealed record FilmSetPlan
 {
     /// <summary>The film's id, such as "F10011".</summary>

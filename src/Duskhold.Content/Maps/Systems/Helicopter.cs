@@ -26,7 +26,12 @@ public static class Helicopter
     });
 
     static readonly AnimationClip Departure = new AnimationClip("Leave", 6.8f)
-        .Move("Craft", (0, new(1, HoverHeight, 2)), (1.8f, new(1.4f, HoverHeight + 0.6f, 2.4f)), (3.6f, new(8, 15, 8)), (6.8f, new(70, 30, 40)))
+        .Move(
+            "Craft",
+            (0, new(1, HoverHeight, 2)),
+            (1.8f, new(1.4f, HoverHeight + 0.6f, 2.4f)),
+            (3.6f, new(8, 15, 8)),
+            (6.8f, new(70, 30, 40)))
         .Turn("Craft", (0, new(-2, 110, 2)), (1.8f, new(2, 100, -3)), (3.6f, new(16, 66, 12)), (6.8f, new(20, 58, 4)))
         .Turn("Craft/Ladder", (0, new(4, 0, 0)), (1.2f, new(-5, 0, 3)), (3.6f, new(14, 0, -8)), (6.8f, new(34, 0, 0)))
         .Turn("Craft/Rotor", time => Quaternion.Euler(0, time * 1000, 0))
@@ -47,7 +52,8 @@ public static class Helicopter
     public static SceneObject Leaving()
     {
         var root = new SceneObject("Helicopter");
-        var craft = root.AddChild("Craft", Vector3.Up * HoverHeight).With(new MeshRenderer(Hull), new Particles(Downwash));
+        var craft =
+            root.AddChild("Craft", Vector3.Up * HoverHeight).With(new MeshRenderer(Hull), new Particles(Downwash));
         craft.AddChild("Rotor", new Vector3(0, 2.5f, 0)).Add(new MeshRenderer(Rotor));
         craft.AddChild("Ladder", new Vector3(1.6f, -0.8f, 0)).Add(new MeshRenderer(Ladder));
         var tail = craft.AddChild("Tail", new Vector3(0.4f, 1.7f, -7.3f));

@@ -8,7 +8,9 @@ public sealed record HordePlan
     /// <summary>Turning by this again and again spreads places evenly.</summary>
     const float GoldenAngle = 137.5f;
 
-    /// <summary>Each is rolled for on every hour. For a survival map, one every 50 to 60 units is about right.</summary>
+    /// <summary>
+    /// Each is rolled for on every hour. For a survival map, one every 50 to 60 units is about right.
+    /// </summary>
     public Vector3[] Points { get; init; } = [];
 
     /// <summary>How far from its point a zombie may appear.</summary>
@@ -36,8 +38,9 @@ public sealed record HordePlan
 
     EnemyBormPoint SpawnPoint(SceneObject point)
     {
-        var places = Enumerable.Range(1, PlacesPerPoint).Select(i =>
-            OpenGround.Point(point, Vector3.FromYaw(i * GoldenAngle) * Scatter * MathF.Sqrt((float)i / PlacesPerPoint)));
+        var places = Enumerable.Range(1, PlacesPerPoint)
+            .Select(i => Vector3.FromYaw(i * GoldenAngle) * Scatter * MathF.Sqrt((float)i / PlacesPerPoint))
+            .Select(offset => OpenGround.Point(point, offset));
         return point.Add(new EnemyBormPoint { ponits = [.. places], isDef = IsDefense });
     }
 }

@@ -1,12 +1,16 @@
 namespace Duskhold.Content;
 
-/// <summary>A level's opening: the camera swoops down to the player while the helicopter that brought them leaves.</summary>
+/// <summary>
+/// A level's opening: the camera swoops down to the player while the helicopter that brought them leaves.
+/// </summary>
 public sealed record IntroFlight
 {
     /// <summary>The rules hand over to the player after 7 seconds; in the tutorial after 15.</summary>
     public float Seconds { get; init; } = 6.6f;
 
-    /// <summary>The camera's way before it comes to rest, as where it is and what it looks at, from the player's start.</summary>
+    /// <summary>
+    /// The camera's way before it comes to rest, as where it is and what it looks at, from the player's start.
+    /// </summary>
     public (Vector3 Eye, Vector3 Focus)[] Views { get; init; } =
     [
         (new(-34, 30, -26), new(0, 9, 4)),
@@ -24,8 +28,15 @@ public sealed record IntroFlight
 
         var flight = new AnimationClip("Flight", Seconds).Move(AnimationClip.Self, eye).Turn(AnimationClip.Self, Look);
         var graph = new AnimatorGraph(new AnimatorLayer().State("Waiting").OnTrigger("Start", flight, fade: 0));
-        return new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag, LocalPosition = eye(0), LocalRotation = Look(0) }.With(
-            new Camera { FieldOfView = FollowPlayer.UsualFieldOfView, CullingMask = Layers.World, Bloom = true, Vignette = true },
+        var camera = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag };
+        return flight.Pose(camera, time: 0).With(
+            new Camera
+            {
+                FieldOfView = FollowPlayer.UsualFieldOfView,
+                CullingMask = Layers.World,
+                Bloom = true,
+                Vignette = true,
+            },
             new Animator(graph) { AlwaysPoses = true });
     }
 

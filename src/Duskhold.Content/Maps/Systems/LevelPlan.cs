@@ -59,7 +59,9 @@ public sealed record LevelPlan
         MapCameras.Register(Id, Area, CornerMapReach);
     }
 
-    /// <summary>The camera, the start, the intro, the walk area and the obstacles' points; films use them too.</summary>
+    /// <summary>
+    /// The camera, the start, the intro, the walk area and the obstacles' points; films use them too.
+    /// </summary>
     public SceneObject[] SceneObjects() =>
     [
         new SceneObject("WalkArea").With(new WalkArea { Area = Area }),

@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>Registers the templates that hold a level's points, each under the path that the rules load it by.</summary>
+/// <summary>
+/// Registers the templates that hold a level's points, each under the path that the rules load it by.
+/// </summary>
 public static class LevelTemplates
 {
     /// <summary>Also serves the hub, whose id is "MainCity".</summary>
@@ -8,7 +10,13 @@ public static class LevelTemplates
         Register($"Environment/{levelId}EvnSound", root =>
         {
             SceneObject[] Points(Vector3[] fires) => Array.ConvertAll(fires, fire => root.AddChild("Fire", fire));
-            root.Add(new EnvironmentSound { smallFire = Points(small), middleFire = Points(middle), largeFire = Points(large) });
+            root.Add(
+                new EnvironmentSound
+                {
+                    smallFire = Points(small),
+                    middleFire = Points(middle),
+                    largeFire = Points(large),
+                });
         });
 
     /// <summary>What every level shares.</summary>

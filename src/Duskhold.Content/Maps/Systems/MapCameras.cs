@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>The cameras that look straight down for the corner map and the big map, and the pictures they draw.</summary>
+/// <summary>
+/// The cameras that look straight down for the corner map and the big map, and the pictures they draw.
+/// </summary>
 static class MapCameras
 {
     const float Altitude = 80;

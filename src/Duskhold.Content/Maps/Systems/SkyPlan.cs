@@ -9,13 +9,13 @@ public sealed record SkyPlan
     /// </summary>
     static readonly LightArgs[] Phases =
     [
-        // until  hours  pitch  yaw  light     strength shadow  sky       fog
-        Row(2, 30, -62, 0xFFD9A8, 1.10f, 0.90f, 0x8A8FAC, 0xD8BFA8, 40, 150), // 8:00
+        // Hours, pitch, yaw, light, its strength and shadow, sky, fog, its start and end; and when that is reached.
+        Row(2, 36, -58, 0xFFE4B8, 1.15f, 0.90f, 0x8A94B0, 0xD8BFA8, 40, 150), // 8:00
         Row(2, 46, -42, 0xFFF2DA, 1.10f, 1.00f, 0x8C99B3, 0xB4C6D8, 45, 170), // 10:00
         Row(5, 56, 30, 0xFFF8EA, 1.10f, 1.00f, 0x909DB6, 0xB4C8DC, 45, 170), // 15:00
         Row(2, 38, 52, 0xFFE0AC, 1.15f, 1.00f, 0x8C90AC, 0xD6C0A0, 42, 160), // 17:00
-        Row(2, 25, 66, 0xFFA060, 1.20f, 0.95f, 0x7A6C92, 0xB87868, 34, 130), // 19:00
-        Row(2, 20, 74, 0xB088D8, 0.26f, 0.70f, 0x424672, 0x24264A, 26, 95), // 21:00
+        Row(2, 25, 66, 0xFFB468, 1.25f, 0.95f, 0x767294, 0xB87868, 34, 130), // 19:00
+        Row(2, 20, 74, 0xC098D0, 0.32f, 0.70f, 0x464C78, 0x24264A, 26, 95), // 21:00
         Row(2, 20, 78, 0x8090E8, 0.03f, 0.30f, 0x36426C, 0x0C1226, 22, 70), // 23:00
         Row(3, 55, -30, 0x8FA8FF, 0.17f, 0.80f, 0x303B62, 0x0A1022, 22, 70), // 2:00
         Row(4, 30, -66, 0xB8A8F0, 0.28f, 0.70f, 0x4A507C, 0x383A60, 24, 90), // 6:00
@@ -25,7 +25,9 @@ public sealed record SkyPlan
 
     public int StartHour { get; init; } = 8;
 
-    /// <summary>The chance of rain at each of a day's nine changes of phase; 0 for a place where it never rains.</summary>
+    /// <summary>
+    /// The chance of rain at each of a day's nine changes of phase; 0 for a place where it never rains.
+    /// </summary>
     public int RainPercent { get; init; } = 8;
 
     /// <summary>Multiplies the colour of sun and moon.</summary>
@@ -54,7 +56,7 @@ public sealed record SkyPlan
     {
         lightColor = Greyed(row.lightColor).Shade(MathF.Sqrt(0.25f * row.lightIntensity / TimeLightSystem.RainLight)),
         lightIntensity = TimeLightSystem.RainLight,
-        ambientColor = Color.Lerp(row.ambientColor, Greyed(row.ambientColor), 0.6f).Shade(1.08f),
+        ambientColor = Color.Lerp(row.ambientColor, Greyed(row.ambientColor), 0.45f).Shade(1.12f),
         fogColor = Greyed(row.fogColor).Shade(0.66f),
         fogStart = 16,
         fogEnd = row.fogEnd * 0.3f + 36,
@@ -79,14 +81,16 @@ public sealed record SkyPlan
             rainRate = RainPercent,
             rainEffect = rain,
             pars = [.. lengths.Select(heaviness => rain.AddChild(WeatherLooks.Rain(heaviness)))],
-            sanDian = root.AddChild("Lightning").Add(new Light(LightKind.Sun) { Color = Color.Hex(0x8494C0), Intensity = 0 }),
+            sanDian = root.AddChild("Lightning").Add(
+                new Light(LightKind.Sun) { Color = Color.Hex(0x8494C0), Intensity = 0 }),
         });
     });
 
     static Color Greyed(Color color) => Overcast.Shade(0.3f * color.R + 0.55f * color.G + 0.2f * color.B);
 
     static LightArgs Row(
-        int hours, float pitch, float yaw, uint light, float strength, float shadow, uint sky, uint fog, float near, float far) =>
+        int hours, float pitch, float yaw, uint light, float strength, float shadow,
+        uint sky, uint fog, float near, float far) =>
         new()
         {
             hours = hours,

@@ -17,11 +17,11 @@ public static class WeatherLooks
             Shape = ParticleShape.Streak,
             Colors = [Water.WithAlpha(0), Water.WithAlpha(0.45f), Water.WithAlpha(0.55f), Water.WithAlpha(0.55f)],
             Unlit = true,
-            Rate = 600 + 160 * heaviness,
-            Life = CloudHeight / FallSpeed,
+            Rate = 800 + 200 * heaviness,
+            Life = 1.1f * CloudHeight / FallSpeed,
             Size = (0.035f, 0.06f),
             Speed = FallSpeed,
-            Direction = new Vector3(-slant, -1, 0).Normalized,
+            Direction = new Vector3(-slant, -1, -0.4f).Normalized,
             Spread = 1.5f,
             Stretch = 0.04f,
             Area = new Vector3(52, 0, 34),
@@ -50,8 +50,9 @@ public static class WeatherLooks
             Gravity = 20,
             Stretch = 0.07f,
         };
-        var rain = new SceneObject("Rain") { LocalPosition = Vector3.Forward * 3 }.With(new Particles(ripples), new Particles(splashes));
-        rain.AddChild("Cloud", new Vector3(slant * CloudHeight / 2, CloudHeight, -2)).Add(new Particles(drops));
+        var rain = new SceneObject("Rain") { LocalPosition = Vector3.Forward * 3 }
+            .With(new Particles(ripples), new Particles(splashes));
+        rain.AddChild("Cloud", new Vector3(slant * CloudHeight / 2, CloudHeight, 2)).Add(new Particles(drops));
         return rain;
     }
 
@@ -60,7 +61,8 @@ public static class WeatherLooks
         var flash = new SceneObject("Flash").With(
             new Line { IsLocal = true, From = new(3, 30, 6), Width = 0.7f, Jitter = 1.4f, Color = Color.White },
             new Line { IsLocal = true, From = new(-2, 30, 5), Width = 0.3f, Jitter = 2, Color = Bolt });
-        flash.AddChild("Light", Vector3.Up * 4).Add(new Light(LightKind.Point) { Color = Bolt, Intensity = 5, Range = 20 });
+        flash.AddChild("Light", Vector3.Up * 4).Add(
+            new Light(LightKind.Point) { Color = Bolt, Intensity = 5, Range = 20 });
         var sparks = new ParticleStyle
         {
             Shape = ParticleShape.Streak,
@@ -73,7 +75,15 @@ public static class WeatherLooks
             Spread = 80,
             Gravity = 22,
         };
-        var wave = sparks with { Shape = ParticleShape.Ripple, Burst = 1, Life = 0.5f, Size = 14, Speed = 0, Growth = [0, 0.8f, 1] };
+        var wave = sparks with
+        {
+            Shape = ParticleShape.Ripple,
+            Burst = 1,
+            Life = 0.5f,
+            Size = 14,
+            Speed = 0,
+            Growth = [0, 0.8f, 1],
+        };
         var soot = new ParticleStyle
         {
             Shape = ParticleShape.Splat,
@@ -84,6 +94,7 @@ public static class WeatherLooks
             OnGround = true,
         };
         var lasts = new TweenAnimation(0.45f, (_, amount) => flash.Shown = amount < 1) { PlayOnEnable = true };
-        return new SceneObject("God").With(flash).With(new Particles(sparks), new Particles(wave), new Particles(soot), lasts).Hidden();
+        return new SceneObject("God")
+            .With(flash).With(new Particles(sparks), new Particles(wave), new Particles(soot), lasts).Hidden();
     }
 }

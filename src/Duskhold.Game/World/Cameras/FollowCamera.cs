@@ -26,7 +26,8 @@ public abstract class FollowCamera : Component
     /// <summary>Whether the player can be seen from a point; if so, the camera makes for it.</summary>
     public bool ViewPosCheck(Vector3 sd)
     {
-        if (player is null || Physics.Raycast(new Ray(sd, player.Position - sd), SightRange, LayerMask.Of(BlockingLayer), out _))
+        var blockers = LayerMask.Of(BlockingLayer);
+        if (player is null || Physics.Raycast(new Ray(sd, player.Position - sd), SightRange, blockers, out _))
             return false;
         newPos = sd;
         return true;
@@ -35,8 +36,10 @@ public abstract class FollowCamera : Component
     /// <summary>Makes this step's part of a turn toward the player.</summary>
     public void CameraLookAt()
     {
-        if (player is not null)
-            Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Quaternion.Looking(player.Position - Position), Time.Step / TurnSeconds);
+        if (player is null)
+            return;
+        var facing = Quaternion.Looking(player.Position - Position);
+        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, facing, Time.Step / TurnSeconds);
     }
 
     protected void FindClearPoint(Vector3 playerPosition)

@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>The level camera: flies in, follows the player, shakes, and widens its view for long-range weapons.</summary>
+/// <summary>
+/// The level camera: flies in, follows the player, shakes, and widens its view for long-range weapons.
+/// </summary>
 public sealed class FollowPlayer : FollowCamera, IEveryStep
 {
     public const float UsualFieldOfView = 60;

@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>The shop behind a vending machine: three goods for gold, a free gift and a few refills of ammunition.</summary>
+/// <summary>
+/// The shop behind a vending machine: three goods for gold, a free gift and a few refills of ammunition.
+/// </summary>
 public sealed class ShopUI : Component
 {
     /// <summary>The panel; its object carries the <see cref="TweenAnimation"/> that opens it.</summary>

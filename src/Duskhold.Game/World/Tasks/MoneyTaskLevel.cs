@@ -52,7 +52,8 @@ public sealed class MoneyTaskLevel : Component
         BeginMilestone();
 
         // Without a bounty there is no name to look up.
-        targetName = string.IsNullOrEmpty(User.moneyTaskTargetName) ? "" : Localized.Text("Name" + User.moneyTaskTargetName);
+        targetName =
+            string.IsNullOrEmpty(User.moneyTaskTargetName) ? "" : Localized.Text("Name" + User.moneyTaskTargetName);
         targetNumber = User.moneyTaskTargetNumber;
         MoneyTask2.Text = Localized.Text("MoneyTaskText") + ":";
         leftTarget.Text = Localized.Text("LevelLifeTargetText") + ":";

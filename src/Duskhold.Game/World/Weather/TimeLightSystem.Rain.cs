@@ -5,7 +5,9 @@ public sealed partial class TimeLightSystem
 {
     public const int ShortestRain = 5, LongestRain = 10;
 
-    /// <summary>The main light's intensity and shadow strength in any rain; the rain rows' colours allow for it.</summary>
+    /// <summary>
+    /// The main light's intensity and shadow strength in any rain; the rain rows' colours allow for it.
+    /// </summary>
     public const float RainLight = 2;
 
     const float RainLightSeconds = 15, RainFadeSeconds = 15;

@@ -58,8 +58,10 @@ public sealed partial class TimeLightSystem : Component, IEveryStep
         timeTypeIndex = StartLightInide;
         var row = lightArgs[timeTypeIndex];
         Owner.LocalEuler = row.lightAngle;
-        (m_Light.Intensity, m_Light.ShadowStrength, m_Light.Color) = (row.lightIntensity, row.shadowStrength, row.lightColor);
-        (ambientSkyColor, fogColor, startFogDic, endFogDic) = (row.ambientColor, row.fogColor, row.fogStart, row.fogEnd);
+        m_Light.Color = row.lightColor;
+        (m_Light.Intensity, m_Light.ShadowStrength) = (row.lightIntensity, row.shadowStrength);
+        (ambientSkyColor, fogColor) = (row.ambientColor, row.fogColor);
+        (startFogDic, endFogDic) = (row.fogStart, row.fogEnd);
         ApplyAtmosphere();
         return StartTimeHours;
     }
@@ -132,7 +134,8 @@ public sealed partial class TimeLightSystem : Component, IEveryStep
             m_Light.TweenIntensity(intensity, dimming),
             m_Light.TweenShadowStrength(shadow, dimming),
             m_Light.TweenColor(row.lightColor, seconds),
-            Tween.Value(this, ambientSkyColor, row.ambientColor, seconds, c => ambientSkyColor = c, nameof(ambientSkyColor)),
+            Tween.Value(
+                this, ambientSkyColor, row.ambientColor, seconds, c => ambientSkyColor = c, nameof(ambientSkyColor)),
             Tween.Value(this, fogColor, row.fogColor, seconds, c => fogColor = c, nameof(fogColor)),
             Tween.Value(this, startFogDic, row.fogStart, seconds, d => startFogDic = d, nameof(startFogDic)),
             Tween.Value(this, endFogDic, row.fogEnd, seconds, d => endFogDic = d, nameof(endFogDic)),

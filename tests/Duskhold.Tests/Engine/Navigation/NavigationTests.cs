@@ -72,7 +72,8 @@ public sealed class NavigationTests : EngineTest
         for (int step = 0; step < 1500; step++)
         {
             PlayFrames(1);
-            Assert.DoesNotContain(horde, agent => MathF.Abs(agent.Position.Z + 8) < 0.5f && MathF.Abs(agent.Position.X) > 3);
+            Assert.DoesNotContain(
+                horde, agent => MathF.Abs(agent.Position.Z + 8) < 0.5f && MathF.Abs(agent.Position.X) > 3);
         }
 
         var sides = horde.Where(agent => agent.RemainingDistance < 4).Select(agent => (agent.Position - North).Yaw);
