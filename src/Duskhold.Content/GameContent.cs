@@ -17,6 +17,7 @@ public static class GameContent
         SurvivorTemplates.Register();
 
         // Zombies
+        Zombies.Register();
 
         // Weapons and effects
         EffectTemplates.Register();

@@ -3,8 +3,9 @@ namespace Duskhold.Game;
 /// <summary>The charger: rushes the player, hits on contact, and backs off toward where it came from.</summary>
 public sealed class AI_Enemy_D : AI_EnemyAbs, IEveryFrame
 {
+    public const float ChargeSpeed = 25;
+
     const int SearchInterval = 100;
-    const float ChargeSpeed = 25;
 
     /// <summary>
     /// Where it retreats to. Not known until its first tick: the spawn point places it after the spawn.

@@ -1,0 +1,235 @@
+using static Duskhold.Content.Skull;
+
+namespace Duskhold.Content;
+
+/// <summary>The ordinary dead who are met on every map, and the two rare ones worth a fortune.</summary>
+static class Everywhere
+{
+    public static readonly ZombieKind Commuter = new("30001", ZombieGaits.Limp, new MeleeTactic(Blows.Swipe, Blows.Bite))
+    {
+        Outfit = new()
+        {
+            Skin = Rot.Moss,
+            Hair = Hair.Cropped(Hair.Black) + Rot.OpenSkull,
+            Face = Rot.Slack,
+            Top = Garment.Shirt(Palette.Chalk, 0.7f) + Garment.Tie(Palette.Crimson) + Rot.Rags(Palette.Chalk)
+                + Rot.Stains(0.015f),
+            Carries = Belongings.Briefcase,
+        },
+    };
+
+    public static readonly ZombieKind Neighbour = new(
+        "30004", ZombieGaits.Brandishing(ZombieGaits.Shamble), new MeleeTactic(Blows.Chop) { Impact = ZombieSounds.Clang })
+    {
+        Voice = ZombieVoice.Woman,
+        Outfit = new()
+        {
+            Build = Build.Stooped,
+            Skin = Rot.Mould,
+            Hair = Hair.Cropped(Hair.White) + Features.OnHead(Curlers),
+            Face = Rot.Snarl,
+            Top = Garment.Shirt(Palette.Rose, 0.7f) + Garment.Belt(Palette.Chalk, Palette.Chalk) + Rot.Stains(0.015f),
+            Legs = Legwear.Trousers(Palette.Rose, 0) + Legwear.Skirt(Palette.Rose, 0.55f, Palette.Chalk)
+                + Legwear.Shoes(Palette.Sky, Palette.Chalk),
+            Carries = Belongings.RollingPin,
+        },
+    };
+
+    public static readonly ZombieKind Jogger = new(
+        "30007", ZombieGaits.Dash, new MeleeTactic(Blows.Bite, Blows.Swipe) { IsPlain = true, Flash = HitFlash.Bite })
+    {
+        Voice = ZombieVoice.Runner,
+        Outfit = new()
+        {
+            Build = Build.Lanky,
+            Skin = Rot.Sickly,
+            Head = Headgear.Headband(Palette.Chalk),
+            Hair = Hair.Mohawk(Hair.Ginger),
+            Face = Rot.Slack,
+            Top = Garment.Shirt(Palette.Teal, 0) + Rot.Ribs(gap: 0.015f) + Rot.Stump,
+            Legs = Legwear.Trousers(Palette.Crimson, 0.3f) + Legwear.Shoes(Palette.Chalk, Palette.Crimson),
+        },
+    };
+
+    public static readonly ZombieKind RoadWorker = new(
+        "30003", ZombieGaits.Shouldering(ZombieGaits.Limp), new MeleeTactic(Blows.Chop, Blows.Sweep)
+        {
+            Impact = ZombieSounds.Clang,
+            Flash = HitFlash.Smash,
+        })
+    {
+        Outfit = new()
+        {
+            Build = Build.Stocky,
+            Skin = Rot.Mould,
+            Head = Headgear.Hat(TrafficCone, tip: -16),
+            Face = Rot.Slack,
+            Top = Garment.Shirt(Palette.Ash) + Garment.Vest(Palette.SafetyOrange, Palette.Chalk),
+            Legs = Legwear.Trousers(Palette.Denim),
+            Carries = Tool.Shovel,
+        },
+    };
+
+    public static readonly ZombieKind Patrolman = new(
+        "30006", ZombieGaits.Brandishing(ZombieGaits.Lurch), new MeleeTactic(Blows.Chop, Blows.Sweep)
+        {
+            Impact = ZombieSounds.Clang,
+        })
+    {
+        Scale = 1.05f,
+        Outfit = new()
+        {
+            Skin = Rot.Moss,
+            Head = Headgear.Peaked(Palette.Cobalt, Palette.Chalk, Palette.Gold),
+            Face = Rot.Snarl,
+            Top = Garment.Shirt(Palette.Cobalt) + Garment.Badge(Palette.Gold) + Garment.Belt(Palette.Rubber)
+                + Rot.Ribs(gap: 0.015f),
+            Legs = Legwear.Trousers(Palette.Navy) + Legwear.Shoes(Palette.Rubber),
+            Carries = Belongings.Baton,
+        },
+    };
+
+    public static readonly ZombieKind Lurker = new(
+        "30014", ZombieGaits.Prowl, new MeleeTactic(Blows.Swipe, Blows.Bite) { IsBuried = true, Debuff = AttackKind.Slow })
+    {
+        Voice = ZombieVoice.Wraith,
+        Outfit = new()
+        {
+            Build = Build.Lanky with { Leg = 0.92f, Arm = 1.45f, Hand = 1.15f, Hunch = 0.1f, ArmGirth = 0.24f },
+            Skin = Palette.Bone,
+            Hair = Features.OnHead(GraveTurf),
+            Face = Rot.Face(Rot.ColdStare, 0.2f, 25, maw: 0.56f),
+            Top = Garment.Shirt(Palette.DarkWood, 0) + Garment.Stripes(Palette.Bone) + Rot.Spines(Palette.Bone, 0.34f)
+                + Rot.Rags(Palette.Soil),
+            Legs = Legwear.Trousers(Palette.Soil, 0.3f) + Legwear.Barefoot,
+            Carries = Rot.Claws(Palette.Charcoal, 0.5f),
+        },
+    };
+
+    public static readonly ZombieKind Bloater = new("30020", ZombieGaits.Waddle, new MeleeTactic(Blows.Slam)
+    {
+        Burst = new ZombieBurst(Palette.Toxic, Radius: 4.5f, AttackKind.Poison, HitFlash.Poison, ZombieSounds.Burst),
+    })
+    {
+        Voice = ZombieVoice.Wet,
+        Scale = 1.1f,
+        Blood = ZombieBlood.Green,
+        Aura = ZombieEffects.Fumes(Palette.Toxic),
+        Outfit = new()
+        {
+            Build = Build.Fat with
+            {
+                Torso = 1.4f,
+                Chest = new(1.6f, 1.35f),
+                Belly = new(2, 1.8f),
+                Hips = new(1.4f, 1.15f),
+                Head = 0.78f,
+            },
+            Skin = Rot.Sickly,
+            Face = Rot.Face(Palette.Toxic, 1, -20),
+            Top = Rot.Boils(Paint.Glowing(Palette.Toxic, 0.8f), 8, 0.32f) + Garment.Braces(Palette.Wine),
+            Legs = Legwear.Trousers(Palette.Plum, 0.4f) + Legwear.Barefoot,
+        },
+    };
+
+    public static readonly ZombieKind Spitter = new("30035", ZombieGaits.Craning, new LobberTactic(Blows.Spit)
+    {
+        Missile = b => b.Ball(default, 0.42f, Paint.Glowing(Palette.Toxic, 0.8f), sides: 6, roughness: 0.2f),
+        Landing = new ZombieBurst(Palette.Toxic, Radius: 2, AttackKind.Poison, HitFlash.Poison, ZombieSounds.Splash),
+    })
+    {
+        Voice = ZombieVoice.Wet,
+        Blood = ZombieBlood.Green,
+        Outfit = new()
+        {
+            Build = Build.Lanky with { Hunch = 0.2f, Torso = 1.15f },
+            Skin = Rot.Bruised,
+            Face = Features.GlowingEyes(Palette.Toxic, 1.3f, 0.6f) + Mouths.Maw(0.6f, 2, Paint.Glowing(Palette.Toxic))
+                + Features.OnHead(b =>
+                    b.Ball(new(0, -0.16f, 0.34f), new Vector3(1, 0.7f, 0.85f), Paint.Glowing(Palette.Toxic, 0.3f), 6)),
+            Top = Garment.Shirt(Palette.Plum, 0.2f) + Rot.Rags(Palette.Plum, 0.45f) + Tool.OnBack(VenomSacs),
+            Legs = Legwear.Trousers(Palette.Charcoal, 0.7f) + Legwear.Barefoot,
+        },
+    };
+
+    public static readonly ZombieKind Tycoon = new(
+        "60001", ZombieGaits.Waddle, new MeleeTactic(Blows.Swipe) { IsPlain = true, Debuff = AttackKind.Steal })
+    {
+        Aura = ZombieEffects.Glitter,
+        Outfit = new()
+        {
+            Build = Build.Fat with { Torso = 0.95f },
+            Skin = Rot.Mould,
+            Head = Headgear.Brimmed(Palette.Gold, Palette.Plum, brim: 1.6f, crown: 1),
+            Face = Rot.Snarl + Mouths.Moustache(Hair.White, size: 1.6f),
+            Top = Garment.Suit(Palette.Gold, Palette.Chalk, Palette.Plum),
+            Legs = Legwear.Trousers(Palette.Gold.Shade(0.8f)) + Legwear.Shoes(Palette.Chalk),
+            Carries = Belongings.Swag(Palette.Forest, 1.15f),
+        },
+    };
+
+    public static readonly ZombieKind Mascot = new(
+        "60002", ZombieGaits.Flap, new MeleeTactic(Blows.Bite, Blows.Whirl) { IsPlain = true, Debuff = AttackKind.Dizzy })
+    {
+        Voice = ZombieVoice.Cackler,
+        Aura = ZombieEffects.Glitter,
+        Outfit = new()
+        {
+            Build = Build.Fat with { Head = 1.1f, LegGirth = 0.3f, Leg = 0.9f },
+            Skin = Rot.Moss,
+            Head = Headgear.Hood(Palette.SafetyYellow, 0) + Features.OnHead(CombAndBeak),
+            Face = Rot.Slack,
+            Top = Garment.Shirt(Palette.SafetyYellow, 1) + Garment.Gloves(Palette.SafetyYellow) + Rot.Stains(0.015f)
+                + Rot.Rags(Palette.SafetyYellow, 0.45f) + Rot.Claws(Palette.Chalk, 0.6f) + Tool.OnBack(TailFeathers),
+            Legs = Legwear.Trousers(Palette.SafetyOrange) + Legwear.Shoes(Palette.SafetyOrange, Palette.SafetyOrange),
+        },
+    };
+
+    public static ZombieKind[] Kinds =>
+        [Commuter, Neighbour, Jogger, RoadWorker, Patrolman, Lurker, Bloater, Spitter, Tycoon, Mascot];
+
+    static void Curlers(MeshBuilder b)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            using var turned = b.At(new Vector3(0, 0.55f, 0), new(42 - i * 38, 0, 0));
+            b.Rod(new(-0.4f, 0.64f, 0), new(0.4f, 0.64f, 0), 0.17f, i % 2 == 0 ? Palette.Sky : Palette.Violet, sides: 5);
+        }
+    }
+
+    static void TrafficCone(MeshBuilder b)
+    {
+        using var askew = b.At(new Vector3(0, 0.88f, 0), new(0, 20, -8));
+        var orange = Palette.SafetyOrange;
+        b.Box(default, new(1.25f, 0.1f, 1.25f), orange.Shade(0.85f));
+        b.Stack(Section.Round(), orange, new(0, 1), new(0.42f, 0.72f, Palette.Chalk), new(0.7f, 0.52f, orange), new(1.15f, 0.2f));
+    }
+
+    static void GraveTurf(MeshBuilder b)
+    {
+        b.Ball(new(-0.05f, 1, -0.05f), new Vector3(1, 0.36f, 0.9f), Palette.Grass, sides: 6, roughness: 0.2f);
+        b.Rod(new(0.1f, 1.1f, 0), new(0.2f, 1.6f, 0.05f), 0.03f, Palette.Forest, sides: 3);
+        b.Disc(new(0.2f, 1.6f, 0.05f), 0.24f, Palette.Chalk, sides: 6);
+        b.Box(new(0.2f, 1.62f, 0.05f), new(0.15f, 0.07f, 0.15f), Palette.Gold);
+    }
+
+    static void VenomSacs(MeshBuilder b) => b.BothSides(() =>
+    {
+        b.Ball(new(0.36f, 0.42f, -0.22f), new Vector3(0.8f, 1.05f, 0.8f), Paint.Glowing(Palette.Toxic, 0.35f), 6);
+        b.Rod(new(0.45f, 0.85f, -0.25f), new(0.62f, 1.3f, -0.3f), 0.14f, Rot.Bruised, 0.09f, 4);
+    });
+
+    static void CombAndBeak(MeshBuilder b)
+    {
+        b.Rod(new(0, 0.9f, Front), new(0, 0.8f, Front + 0.65f), 0.3f, Palette.SafetyOrange, 0, 4);
+        for (int i = 0; i < 3; i++)
+            b.Ball(new(0, 1.36f - 0.06f * i, 0.3f - 0.34f * i), new Vector3(0.24f, 0.62f, 0.42f), Palette.Blood, 5);
+        b.BothSides(() => b.Box(new(0.34f, 1, 0.56f), new(0.2f, 0.2f, 0.12f), Palette.Ink, new(0, 0, 45)));
+    }
+
+    static void TailFeathers(MeshBuilder b)
+    {
+        for (int i = -1; i <= 1; i++)
+            b.Rod(new(0, -0.5f, 0), new(i * 0.55f, 0.3f, -0.95f), 0.08f, i == 0 ? Palette.Blood : Palette.Chalk, 0.24f, 4);
+    }
+}
