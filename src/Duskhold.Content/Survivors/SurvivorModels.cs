@@ -7,7 +7,7 @@ public static class SurvivorModels
     const float SlingGap = 0.1f;
 
     /// <summary>Across the back with the muzzle down to the left, and the weapon's side against the body.</summary>
-    static readonly Quaternion Slung = Quaternion.Euler(48, -90, 0);
+    static readonly Quaternion Slung = Quaternion.Euler(40, -90, 0);
 
     public static SceneObject Create(Survivor survivor)
     {
@@ -28,7 +28,7 @@ public static class SurvivorModels
         return new SceneObject("Bip001 Neck")
         {
             LocalRotation = rotation,
-            LocalPosition = new Vector3(0.24f, build.Torso * 0.62f, -back) - rotation * RoleBase.PlaceOnBack,
+            LocalPosition = new Vector3(0.28f, build.Torso * 0.5f, -back) - rotation * RoleBase.PlaceOnBack,
         };
     }
 }

@@ -29,7 +29,7 @@ public sealed record Carriage(FigurePose Rest, Gait Walk, Gait Run)
     {
         Run = Heavy.Run with
         {
-            Posture = new() { Pelvis = new(0, 0.1f, 0), Torso = new(42, 0, 0), Head = new(-38, 0, 0), Hands = new(0.1f, -0.66f, 0.1f), Feet = new(0.14f, 0, 0) },
+            Posture = new() { Pelvis = new(0, 0.1f, 0), Torso = new(42, 0, 0), Head = new(-38, 0, 0), Hands = new(0.1f, -0.66f, 0.1f), Feet = new(0.14f, 0, 0), RightSteady = 0.8f },
             Contact = 0.15f,
             Bounce = 0.16f,
             ArmSwing = 0.5f,

@@ -31,9 +31,9 @@ public static class Stances
         Reload = (1.6f, LoadByHand(tip: 24, port: new(0, 0.26f, -0.3f), rounds: 2)),
     };
 
-    public static readonly Stance Sniper = new("Sniper", AtShoulder + Vector3.Up * 0.08f, ForeGrip, Bladed with { X = 8, Y = 48 })
+    public static readonly Stance Sniper = new("Sniper", AtShoulder + Vector3.Right * 0.08f, ForeGrip with { Z = 0.46f }, Bladed with { X = 8, Y = 48 })
     {
-        HeadTilt = -10,
+        HeadTilt = -7,
         Shot = (0.55f, Kick(0.32f, 11)),
         Reload = (1.9f, Rifle.Reload.Keys),
     };
@@ -44,20 +44,20 @@ public static class Stances
         Reload = (1.3f, LoadByHand(tip: 34, port: new(0, 0.3f, -0.05f), rounds: 1)),
     };
 
-    public static readonly Stance Heavy = new("Heavy", new(0.42f, 1.24f, 0.36f), new(-0.1f, 0.3f, 0.5f), new(-5, 44, 0))
+    public static readonly Stance Heavy = new("Heavy", new(0.42f, 1.24f, 0.36f), new(-0.1f, 0.38f, 0.48f), new(-5, 44, 0))
     {
         Shot = (0.08f, Kick(0.06f, 1.5f)),
         Reload = (2.2f, LoadByHand(tip: -22, port: new(-0.16f, -0.3f, -0.2f), rounds: 2)),
     };
 
-    public static readonly Stance Launcher = new("Launcher", new(0.6f, 1.76f, 0.46f), new(-0.12f, 0, 0.3f), new(0, 46, 7))
+    public static readonly Stance Launcher = new("Launcher", new(0.66f, 1.74f, 0.42f), new(-0.14f, 0, 0.28f), new(0, 48, 7))
     {
         HeadTilt = 12,
         Shot = (0.55f, Kick(0.28f, 12)),
         Reload = (1.9f, Lowered(LoadByHand(tip: -30, port: new(0, 0.2f, 0.3f), rounds: 1), new(-0.2f, -0.42f, 0.08f))),
     };
 
-    public static readonly Stance Saw = new("Saw", new(0.3f, 1.3f, 0.56f), new(-0.1f, 0.36f, 0.36f), new(10, 34, 0))
+    public static readonly Stance Saw = new("Saw", new(0.3f, 1.3f, 0.5f), new(-0.14f, 0.36f, 0.56f), new(10, 34, 0))
     {
         Shot = (0.14f, [new(0, Move: new(0, 0, 0.2f)), new(0.4f, new(0.02f, 0.03f, 0.28f), new(-3, 2, 0), Torso: new(5, 0, 0)), new(1, Move: new(0, 0, 0.2f))]),
         Reload = (1.6f, PullCord()),

@@ -3,7 +3,7 @@ namespace Duskhold.Game;
 // The weapon in hand: where it is carried, and what its shots are told.
 public partial class RoleBase
 {
-    const string NeckBone = "Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck";
+    public const string NeckBone = "Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck";
 
     /// <summary>Small enough to stay in the hand while running or throwing.</summary>
     static readonly string[] HandGuns = ["M9", "P226", "MARK7", "M500", "WUZI"];

@@ -1,0 +1,61 @@
+namespace Duskhold.Tests;
+
+public sealed class SurvivorTests : GameTest
+{
+    static TextXMLTool Tables => TextXMLTool.instatce;
+
+    [Fact]
+    public void The_cast_matches_the_role_table_and_fits_the_roster()
+    {
+        GameDriver.Boot();
+        Assert.Equal(Tables.GetListName(Consts.X_Roles, Consts.X_RolesNodePath), Cast.All.Select(survivor => survivor.Id));
+        Assert.All(Cast.All.Select(survivor => Tables.GetRoleInfo(survivor.Id)), role =>
+        {
+            Assert.InRange(role.hp, 120, 220);
+            Assert.InRange(role.speed, 45, 70);
+            Assert.InRange(role.vit, 100, 170);
+            Assert.InRange(role.luk, 10, 70);
+            Assert.InRange(role.stomach, 170, 250);
+            Assert.True(role.weapon == "NO" || Assets.Has<Template>(Consts.P_WeaponPrefab + role.weapon));
+            Assert.All(
+                ["RoleName", "Introduce", "LockType", .. role.superPower == 1 ? ["SuperPower"] : Array.Empty<string>()],
+                text => Assert.NotEqual(TextXMLTool.MissingText, Tables.GetLanguage(role.roleName + text)));
+        });
+    }
+
+    [Fact]
+    public void In_every_stance_the_barrel_points_ahead_and_the_left_hand_is_on_the_weapon_even_in_a_sidestep()
+    {
+        foreach (var (survivor, stance) in Cast.All.SelectMany(_ => Stances.All, (survivor, stance) => (survivor, stance)))
+        {
+            var model = SurvivorModels.Create(survivor);
+            var animator = model.Add(new Animator(survivor.LevelGraph));
+            animator.SetLayerWeight(PlayerController.WeaponLayer, 1);
+            animator.SetFloat(StrideMeter.Heading, 70);
+            animator.Play("Walk", startAt: 0.2f);
+            animator.Play(stance.Name + "_Idle");
+            animator.Pose();
+
+            var grip = model.Child(Consts.B_WeaponBone);
+            float miss = Vector3.Distance(grip.ToWorld(stance.Support), model.Child(Rig.PathOf(Joint.LeftHand)).Position);
+            Assert.InRange(Quaternion.Angle(grip.Rotation, Quaternion.Identity), 0, 1);
+            Assert.True(miss < 0.15f, $"{survivor.Id} misses the {stance.Name} by {miss}.");
+        }
+    }
+
+    [Fact]
+    public void A_reload_asked_for_in_the_middle_of_a_switch_is_played_with_the_new_weapon()
+    {
+        var animator = Scene.Add(SurvivorModels.Create(Cast.All[0])).Add(new Animator(Cast.All[0].LevelGraph));
+        animator.Fire(Stances.Pistol.Name);
+        Play(1);
+        animator.Fire("ChangeWeapon");
+        animator.Fire("Reload");
+        Play(0.1f);
+        animator.Fire(Stances.Rifle.Name);
+        Play(0.2f);
+        Assert.Equal("Rifle_Reload", animator.StateOf(PlayerController.WeaponLayer));
+        Play(Stances.Rifle.Reload.Seconds);
+        Assert.Equal("Rifle_Idle", animator.StateOf(PlayerController.WeaponLayer));
+    }
+}
