@@ -9,9 +9,13 @@ public sealed class Figure(Outfit outfit)
 
     public Mesh Mesh { get; } = MeshBuilder.Make(b => new Tailor(b, outfit).Dress());
 
-    /// <summary>A new object with the bones below it and a renderer on it, standing at the origin and facing +Z.</summary>
+    /// <summary>
+    /// A new object with the bones below it and a renderer on it, standing at the origin and facing +Z.
+    /// </summary>
     /// <param name="name">The object's name.</param>
-    /// <param name="trueShadow">Casts the shadow of the whole mesh rather than of a few boxes; too dear for crowds.</param>
+    /// <param name="trueShadow">
+    /// Casts the shadow of the whole mesh rather than of a few boxes; too dear for crowds.
+    /// </param>
     public SceneObject Create(string name = "Figure", bool trueShadow = false)
     {
         var figure = new SceneObject(name);

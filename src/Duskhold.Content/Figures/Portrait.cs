@@ -21,7 +21,10 @@ public static class Portrait
     static SceneObject Stage(SceneObject model, Vector3 focus, float height)
     {
         float distance = height / 2 / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
-        var eye = new SceneObject("Camera") { LocalPosition = focus + new Vector3(0.42f, 0.1f, 1).Normalized * distance };
+        var eye = new SceneObject("Camera")
+        {
+            LocalPosition = focus + new Vector3(0.42f, 0.1f, 1).Normalized * distance,
+        };
         eye.LookAt(focus);
         return new SceneObject("Portrait").With(
             model,

@@ -15,7 +15,9 @@ public sealed partial class Tailor
         using (On(Joint.Torso))
             mesh.Loft(Section.Square, Skin, Thin(TorsoRing(-0.25f)), Thin(TorsoRing(0.3f)), Thin(TorsoRing(0.9f)));
         foreach (var limb in (Joint[])[Joint.RightUpperArm, Joint.RightForearm, Joint.RightThigh, Joint.RightCalf])
-            OnBoth(limb, () => mesh.Stack(Section.Round(4), Skin, LimbRing(limb, 1.1f, -0.02f), LimbRing(limb, 0, -0.02f)));
+            OnBoth(
+                limb,
+                () => mesh.Stack(Section.Round(4), Skin, LimbRing(limb, 1.1f, -0.02f), LimbRing(limb, 0, -0.02f)));
     }
 
     void CutBody(Joint joint)
@@ -44,7 +46,8 @@ public sealed partial class Tailor
                 CutLimb(joint, Trousers, TrouserLength * 2 - 1);
                 break;
             case Joint.RightHand:
-                mesh.LoftAlongZ(LimbOutline, Gloves, new(-0.15f, 0.22f, 0.24f), new(0.04f, 0.33f, 0.39f), new(0.17f, 0.25f, 0.31f));
+                mesh.LoftAlongZ(
+                    LimbOutline, Gloves, new(-0.15f, 0.22f, 0.24f), new(0.04f, 0.33f, 0.39f), new(0.17f, 0.25f, 0.31f));
                 mesh.Rod(new(-0.05f, 0.09f, -0.07f), new(-0.11f, 0.21f, 0.09f), 0.085f, Gloves, 0.065f, sides: 4);
                 break;
             case Joint.RightFoot:
@@ -63,7 +66,8 @@ public sealed partial class Tailor
             Skull.Around(0.36f, 0),
             Skull.Around(0.82f, 0),
             new(1, 0.76f, 0.68f));
-        mesh.BothSides(() => mesh.Rod(new(0.5f, 0.45f, 0), new(0.6f, 0.47f, -0.03f), 0.11f, Skin.Shade(0.93f), 0.13f, 4));
+        mesh.BothSides(
+            () => mesh.Rod(new(0.5f, 0.45f, 0), new(0.6f, 0.47f, -0.03f), 0.11f, Skin.Shade(0.93f), 0.13f, 4));
     }
 
     void CutHips()

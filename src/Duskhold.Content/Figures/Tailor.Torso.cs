@@ -42,9 +42,18 @@ public sealed partial class Tailor
             mesh.Loft(TorsoOutline, paint, [.. Heights(from, to).Select(height => TorsoRing(height, gap))]);
     }
 
-    /// <summary>A patch that follows the chest or the back. With a taper it is that much as wide at the bottom.</summary>
+    /// <summary>
+    /// A patch that follows the chest or the back. With a taper it is that much as wide at the bottom.
+    /// </summary>
     public void Panel(
-        Paint paint, float left, float right, float from, float to, float gap = 0.012f, bool back = false, float taper = 1)
+        Paint paint,
+        float left,
+        float right,
+        float from,
+        float to,
+        float gap = 0.012f,
+        bool back = false,
+        float taper = 1)
     {
         float[] heights = [.. Heights(from, to)];
         Vector3 Corner(float side, float height)
@@ -64,7 +73,10 @@ public sealed partial class Tailor
         float[] heights = [.. Heights(end, 1)];
         Vector3 Point(float height, float facing) =>
             Surface(Maths.Lerp(atEnd, atShoulder, Maths.InverseLerp(end, 0.88f, height)), height, gap, facing);
-        Vector3[] path = [.. heights.Select(height => Point(height, 1)), .. heights.Reverse().Select(height => Point(height, -1))];
+        Vector3[] path =
+        [
+            .. heights.Select(height => Point(height, 1)), .. heights.Reverse().Select(height => Point(height, -1)),
+        ];
         var half = Vector3.Right * width / 2;
 
         using var torso = On(Joint.Torso);
@@ -78,6 +90,7 @@ public sealed partial class Tailor
     Vector3 Surface(float across, float height, float gap, float facing)
     {
         var ring = TorsoRing(height, gap);
-        return new Vector3(across * ring.Width * (0.5f - TorsoChamfer), ring.Along, ring.Shift + facing * ring.Depth / 2);
+        return new Vector3(
+            across * ring.Width * (0.5f - TorsoChamfer), ring.Along, ring.Shift + facing * ring.Depth / 2);
     }
 }

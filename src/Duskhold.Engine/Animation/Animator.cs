@@ -59,7 +59,8 @@ public sealed class Animator(AnimatorGraph graph) : Component
 
     public float GetLayerWeight(int layer) => Layer(layer).Weight;
 
-    public void SetLayerWeight(int layer, float weight) => (Layer(layer).Weight, isPosed) = (Maths.Clamp01(weight), false);
+    public void SetLayerWeight(int layer, float weight) =>
+        (Layer(layer).Weight, isPosed) = (Maths.Clamp01(weight), false);
 
     /// <summary>The name of a layer's state. A state is current from the moment it starts to fade in.</summary>
     public string StateOf(int layer = 0) => Layer(layer).Current.State.Name;
@@ -68,7 +69,8 @@ public sealed class Animator(AnimatorGraph graph) : Component
 
     /// <summary>Whether the lowest layer is in a state whose clip loops or has not reached its end.</summary>
     public bool IsPlaying(string state) =>
-        IsIn(0, state) && layers[0].Current is { State.Clip: { } clip } current && (clip.Loops || current.Time < clip.Length);
+        IsIn(0, state) && layers[0].Current is { State.Clip: { } clip } current && (
+            clip.Loops || current.Time < clip.Length);
 
     /// <summary>Jumps to a state, in the lowest layer that has it.</summary>
     public void Play(string state, float startAt = 0) => CrossFade(state, 0, startAt);

@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>The finished layers of an animator, lowest first. It is built once and shared by all that move alike.</summary>
+/// <summary>
+/// The finished layers of an animator, lowest first. It is built once and shared by all that move alike.
+/// </summary>
 public sealed class AnimatorGraph(params AnimatorLayer[] layers)
 {
     readonly HashSet<string?> triggers =
@@ -20,7 +22,9 @@ public sealed class AnimatorGraph(params AnimatorLayer[] layers)
     /// <summary>Only worked out for a graph that is ever posed.</summary>
     internal ChannelMap Map => field ??= new ChannelMap(this);
 
-    /// <summary>A graph of clips played by name, with <see cref="Animator.CrossFade"/>; the first plays at once.</summary>
+    /// <summary>
+    /// A graph of clips played by name, with <see cref="Animator.CrossFade"/>; the first plays at once.
+    /// </summary>
     public static AnimatorGraph Of(params IEnumerable<AnimationClip> clips) =>
         new(clips.Aggregate(new AnimatorLayer(), (layer, clip) => layer.State(clip)));
 

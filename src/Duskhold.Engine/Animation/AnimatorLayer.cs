@@ -23,7 +23,9 @@ public sealed class AnimatorLayer(float weight = 1, string? mask = null)
     /// <param name="name">What the rules know the state by.</param>
     /// <param name="clip">Null for a state that moves nothing.</param>
     /// <param name="speed">Seconds of the clip per second.</param>
-    /// <param name="speedFrom">A float that multiplies the speed, such as a walker's pace; it counts as 1 until set.</param>
+    /// <param name="speedFrom">
+    /// A float that multiplies the speed, such as a walker's pace; it counts as 1 until set.
+    /// </param>
     public AnimatorLayer State(string name, AnimationClip? clip = null, float speed = 1, string? speedFrom = null)
     {
         States.Add(new AnimatorState(name, clip is null ? [] : [(0, clip)]) { Speed = speed, SpeedFrom = speedFrom });
@@ -45,14 +47,18 @@ public sealed class AnimatorLayer(float weight = 1, string? mask = null)
         return this;
     }
 
-    /// <summary>Adds a transition from every state. Only with a trigger does it restart the state it leads to.</summary>
+    /// <summary>
+    /// Adds a transition from every state. Only with a trigger does it restart the state it leads to.
+    /// </summary>
     public AnimatorLayer GoFromAny(string to, When when, float fade = UsualFade)
     {
         FromAny.Add(new AnimatorTransition(Require(to), when, fade));
         return this;
     }
 
-    /// <summary>Adds a state that a trigger starts from anywhere, and that then holds its end or goes on to another.</summary>
+    /// <summary>
+    /// Adds a state that a trigger starts from anywhere, and that then holds its end or goes on to another.
+    /// </summary>
     public AnimatorLayer OnTrigger(string trigger, AnimationClip clip, string? then = null, float fade = UsualFade)
     {
         State(clip).GoFromAny(clip.Name, When.Fired(trigger), fade);

@@ -25,7 +25,8 @@ readonly record struct Channel(string Path, ChannelKind Kind)
     public Vector4 Blend(Vector4 from, Vector4 to, float amount) => amount switch
     {
         >= 1 => to,
-        _ when Kind == ChannelKind.Rotation => Quaternion.Lerp(from.AsQuaternion(), to.AsQuaternion(), amount).AsVector4(),
+        _ when Kind == ChannelKind.Rotation =>
+            Quaternion.Lerp(from.AsQuaternion(), to.AsQuaternion(), amount).AsVector4(),
         _ => Vector4.Lerp(from, to, amount),
     };
 }

@@ -8,7 +8,8 @@ sealed class ChannelMap
         Channels = [.. graph.Clips.SelectMany(clip => clip.Tracks, (_, track) => track.Channel).Distinct()];
         Slots = graph.Clips.ToDictionary(
             clip => clip, clip => clip.Tracks.Select(track => Array.IndexOf(Channels, track.Channel)).ToArray());
-        Masks = Array.ConvertAll(graph.Layers, layer => Array.ConvertAll(Channels, channel => layer.Moves(channel.Path)));
+        Masks = Array.ConvertAll(
+            graph.Layers, layer => Array.ConvertAll(Channels, channel => layer.Moves(channel.Path)));
     }
 
     public Channel[] Channels { get; }

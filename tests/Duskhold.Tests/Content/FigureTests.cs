@@ -38,7 +38,8 @@ public sealed class FigureTests
     {
         foreach (var build in Builds)
         {
-            var fallen = new FigurePose { Body = new(-90, 0, 0) }.Apply(new Figure(new() { Build = build }).Create(), build);
+            var fallen = new FigurePose { Body = new(-90, 0, 0) }.Apply(
+                new Figure(new() { Build = build }).Create(), build);
             Assert.Equal(0, fallen.Get<SkinnedRenderer>().Bake().Bounds.Min.Y, 0.12f);
         }
     }

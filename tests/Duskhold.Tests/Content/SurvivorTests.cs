@@ -8,7 +8,8 @@ public sealed class SurvivorTests : GameTest
     public void The_cast_matches_the_role_table_and_fits_the_roster()
     {
         GameDriver.Boot();
-        Assert.Equal(Tables.GetListName(Consts.X_Roles, Consts.X_RolesNodePath), Cast.All.Select(survivor => survivor.Id));
+        Assert.Equal(
+            Tables.GetListName(Consts.X_Roles, Consts.X_RolesNodePath), Cast.All.Select(survivor => survivor.Id));
         Assert.All(Cast.All.Select(survivor => Tables.GetRoleInfo(survivor.Id)), role =>
         {
             Assert.InRange(role.hp, 120, 220);
@@ -26,7 +27,8 @@ public sealed class SurvivorTests : GameTest
     [Fact]
     public void In_every_stance_the_barrel_points_ahead_and_the_left_hand_is_on_the_weapon_even_in_a_sidestep()
     {
-        foreach (var (survivor, stance) in Cast.All.SelectMany(_ => Stances.All, (survivor, stance) => (survivor, stance)))
+        foreach (
+            var (survivor, stance) in Cast.All.SelectMany(_ => Stances.All, (survivor, stance) => (survivor, stance)))
         {
             var model = SurvivorModels.Create(survivor);
             var animator = model.Add(new Animator(survivor.LevelGraph));
@@ -37,7 +39,8 @@ public sealed class SurvivorTests : GameTest
             animator.Pose();
 
             var grip = model.Child(Consts.B_WeaponBone);
-            float miss = Vector3.Distance(grip.ToWorld(stance.Support), model.Child(Rig.PathOf(Joint.LeftHand)).Position);
+            float miss = Vector3.Distance(
+                grip.ToWorld(stance.Support), model.Child(Rig.PathOf(Joint.LeftHand)).Position);
             Assert.InRange(Quaternion.Angle(grip.Rotation, Quaternion.Identity), 0, 1);
             Assert.True(miss < 0.15f, $"{survivor.Id} misses the {stance.Name} by {miss}.");
         }

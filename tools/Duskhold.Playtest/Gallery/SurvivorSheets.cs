@@ -37,7 +37,8 @@ static class SurvivorSheets
             foreach (float yaw in (float[])[215, 25])
             {
                 var model = InLevel(survivor, 1, "Rifle_Idle", 0);
-                above.Add(survivor.Id, studio.Photo(Turntable.Of(model, 180, 180, yaw, Turntable.LevelPitch, Standing)));
+                above.Add(
+                    survivor.Id, studio.Photo(Turntable.Of(model, 180, 180, yaw, Turntable.LevelPitch, Standing)));
             }
         }
 
@@ -63,7 +64,8 @@ static class SurvivorSheets
         void AddStrip(ContactSheet sheet, string caption, Func<float, SceneObject> posed, float yaw)
         {
             for (int i = 0; i < StripLength; i++)
-                sheet.Add(caption, studio.Photo(Turntable.Of(posed((i + 0.5f) / StripLength), 156, 170, yaw, 10, Acting)));
+                sheet.Add(
+                    caption, studio.Photo(Turntable.Of(posed((i + 0.5f) / StripLength), 156, 170, yaw, 10, Acting)));
         }
     }
 
@@ -97,7 +99,8 @@ static class SurvivorSheets
 
     static SceneObject OnBack(string weapon, SceneObject model)
     {
-        var slung = model.Child(RoleBase.NeckBone).AddChild(Assets.Load<Template>(Consts.P_WeaponPrefab + weapon).Build());
+        var slung = model.Child(RoleBase.NeckBone).AddChild(
+            Assets.Load<Template>(Consts.P_WeaponPrefab + weapon).Build());
         (slung.LocalPosition, slung.LocalEuler) = (RoleBase.PlaceOnBack, RoleBase.AnglesOnBack);
         return model;
     }

@@ -27,13 +27,21 @@ public static class FigureClip
         Bake(new AnimationClip(name, 1, loops: true), build, _ => pose, spans: 1);
 
     /// <summary>Plays a pose given for each second.</summary>
-    public static AnimationClip Of(string name, Build build, float length, Func<float, FigurePose> atTime, bool loops = false) =>
-        Bake(new AnimationClip(name, length, loops), build, atTime, Math.Clamp((int)(length * FramesPerSecond), FewestFrames, MostFrames));
+    public static AnimationClip Of(
+        string name, Build build, float length, Func<float, FigurePose> atTime, bool loops = false) =>
+        Bake(
+            new AnimationClip(name, length, loops),
+            build,
+            atTime,
+            Math.Clamp((int)(length * FramesPerSecond), FewestFrames, MostFrames));
 
     static AnimationClip Bake(AnimationClip clip, Build build, Func<float, FigurePose> atTime, int spans)
     {
         var frames = new Lazy<SolvedPose[]>(() =>
-            [.. Enumerable.Range(0, spans + 1).Select(frame => new SolvedPose(build, atTime(clip.Length * frame / spans)))]);
+            [
+                .. Enumerable.Range(0, spans + 1).Select(
+                    frame => new SolvedPose(build, atTime(clip.Length * frame / spans))),
+            ]);
 
         Func<float, T> Track<T>(Func<SolvedPose, T> read, Func<T, T, float, T> blend) => time =>
         {

@@ -59,7 +59,9 @@ public sealed record Gait
     /// <summary>0..1: the left foot drags and the body drops onto it.</summary>
     public float Limp { get; init; }
 
-    /// <summary>The way of travel against the way the figure faces, in degrees: 90 is to the right, 180 backward.</summary>
+    /// <summary>
+    /// The way of travel against the way the figure faces, in degrees: 90 is to the right, 180 backward.
+    /// </summary>
     public float Heading { get; init; }
 
     /// <summary>The units of ground that one cycle of two steps covers.</summary>
@@ -75,7 +77,8 @@ public sealed record Gait
         float hipsTurn = 55 * Maths.Sin(Heading) * (Maths.Cos(Heading) < -0.1f ? -1 : 1);
         var (rightFoot, rightAnkle) = Step(phase, 0, hipsTurn);
         var (leftFoot, leftAnkle) = Step(phase + 0.5f, Limp, hipsTurn);
-        float onRight = Maths.Cos(360 * (phase - Contact / 2)), rightAhead = Maths.Cos(360 * (phase + 0.25f - Contact / 2));
+        float onRight = Maths.Cos(360 * (phase - Contact / 2)), rightAhead = Maths.Cos(
+            360 * (phase + 0.25f - Contact / 2));
         float crouch = 1 - MathF.Sqrt(1 - MathF.Min(0.8f, Stride * Stride / 5));
 
         // A walker vaults over the planted leg; a runner sinks into it.
@@ -86,7 +89,8 @@ public sealed record Gait
         {
             Pelvis = Posture.Pelvis + new Vector3(Sway * onRight, bob - crouch - 0.1f * stumble, 0),
             Hips = Posture.Hips + new Vector3(0, hipsTurn - Twist * rightAhead, 0),
-            Torso = Posture.Torso + new Vector3(8 * stumble - 30 * bob, Twist * rightAhead, 9 * stumble - Roll * onRight),
+            Torso = Posture.Torso
+                + new Vector3(8 * stumble - 30 * bob, Twist * rightAhead, 9 * stumble - Roll * onRight),
             Head = Posture.Head + new Vector3(20 * bob, -0.8f * Twist * rightAhead, 0.6f * Roll * onRight),
             RightHand = Posture.RightHand + Swing(-rightAhead),
             LeftHand = Posture.LeftHand + Swing(rightAhead),
@@ -110,7 +114,9 @@ public sealed record Gait
         float t = (phase - Contact) / (1 - Contact), fling = MathF.Min(2.4f, (1 - Contact) / Contact);
         float ahead = Maths.SmoothStep(t) - 0.5f - fling * t * (1 - t) * (1 - 2 * t);
         float height = Lift * Maths.Sin(180 * MathF.Pow(t, 0.75f)) * (1 - 0.9f * drag);
-        float pitch = (110 * Lift * Maths.Sin(360 * t) * (1.2f - t) + 60 * (Lift + drag / 2) * Maths.Sin(180 * t)) * Maths.Cos(Heading - yaw);
+        float pitch = (
+            110 * Lift * Maths.Sin(360 * t) * (1.2f - t)
+                + 60 * (Lift + drag / 2) * Maths.Sin(180 * t)) * Maths.Cos(Heading - yaw);
         return (travel * ahead + Vector3.Up * MathF.Max(0, height), new Vector3(pitch, yaw, 0));
     }
 }

@@ -64,7 +64,8 @@ sealed class SolvedPose
         Positions[(int)Joint.RightUpperArm + side] += give;
         Rotations[(int)Joint.RightUpperArm + side] = upper;
         Rotations[(int)Joint.RightForearm + side] = Quaternion.Inverse(upper) * lower;
-        Rotations[(int)Joint.RightHand + side] = Quaternion.Slerp(Rig.HandAtRest * turn, toForearm * toTorso * turn, steady);
+        Rotations[(int)Joint.RightHand + side] = Quaternion.Slerp(
+            Rig.HandAtRest * turn, toForearm * toTorso * turn, steady);
     }
 
     void Leg(bool left, Vector3 foot, Vector3 ankle)

@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>A humanoid's proportions. Girths across the body are (width, depth). For a giant, scale the object.</summary>
+/// <summary>
+/// A humanoid's proportions. Girths across the body are (width, depth). For a giant, scale the object.
+/// </summary>
 public sealed record Build
 {
     public const float AnkleHeight = 0.17f;

@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>Landmarks in head space: the chin is at the origin, the crown at height 1, and the face looks along +Z.</summary>
+/// <summary>
+/// Landmarks in head space: the chin is at the origin, the crown at height 1, and the face looks along +Z.
+/// </summary>
 public static class Skull
 {
     public const float Width = 1.04f;

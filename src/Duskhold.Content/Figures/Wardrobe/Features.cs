@@ -35,7 +35,12 @@ public static class Features
         {
             float width = 0.17f * size * (1 + 0.3f * side * mismatch);
             using (t.On(Joint.Head))
-                Oval(t.Mesh, OnFace(side * EyeSpacing, EyeLevel - 0.01f), width + 0.09f, width + 0.11f, t.Skin.Shade(0.45f));
+                Oval(
+                    t.Mesh,
+                    OnFace(side * EyeSpacing, EyeLevel - 0.01f),
+                    width + 0.09f,
+                    width + 0.11f,
+                    t.Skin.Shade(0.45f));
             using (t.On(Joint.Eyes))
                 Oval(t.Mesh, OnFace(side * EyeSpacing, EyeLevel, 3), width, width, Paint.Glowing(glow));
         }

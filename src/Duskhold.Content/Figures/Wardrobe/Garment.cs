@@ -57,14 +57,29 @@ public static class Garment
     public static FigurePiece Collar(Color color, float size = 1) => OnTorso((t, b) =>
     {
         var neck = t.TorsoRing(1);
-        b.Loft(Section.Soft, color, t.TorsoRing(0.9f, -0.04f), neck with { Along = neck.Along + 0.1f * size, Width = 0.8f + 0.2f * size, Depth = 0.62f + 0.2f * size, Shift = neck.Shift - 0.08f });
+        b.Loft(
+            Section.Soft,
+            color,
+            t.TorsoRing(0.9f, -0.04f),
+            neck with
+            {
+                Along = neck.Along + 0.1f * size,
+                Width = 0.8f + 0.2f * size,
+                Depth = 0.62f + 0.2f * size,
+                Shift = neck.Shift - 0.08f,
+            });
     });
 
     /// <summary>A thick scarf with one end hanging down the chest.</summary>
     public static FigurePiece Scarf(Color color) => OnTorso((t, b) =>
     {
         var neck = t.TorsoRing(1);
-        b.Loft(Section.Soft, color, new(neck.Along - 0.17f, 0.7f, 0.66f, neck.Shift + 0.04f), new(neck.Along - 0.05f, 0.98f, 0.94f, neck.Shift + 0.03f), new(neck.Along + 0.08f, 0.9f, 0.86f, neck.Shift));
+        b.Loft(
+            Section.Soft,
+            color,
+            new(neck.Along - 0.17f, 0.7f, 0.66f, neck.Shift + 0.04f),
+            new(neck.Along - 0.05f, 0.98f, 0.94f, neck.Shift + 0.03f),
+            new(neck.Along + 0.08f, 0.9f, 0.86f, neck.Shift));
         b.Beam(t.Front(-0.5f, 0.88f, 0.08f), t.Front(-0.7f, 0.36f, 0.06f), 0.19f, 0.06f, color.Shade(0.88f));
     });
 
@@ -93,7 +108,10 @@ public static class Garment
     {
         t.Panel(color, -0.8f, 0.8f, -0.07f, 0.76f, 0.025f, taper: 1.25f);
         t.Wrap(color.Shade(0.85f), 0.04f, 0.12f, 0.03f);
-        t.OnBoth(Joint.RightThigh, () => t.Mesh.Box(new(-0.03f, -0.12f, t.Build.Hips.Y / 2 + 0.02f), new(t.Build.Hips.X * 0.44f, 0.5f, 0.04f), color));
+        t.OnBoth(
+            Joint.RightThigh,
+            () => t.Mesh.Box(
+                new(-0.03f, -0.12f, t.Build.Hips.Y / 2 + 0.02f), new(t.Build.Hips.X * 0.44f, 0.5f, 0.04f), color));
     };
 
     /// <summary>A strap across the chest, with cartridges if they have a colour.</summary>
@@ -102,11 +120,16 @@ public static class Garment
         t.Strap(strap, 0.9f, -1, 0.05f, 0.2f, gap);
         using var torso = t.On(Joint.Torso);
         for (float along = 0.2f; along < 0.9f && rounds is { } brass; along += 0.16f)
-            t.Mesh.Box(t.Front(-1 + 1.9f * along, 0.05f + 0.83f * along, gap + 0.02f), new(0.19f, 0.07f, 0.07f), brass, new(0, 0, -35));
+            t.Mesh.Box(
+                t.Front(-1 + 1.9f * along, 0.05f + 0.83f * along, gap + 0.02f),
+                new(0.19f, 0.07f, 0.07f),
+                brass,
+                new(0, 0, -35));
     };
 
     /// <summary>A row of pockets or pouches across the front.</summary>
-    public static FigurePiece Pouches(Color color, float height = 0.25f, int count = 2, float gap = 0.04f) => OnTorso((t, b) =>
+    public static FigurePiece Pouches(
+        Color color, float height = 0.25f, int count = 2, float gap = 0.04f) => OnTorso((t, b) =>
     {
         for (int i = 0; i < count; i++)
         {
@@ -128,7 +151,12 @@ public static class Garment
     public static FigurePiece ShoulderPads(Paint paint, float size = 1) => t => t.OnBoth(Joint.RightUpperArm, () =>
     {
         float girth = t.Build.ArmGirth * size;
-        t.Mesh.Loft(Section.Soft, paint, new(-girth * 0.45f, girth * 1.4f, girth * 1.45f, ShiftX: 0.04f), new(girth * 0.2f, girth * 1.4f, girth * 1.45f), new Ring(girth * 0.55f, girth * 0.8f));
+        t.Mesh.Loft(
+            Section.Soft,
+            paint,
+            new(-girth * 0.45f, girth * 1.4f, girth * 1.45f, ShiftX: 0.04f),
+            new(girth * 0.2f, girth * 1.4f, girth * 1.45f),
+            new Ring(girth * 0.55f, girth * 0.8f));
     });
 
     /// <summary>Gloves; gauntlets reach up the forearm.</summary>
@@ -144,7 +172,12 @@ public static class Garment
     {
         var top = t.Back(0, 0.92f);
         float width = t.Build.Chest.X, behind = MathF.Min(t.Back(0, 0.6f).Z, t.Back(0, 0.25f).Z);
-        b.Loft(Section.Soft, color, new(end, width * 1.35f, 0.14f, behind - 0.26f), new(top.Y * 0.6f, width * 1.15f, 0.2f, behind - 0.03f), new(top.Y + 0.04f, width, 0.24f, top.Z + 0.04f));
+        b.Loft(
+            Section.Soft,
+            color,
+            new(end, width * 1.35f, 0.14f, behind - 0.26f),
+            new(top.Y * 0.6f, width * 1.15f, 0.2f, behind - 0.03f),
+            new(top.Y + 0.04f, width, 0.24f, top.Z + 0.04f));
     });
 
     /// <summary>A piece modelled on the torso.</summary>

@@ -32,7 +32,8 @@ public static class Headgear
         Dome(b, color, 1.26f);
         b.Loft(Section.Soft, color.Shade(0.9f), Around(0.75f, 0.17f, 0.07f), Around(0.82f, 0.13f, 0.05f));
         b.LoftAlongZ(
-            Section.Square, color.Shade(1.08f), new(-0.52f, 0.18f, 0.1f, 1), new(-0.25f, 0.2f, 0.2f, 1.22f), new(0.25f, 0.2f, 0.2f, 1.22f), new(0.56f, 0.18f, 0.1f, 1));
+            Section.Square, color.Shade(1.08f), new(-0.52f, 0.18f, 0.1f, 1), new(
+                -0.25f, 0.2f, 0.2f, 1.22f), new(0.25f, 0.2f, 0.2f, 1.22f), new(0.56f, 0.18f, 0.1f, 1));
     });
 
     /// <summary>A soldier's or rider's helmet that comes down over the ears.</summary>
@@ -52,16 +53,29 @@ public static class Headgear
     });
 
     /// <summary>A hat with a brim all round; with curl, 0..1, its sides turn up.</summary>
-    public static FigurePiece Brimmed(Color color, Color band, float brim = 1.8f, float crown = 0.5f, float curl = 0) => Hat(b =>
+    public static FigurePiece Brimmed(
+        Color color, Color band, float brim = 1.8f, float crown = 0.5f, float curl = 0) => Hat(b =>
     {
         Brim(b, color.Shade(0.92f), brim / 2, curl);
-        b.Stack(Section.Soft, band, Around(0.85f, 0.04f), Around(0.98f, 0.02f, paint: color), Around(0.8f + crown, -0.06f), Around(0.85f + crown, -0.16f));
+        b.Stack(
+            Section.Soft,
+            band,
+            Around(0.85f, 0.04f),
+            Around(0.98f, 0.02f, paint: color),
+            Around(0.8f + crown, -0.06f),
+            Around(0.85f + crown, -0.16f));
     }, tip: -10);
 
     /// <summary>A uniform cap with a flat top, a black peak and a badge.</summary>
     public static FigurePiece Peaked(Color color, Color band, Color badge) => Hat(b =>
     {
-        b.Loft(Section.Soft, band, Around(0.77f, 0.07f), Around(0.94f, 0.07f, paint: color), Around(1.12f, 0.2f, 0.05f), Around(1.2f, 0.08f, 0.05f));
+        b.Loft(
+            Section.Soft,
+            band,
+            Around(0.77f, 0.07f),
+            Around(0.94f, 0.07f, paint: color),
+            Around(1.12f, 0.2f, 0.05f),
+            Around(1.2f, 0.08f, 0.05f));
         Peak(b, Palette.Rubber, 0.3f);
         b.Box(new(0, 1, 0.62f), new(0.16f, 0.16f, 0.08f), badge, new(25, 0, 45));
     });
@@ -84,8 +98,18 @@ public static class Headgear
     /// <summary>A hood that leaves only the face bare.</summary>
     public static FigurePiece Hood(Color color, float point = 0.1f) => Hat(b =>
     {
-        b.Loft(Outline, color, new(-0.06f, 0.9f, 0.7f, -0.1f), new(0.3f, 1.32f, 0.98f, -0.12f), new(0.82f, 1.3f, 1, -0.13f));
-        b.Loft(Outline, color, new(0.8f, 1.3f, 1.26f), new(1.04f, 1.1f, 1.2f, -0.02f), new(1.16f + point, 0.5f - point, 0.6f - point, -0.1f - point));
+        b.Loft(
+            Outline,
+            color,
+            new(-0.06f, 0.9f, 0.7f, -0.1f),
+            new(0.3f, 1.32f, 0.98f, -0.12f),
+            new(0.82f, 1.3f, 1, -0.13f));
+        b.Loft(
+            Outline,
+            color,
+            new(0.8f, 1.3f, 1.26f),
+            new(1.04f, 1.1f, 1.2f, -0.02f),
+            new(1.16f + point, 0.5f - point, 0.6f - point, -0.1f - point));
         b.BothSides(() => b.Beam(new(0.42f, 0.04f, 0.4f), new(0.54f, 0.84f, 0.48f), 0.26f, 0.17f, color.Shade(0.85f)));
     }, tip: 0);
 
@@ -96,10 +120,12 @@ public static class Headgear
         b.BothSides(() => b.Beam(new(0, 0.82f, -0.52f), new(0.24f, 0.5f, -0.86f), 0.14f, 0.04f, color.Shade(0.9f)));
     });
 
-    public static FigurePiece Bandana(Color color) => Hat(b => Dome(b, color, 1.12f, gap: 0.04f), tip: 0) + Headband(color.Shade(0.88f));
+    public static FigurePiece Bandana(Color color) =>
+        Hat(b => Dome(b, color, 1.12f, gap: 0.04f), tip: 0) + Headband(color.Shade(0.88f));
 
     /// <summary>Goggles at a height: over the eyes, or pushed up on hair or hat with a gap.</summary>
-    public static FigurePiece Goggles(Color frame, Paint lens, float height = EyeLevel, float gap = 0.02f) => Features.OnHead(b =>
+    public static FigurePiece Goggles(
+        Color frame, Paint lens, float height = EyeLevel, float gap = 0.02f) => Features.OnHead(b =>
     {
         b.Loft(Outline, Palette.Rubber, Around(height - 0.05f, gap), Around(height + 0.05f, gap));
         using var front = b.At(0, height, Front + gap);
@@ -113,12 +139,21 @@ public static class Headgear
     public static FigurePiece Headphones(Color color) => Features.OnHead(b => b.BothSides(() =>
     {
         b.Rod(new(0.5f, 0.48f, 0), new(0.76f, 0.48f, 0), 0.27f, color, 0.2f, 8);
-        b.Tube(0.07f, 0.07f, Palette.Charcoal, 4, new(0.68f, 0.6f, 0), new(0.64f, 1, 0), new(0.36f, 1.22f, 0), new(0, 1.25f, 0));
+        b.Tube(
+            0.07f,
+            0.07f,
+            Palette.Charcoal,
+            4,
+            new(0.68f, 0.6f, 0),
+            new(0.64f, 1, 0),
+            new(0.36f, 1.22f, 0),
+            new(0, 1.25f, 0));
     }));
 
     /// <summary>The skull-hugging part of a hat, up to a height.</summary>
     public static void Dome(MeshBuilder b, Paint paint, float top, float gap = 0.06f) => b.Loft(
-        Outline, paint, Around(0.77f, gap), Around(0.98f, gap), Around(top - 0.09f, gap - 0.11f), Around(top, gap - 0.3f));
+        Outline, paint, Around(0.77f, gap), Around(0.98f, gap), Around(
+            top - 0.09f, gap - 0.11f), Around(top, gap - 0.3f));
 
     static void Brim(MeshBuilder b, Paint paint, float radius, float curl)
     {
@@ -129,13 +164,16 @@ public static class Headgear
             Vector3 from = Vector3.FromYaw(360f * i / Sides), to = Vector3.FromYaw(360f * (i + 1) / Sides);
             b.Face(paint, Inner(from), Outer(from), Outer(to), Inner(to));
             b.Face(paint, Outer(from), Outer(from) - thickness, Outer(to) - thickness, Outer(to));
-            b.Face(paint, Inner(to) - thickness, Outer(to) - thickness, Outer(from) - thickness, Inner(from) - thickness);
+            b.Face(
+                paint, Inner(to) - thickness, Outer(to) - thickness, Outer(from) - thickness, Inner(from) - thickness);
         }
 
         Vector3 Inner(Vector3 way) => root + way * 0.48f;
-        Vector3 Outer(Vector3 way) => root + way * radius + new Vector3(-0.14f * way.X, 0.3f * way.X * way.X - 0.04f, 0) * curl;
+        Vector3 Outer(Vector3 way) =>
+            root + way * radius + new Vector3(-0.14f * way.X, 0.3f * way.X * way.X - 0.04f, 0) * curl;
     }
 
     static void Peak(MeshBuilder b, Paint paint, float length) => b.LoftAlongZ(
-        Section.Square, paint, new(0.36f, 1, 0.09f, 0.82f), new(0.42f + length * 0.8f, 0.92f, 0.07f, 0.84f), new(0.52f + length, 0.56f, 0.06f, 0.86f));
+        Section.Square, paint, new(0.36f, 1, 0.09f, 0.82f), new(
+            0.42f + length * 0.8f, 0.92f, 0.07f, 0.84f), new(0.52f + length, 0.56f, 0.06f, 0.86f));
 }

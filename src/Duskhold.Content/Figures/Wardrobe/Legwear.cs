@@ -4,7 +4,8 @@ namespace Duskhold.Content;
 public static class Legwear
 {
     /// <summary>Trousers; a length of 0.4 makes shorts.</summary>
-    public static FigurePiece Trousers(Color color, float length = 1) => t => (t.Trousers, t.TrouserLength) = (color, length);
+    public static FigurePiece Trousers(Color color, float length = 1) =>
+        t => (t.Trousers, t.TrouserLength) = (color, length);
 
     /// <summary>A skirt, or the tails of a coat, hanging some share of the leg's length.</summary>
     public static FigurePiece Skirt(Color color, float length = 0.45f, Color? hem = null, float flare = 1.45f) => t =>

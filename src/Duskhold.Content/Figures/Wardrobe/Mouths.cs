@@ -24,7 +24,8 @@ public static class Mouths
         using var mouth = t.On(Joint.Mouth);
         using var tilted = t.Mesh.At(OnFace(0, MouthLevel + 0.03f, 4), new(0, 0, tilt));
         float half = width / 2;
-        t.Mesh.Face(Inside, new(half, 0, 0), new(-half, 0, 0), new(-half * 0.55f, -0.12f, 0), new(half * 0.55f, -0.12f, 0));
+        t.Mesh.Face(
+            Inside, new(half, 0, 0), new(-half, 0, 0), new(-half * 0.55f, -0.12f, 0), new(half * 0.55f, -0.12f, 0));
         t.Mesh.Plate(new(0, -0.028f, 0.006f), width * 0.78f, 0.05f, Palette.Chalk);
     };
 
@@ -35,7 +36,8 @@ public static class Mouths
         Features.Oval(t.Mesh, OnFace(0, MouthLevel - 0.02f, 2), width, 0.18f, inside ?? Inside);
         for (int i = 0; i < teeth; i++)
         {
-            var place = OnFace(((i + 0.5f) / teeth - 0.5f) * width * 0.75f, MouthLevel + (i % 2 == 0 ? 0.04f : -0.08f), 4);
+            var place = OnFace(
+                ((i + 0.5f) / teeth - 0.5f) * width * 0.75f, MouthLevel + (i % 2 == 0 ? 0.04f : -0.08f), 4);
             t.Mesh.Plate(place, 0.07f, 0.07f, Palette.Bone, t.Mesh.Dice.Spread(12));
         }
     };

@@ -6,7 +6,12 @@ public static class Tool
     public static FigurePiece Shovel => InHand(b =>
     {
         b.Rod(new(0, -0.4f, 0), new(0, 1.1f, 0), 0.055f, Palette.Wood, sides: 5);
-        b.Loft(Section.Square, Palette.Steel, new(1.05f, 0.06f, 0.44f), new(1.45f, 0.05f, 0.44f), new(1.65f, 0.02f, 0.12f));
+        b.Loft(
+            Section.Square,
+            Palette.Steel,
+            new(1.05f, 0.06f, 0.44f),
+            new(1.45f, 0.05f, 0.44f),
+            new(1.65f, 0.02f, 0.12f));
     });
 
     public static FigurePiece Cleaver => InHand(b =>
@@ -29,7 +34,9 @@ public static class Tool
             model(b);
     });
 
-    /// <summary>A piece modelled round the side of the belt, right (1) or left (-1); +X points away from the body.</summary>
+    /// <summary>
+    /// A piece modelled round the side of the belt, right (1) or left (-1); +X points away from the body.
+    /// </summary>
     public static FigurePiece OnHip(int side, Action<MeshBuilder> model) => t =>
     {
         using var hips = t.On(Joint.Hips);
@@ -39,7 +46,8 @@ public static class Tool
     };
 
     /// <summary>A rucksack 0.36 deep, with a bedroll if that has a colour.</summary>
-    public static FigurePiece Backpack(Color color, Color? bedroll = null) => Garment.Braces(color.Shade(0.75f), 0.3f) + OnBack(b =>
+    public static FigurePiece Backpack(Color color, Color? bedroll = null) => Garment.Braces(color.Shade(0.75f), 0.3f)
+        + OnBack(b =>
     {
         b.SoftBox(new(0, -0.04f, -0.14f), new(0.72f, 0.74f, 0.36f), color, 0.09f);
         b.Box(new(0, 0.2f, -0.17f), new(0.6f, 0.28f, 0.35f), color.Shade(0.8f));
@@ -52,11 +60,19 @@ public static class Tool
     public static FigurePiece Tanks(Paint paint) => Garment.Braces(Palette.Rubber, 0.2f) + OnBack(b => b.BothSides(() =>
     {
         using var bottle = b.At(0.19f, 0, -0.17f);
-        b.Loft(Section.Round(), paint, new(-0.5f, 0.28f), new(-0.42f, 0.38f), new(0.26f, 0.38f), new(0.4f, 0.16f, Palette.Steel), new(0.52f, 0.14f));
+        b.Loft(
+            Section.Round(),
+            paint,
+            new(-0.5f, 0.28f),
+            new(-0.42f, 0.38f),
+            new(0.26f, 0.38f),
+            new(0.4f, 0.16f, Palette.Steel),
+            new(0.52f, 0.14f));
     }));
 
     /// <summary>A bag on the left hip, on a strap across the chest.</summary>
-    public static FigurePiece Satchel(Color color, Color? clasp = null) => Garment.Bandolier(color.Shade(0.75f)) + OnHip(-1, b =>
+    public static FigurePiece Satchel(Color color, Color? clasp = null) => Garment.Bandolier(color.Shade(0.75f))
+        + OnHip(-1, b =>
     {
         b.SoftBox(new(0.08f, -0.08f, -0.06f), new(0.22f, 0.42f, 0.52f), color, 0.05f);
         b.Box(new(0.09f, 0.05f, -0.06f), new(0.24f, 0.18f, 0.5f), color.Shade(0.82f));

@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>The playable survivors. The level camera mostly sees hat, shoulders and back, so no two share those.</summary>
+/// <summary>
+/// The playable survivors. The level camera mostly sees hat, shoulders and back, so no two share those.
+/// </summary>
 public static partial class Cast
 {
     static readonly Color Hazel = Color.Hex(0x7A4B22);
@@ -12,7 +14,8 @@ public static partial class Cast
     [
         Courier(), SodaFiend(), Officer(), Stuntman(), Gunslinger(), Trapper(), Banker(), Welder(), Countess(),
         BombRobot(), Grenadier(), Granny(), Exterminator(), WeatherRobot(), Farmer(), CouchPotato(), Nurse(), Monk(),
-        Runner(), Explorer(), Docker(), FireChief(), Scientist(), Chef(), Punk(), Mascot(), Mime(), Wrestler(), Gorilla(),
+        Runner(
+            ), Explorer(), Docker(), FireChief(), Scientist(), Chef(), Punk(), Mascot(), Mime(), Wrestler(), Gorilla(),
     ];
 
     static FigurePiece Man(Color eyes, Color brows, float slant = 6, float open = 0.9f, float nose = 1.1f) =>
@@ -27,14 +30,16 @@ public static partial class Cast
         using var placed = b.At(center, new(0, yaw + 90, 0));
         b.Profile(0.04f, paint,
         [
-            .. Enumerable.Range(0, 10).Select(i => new Vector2(Maths.Sin(36 * i), Maths.Cos(36 * i)) * radius * (i % 2 == 0 ? 1 : 0.45f)),
+            .. Enumerable.Range(0, 10).Select(
+                i => new Vector2(Maths.Sin(36 * i), Maths.Cos(36 * i)) * radius * (i % 2 == 0 ? 1 : 0.45f)),
         ]);
     }
 
     /// <summary>A hoop that faces +Z.</summary>
     static void Hoop(MeshBuilder b, Vector3 center, float radius, float girth, Paint paint, int links = 10)
     {
-        Vector3 Point(float i) => center + new Vector3(Maths.Sin(i * 360 / links), Maths.Cos(i * 360 / links), 0) * radius;
+        Vector3 Point(float i) =>
+            center + new Vector3(Maths.Sin(i * 360 / links), Maths.Cos(i * 360 / links), 0) * radius;
         for (int i = 0; i < links; i++)
             b.Rod(Point(i - 0.06f), Point(i + 1.06f), girth, paint, sides: 5);
     }

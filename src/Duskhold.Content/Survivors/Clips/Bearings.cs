@@ -22,7 +22,14 @@ public static class Bearings
     /// <summary>Feet apart and both fists on the hips.</summary>
     public static FigurePose Proud(Build build)
     {
-        var pose = new FigurePose { Torso = new(-5, 0, 0), Head = new(2, 0, 0), Feet = new(0.16f, 0, 0), Ankles = new(0, 20, 0), Pelvis = new(0, -0.03f, 0) };
+        var pose = new FigurePose
+        {
+            Torso = new(-5, 0, 0),
+            Head = new(2, 0, 0),
+            Feet = new(0.16f, 0, 0),
+            Ankles = new(0, 20, 0),
+            Pelvis = new(0, -0.03f, 0),
+        };
         return OnHip(build, OnHip(build, pose, Joint.RightHand), Joint.LeftHand);
     }
 
@@ -41,7 +48,13 @@ public static class Bearings
     /// <summary>Heels together and hands folded in front.</summary>
     public static FigurePose Composed(Build build)
     {
-        var pose = new FigurePose { Head = new(0, 0, 4), Elbows = 1.6f, Feet = new(-0.02f, 0, 0), Ankles = new(0, 16, 0) };
+        var pose = new FigurePose
+        {
+            Head = new(0, 0, 4),
+            Elbows = 1.6f,
+            Feet = new(-0.02f, 0, 0),
+            Ankles = new(0, 16, 0),
+        };
         var lap = new Vector3(0.13f, build.HipHeight + 0.42f, build.Belly.Y * 0.6f + 0.18f);
         return pose.Reaching(build, Joint.RightHand, lap).Reaching(build, Joint.LeftHand, lap with { X = -lap.X });
     }

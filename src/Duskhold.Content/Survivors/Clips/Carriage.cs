@@ -19,17 +19,36 @@ public sealed record Carriage(FigurePose Rest, Gait Walk, Gait Run)
     public static readonly Carriage OnFoot = new(Braced, Gait.Jog, Gait.Sprint);
 
     public static readonly Carriage Heavy = new(
-        Braced, Gait.Jog with { Sway = 0.08f, Roll = 6, Lift = 0.34f }, Gait.Sprint with { Sway = 0.05f, Roll = 5, Lift = 0.48f });
+        Braced, Gait.Jog with
+        {
+            Sway = 0.08f,
+            Roll = 6,
+            Lift = 0.34f,
+        }, Gait.Sprint with { Sway = 0.05f, Roll = 5, Lift = 0.48f });
 
     public static readonly Carriage Machine = new(
-        Braced, Gait.Jog with { Bounce = 0.025f, Twist = 0, Roll = 5, Lift = 0.5f }, Gait.Sprint with { Bounce = 0.03f, Twist = 0 });
+        Braced, Gait.Jog with
+        {
+            Bounce = 0.025f,
+            Twist = 0,
+            Roll = 5,
+            Lift = 0.5f,
+        }, Gait.Sprint with { Bounce = 0.03f, Twist = 0 });
 
     /// <summary>Runs on the knuckles.</summary>
     public static readonly Carriage Ape = Heavy with
     {
         Run = Heavy.Run with
         {
-            Posture = new() { Pelvis = new(0, 0.1f, 0), Torso = new(42, 0, 0), Head = new(-38, 0, 0), Hands = new(0.1f, -0.66f, 0.1f), Feet = new(0.14f, 0, 0), RightSteady = 0.8f },
+            Posture = new()
+            {
+                Pelvis = new(0, 0.1f, 0),
+                Torso = new(42, 0, 0),
+                Head = new(-38, 0, 0),
+                Hands = new(0.1f, -0.66f, 0.1f),
+                Feet = new(0.14f, 0, 0),
+                RightSteady = 0.8f,
+            },
             Contact = 0.15f,
             Bounce = 0.16f,
             ArmSwing = 0.5f,
@@ -85,7 +104,8 @@ public sealed record Carriage(FigurePose Rest, Gait Walk, Gait Run)
     public AnimationClip Moving(string name, Build build, bool runs, float heading)
     {
         if (Hovers)
-            return FigureClip.Cycle(name, build, runs ? 0.7f : 1.2f, phase => Breathing(Gliding(runs ? 1 : 0.3f, heading), phase));
+            return FigureClip.Cycle(
+                name, build, runs ? 0.7f : 1.2f, phase => Breathing(Gliding(runs ? 1 : 0.3f, heading), phase));
         return ((runs ? Run : Walk) with { Heading = heading }).Clip(name, build, runs ? RunSpeed : WalkSpeed);
     }
 

@@ -15,6 +15,7 @@ public readonly record struct Hold(
         Vector3 Curve(Func<Hold, Vector3> part) =>
             new KeyedCurve(Array.ConvertAll(keys, key => (key.Time, part(key)))).At(time);
 
-        return new Hold(time, Curve(key => key.Move), Curve(key => key.Turn), Curve(key => key.Support), Curve(key => key.Torso));
+        return new Hold(
+            time, Curve(key => key.Move), Curve(key => key.Turn), Curve(key => key.Support), Curve(key => key.Torso));
     }
 }

@@ -24,7 +24,9 @@ public sealed record Stance(string Name, Vector3 Grip, Vector3 Support, Vector3 
         var pose = new FigurePose
         {
             Torso = Torso + hold.Torso,
-            Head = (Quaternion.Inverse(Quaternion.Euler(Torso)) * Quaternion.Euler(MathF.Max(0, hold.Torso.X), 0, HeadTilt)).SignedAngles,
+            Head = (
+                Quaternion.Inverse(Quaternion.Euler(Torso)) * Quaternion.Euler(
+                    MathF.Max(0, hold.Torso.X), 0, HeadTilt)).SignedAngles,
             RightSteady = 1,
             RightWrist = hold.Turn,
             LeftSteady = 1,

@@ -7,7 +7,8 @@ public static class Stances
     static readonly Vector3 ForeGrip = new(-0.05f, 0.02f, 0.52f);
     static readonly Vector3 Bladed = new(4, 42, 0);
 
-    public static readonly Stance Pistol = new("Pistol", new(0.16f, 1.7f, 0.92f), new(-0.15f, -0.09f, -0.02f), new(4, 8, 0))
+    public static readonly Stance Pistol = new(
+        "Pistol", new(0.16f, 1.7f, 0.92f), new(-0.15f, -0.09f, -0.02f), new(4, 8, 0))
     {
         Shot = (0.24f, Kick(0.16f, 24)),
         Reload = (1.1f, ChangeMagazine(well: new(0.1f, -0.22f, 0), slide: new(0.06f, 0.36f, 0.05f), pull: 0.3f)),
@@ -16,7 +17,7 @@ public static class Stances
     public static readonly Stance Smg = new("Smg", new(0.24f, 1.58f, 0.76f), new(-0.13f, -0.02f, 0.24f), new(7, 26, 0))
     {
         Shot = (0.1f, Kick(0.08f, 4)),
-        Reload = (1.25f, ChangeMagazine(well: new(0.1f, -0.42f, -0.22f), slide: new(0.05f, 0.36f, -0.05f), pull: 0.16f)),
+        Reload = (1.25f, ChangeMagazine(well: new(0.1f, -0.42f, -0.22f), slide: new(0.05f, 0.36f, 0), pull: 0.16f)),
     };
 
     public static readonly Stance Rifle = new("Rifle", AtShoulder, ForeGrip, Bladed)
@@ -27,30 +28,41 @@ public static class Stances
 
     public static readonly Stance Shotgun = new("Shotgun", AtShoulder - Vector3.Up * 0.1f, ForeGrip, Bladed)
     {
-        Shot = (0.5f, [.. Kick(0.26f, 18)[..2], new(0.45f, Turn: new(-6, 0, 0)), new(0.68f, Turn: new(-8, 0, 0), Support: new(0, 0, -0.24f)), new(1)]),
+        Shot = (
+            0.5f,
+            [
+                .. Kick(0.26f, 18)[..2],
+                new(0.45f, Turn: new(-6, 0, 0)),
+                new(0.68f, Turn: new(-8, 0, 0), Support: new(0, 0, -0.24f)),
+                new(1),
+            ]),
         Reload = (1.6f, LoadByHand(tip: 24, port: new(0, 0.26f, -0.3f), rounds: 2)),
     };
 
-    public static readonly Stance Sniper = new("Sniper", AtShoulder + Vector3.Right * 0.08f, ForeGrip with { Z = 0.46f }, Bladed with { X = 8, Y = 48 })
+    public static readonly Stance Sniper = new(
+        "Sniper", AtShoulder + Vector3.Right * 0.08f, ForeGrip with { Z = 0.46f }, Bladed with { X = 8, Y = 48 })
     {
         HeadTilt = -7,
         Shot = (0.55f, Kick(0.32f, 11)),
         Reload = (1.9f, Rifle.Reload.Keys),
     };
 
-    public static readonly Stance Crossbow = new("Crossbow", AtShoulder + Vector3.Forward * 0.06f, ForeGrip with { Z = 0.42f }, Bladed)
+    public static readonly Stance Crossbow = new(
+        "Crossbow", AtShoulder + Vector3.Forward * 0.06f, ForeGrip with { Z = 0.42f }, Bladed)
     {
         Shot = (0.3f, Kick(0.08f, 7)),
         Reload = (1.3f, LoadByHand(tip: 34, port: new(0, 0.3f, -0.05f), rounds: 1)),
     };
 
-    public static readonly Stance Heavy = new("Heavy", new(0.42f, 1.24f, 0.36f), new(-0.1f, 0.38f, 0.48f), new(-5, 44, 0))
+    public static readonly Stance Heavy = new(
+        "Heavy", new(0.42f, 1.24f, 0.36f), new(-0.1f, 0.38f, 0.48f), new(-5, 44, 0))
     {
         Shot = (0.08f, Kick(0.06f, 1.5f)),
         Reload = (2.2f, LoadByHand(tip: -22, port: new(-0.16f, -0.3f, -0.2f), rounds: 2)),
     };
 
-    public static readonly Stance Launcher = new("Launcher", new(0.66f, 1.74f, 0.42f), new(-0.14f, 0, 0.28f), new(0, 48, 7))
+    public static readonly Stance Launcher = new(
+        "Launcher", new(0.66f, 1.74f, 0.42f), new(-0.14f, 0, 0.28f), new(0, 48, 7))
     {
         HeadTilt = 12,
         Shot = (0.55f, Kick(0.28f, 12)),
@@ -59,7 +71,13 @@ public static class Stances
 
     public static readonly Stance Saw = new("Saw", new(0.3f, 1.3f, 0.5f), new(-0.14f, 0.36f, 0.56f), new(10, 34, 0))
     {
-        Shot = (0.14f, [new(0, Move: new(0, 0, 0.2f)), new(0.4f, new(0.02f, 0.03f, 0.28f), new(-3, 2, 0), Torso: new(5, 0, 0)), new(1, Move: new(0, 0, 0.2f))]),
+        Shot = (
+            0.14f,
+            [
+                new(0, Move: new(0, 0, 0.2f)),
+                new(0.4f, new(0.02f, 0.03f, 0.28f), new(-3, 2, 0), Torso: new(5, 0, 0)),
+                new(1, Move: new(0, 0, 0.2f)),
+            ]),
         Reload = (1.6f, PullCord()),
     };
 
@@ -90,7 +108,13 @@ public static class Stances
             tilted with { Time = 0.14f, Support = well },
             tilted with { Time = 0.34f, Support = belt },
             tilted with { Time = 0.52f, Support = well - Vector3.Up * 0.22f },
-            tilted with { Time = 0.6f, Support = well, Move = tilted.Move + Vector3.Up * 0.1f, Turn = new(-38, -18, -22) },
+            tilted with
+            {
+                Time = 0.6f,
+                Support = well,
+                Move = tilted.Move + Vector3.Up * 0.1f,
+                Turn = new(-38, -18, -22),
+            },
             tilted with { Time = 0.73f, Support = slide, Turn = new(-12, -12, 14) },
             tilted with { Time = 0.83f, Support = slide - Vector3.Forward * 0.24f, Turn = new(-18, -12, 14) },
             new(1),
@@ -111,7 +135,12 @@ public static class Stances
             [
                 tipped with { Time = 0.12f + each * (round + 0.4f), Support = belt },
                 tipped with { Time = 0.12f + each * (round + 0.8f), Support = port + Vector3.Up * 0.1f },
-                tipped with { Time = 0.12f + each * (round + 1), Support = port, Move = tipped.Move - Vector3.Up * 0.05f },
+                tipped with
+                {
+                    Time = 0.12f + each * (round + 1),
+                    Support = port,
+                    Move = tipped.Move - Vector3.Up * 0.05f,
+                },
             ]),
             new(0.88f, new(0, 0.06f, 0), new(-10, 0, 0)),
             new(1),
@@ -125,6 +154,14 @@ public static class Stances
     {
         var bent = new Hold(0, new(0, -0.12f, 0), new(18, -10, 0), new(-0.1f, -0.2f, -0.1f), new(16, 0, 0));
         var yanked = bent with { Support = new(-0.95f, 0.35f, -0.4f), Torso = new(0, -34, 0) };
-        return [new(0), bent with { Time = 0.2f }, yanked with { Time = 0.32f }, bent with { Time = 0.58f }, yanked with { Time = 0.7f }, new(1)];
+        return
+        [
+            new(0),
+            bent with { Time = 0.2f },
+            yanked with { Time = 0.32f },
+            bent with { Time = 0.58f },
+            yanked with { Time = 0.7f },
+            new(1),
+        ];
     }
 }

@@ -15,7 +15,10 @@ public static class SurvivorGraphs
 
     public static AnimatorGraph ForHub(Survivor survivor) => new(new AnimatorLayer()
         .State(SurvivorClips.Idle(survivor, survivor.Carriage.Carrying(survivor.Bearing(survivor.Build))))
-        .State("Arriving", survivor.Carriage.Moving("Arriving", survivor.Build, runs: false, 0), speedFrom: StrideMeter.WalkPace)
+        .State(
+            "Arriving",
+            survivor.Carriage.Moving("Arriving", survivor.Build, runs: false, 0),
+            speedFrom: StrideMeter.WalkPace)
         .OnTrigger("SalT", SurvivorClips.Gesture("Greeting", survivor, survivor.Greeting), then: "Idle")
         .OnTrigger("Ready", SurvivorClips.Gesture("Ready", survivor, Greetings.Ready), then: "Idle")
         .GoFromAny("Greeting", When.Fired("Sal"))
@@ -30,14 +33,18 @@ public static class SurvivorGraphs
         .GoFromAny("Walk", When.On("Move") & When.Off("Run"), fade: 0.1f)
         .GoFromAny("Idle", When.Off("Move") & When.Off("Run"));
 
-    /// <summary>A gait in eight directions, so the legs go where the survivor goes while the arms aim elsewhere.</summary>
+    /// <summary>
+    /// A gait in eight directions, so the legs go where the survivor goes while the arms aim elsewhere.
+    /// </summary>
     static (float, AnimationClip)[] AllWays(Survivor survivor, bool runs)
     {
         var ways = new (float Heading, AnimationClip Clip)[9];
         for (int i = 0; i < ways.Length; i++)
         {
             float heading = 45 * i - 180;
-            ways[i] = (heading, survivor.Carriage.Moving($"{(runs ? "Run" : "Walk")} {heading}", survivor.Build, runs, heading));
+            ways[i] = (
+                heading,
+                survivor.Carriage.Moving($"{(runs ? "Run" : "Walk")} {heading}", survivor.Build, runs, heading));
         }
 
         // Who hovers makes no footsteps, only a rush of air when going fast.
@@ -64,7 +71,8 @@ public static class SurvivorGraphs
 
     static void AddStance(AnimatorLayer layer, Stance stance, Build build)
     {
-        var (draw, idle, shot, reload) = (stance.Name, stance.Name + "_Idle", stance.Name + "_Shot", stance.Name + "_Reload");
+        var (draw, idle, shot, reload) = (
+            stance.Name, stance.Name + "_Idle", stance.Name + "_Shot", stance.Name + "_Reload");
         layer
             .State(stance.Clip(draw, build, DrawSeconds, Stances.Draw))
             .State(FigureClip.Cycle(idle, build, 2.6f, phase => stance.Pose(build, Breath(phase))))
@@ -80,7 +88,10 @@ public static class SurvivorGraphs
     }
 
     static Hold Breath(float phase) =>
-        new(phase, Move: Vector3.Up * 0.015f * Maths.Sin(360 * phase - 40), Torso: Vector3.Right * -Maths.Sin(360 * phase));
+        new(
+            phase,
+            Move: Vector3.Up * 0.015f * Maths.Sin(360 * phase - 40),
+            Torso: Vector3.Right * -Maths.Sin(360 * phase));
 
     static AnimatorLayer Grenade(Build build) => new AnimatorLayer(weight: 0, UpperBody)
         .State(SurvivorClips.HoldGrenade(build))

@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>Tells a survivor's animator how fast and which way it really moves, so that its feet keep to the ground.</summary>
+/// <summary>
+/// Tells a survivor's animator how fast and which way it really moves, so that its feet keep to the ground.
+/// </summary>
 public sealed class StrideMeter : Component, ILateFrame
 {
     /// <summary>The way of travel against the facing, -180..180.</summary>

@@ -18,7 +18,8 @@ public static class SurvivorEffects
     });
 
     static readonly Mesh Eyes = MeshBuilder.Make(b => b.BothSides(() =>
-        Features.Oval(b, Skull.OnFace(Skull.EyeSpacing, Skull.EyeLevel, 6), 0.22f, 0.17f, Paint.Glowing(Palette.Blood))));
+        Features.Oval(
+            b, Skull.OnFace(Skull.EyeSpacing, Skull.EyeLevel, 6), 0.22f, 0.17f, Paint.Glowing(Palette.Blood))));
 
     /// <summary>A cone of light, with a faint beam in the air.</summary>
     public static SceneObject Flashlight() =>
@@ -29,12 +30,14 @@ public static class SurvivorEffects
 
     /// <summary>Just enough light in the dark to see oneself and what is at arm's length.</summary>
     public static SceneObject NightLight() => new SceneObject("NightLight") { LocalPosition = Vector3.Up * 5.5f }
-        .With(new Light(LightKind.Point) { Color = Color.Hex(0xD8E2FF), Range = 10, Intensity = 0 }, new DuskLight(0.8f));
+        .With(
+            new Light(LightKind.Point) { Color = Color.Hex(0xD8E2FF), Range = 10, Intensity = 0 }, new DuskLight(0.8f));
 
     /// <summary>Puts a grenade in the left fist, which shows while one is being aimed.</summary>
     public static void GiveGrenade(SceneObject player, Build build)
     {
-        var grenade = player.Child(Rig.PathOf(Joint.LeftHand)).AddChild("Grenade", new Vector3(0.1f, 0.1f, 0.12f) * build.Hand);
+        var grenade = player.Child(Rig.PathOf(Joint.LeftHand)).AddChild(
+            "Grenade", new Vector3(0.1f, 0.1f, 0.12f) * build.Hand);
         player.Add(new HeldGrenade { Grenade = grenade.With(new MeshRenderer(Grenade)).Hidden() });
     }
 
@@ -63,6 +66,7 @@ public static class SurvivorEffects
     {
         var (core, edge) = (Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0));
         Vector3 source = new(0, -0.4f, 0.4f), end = Vector3.Forward * BeamLength;
-        b.BothSides(() => b.Gradient(source, core, end, edge, Vector3.FromYaw(BeamAngle / 3) * BeamLength * 0.8f, edge));
+        b.BothSides(
+            () => b.Gradient(source, core, end, edge, Vector3.FromYaw(BeamAngle / 3) * BeamLength * 0.8f, edge));
     }
 }

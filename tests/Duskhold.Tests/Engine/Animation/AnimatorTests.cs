@@ -71,7 +71,8 @@ public sealed class AnimatorTests : EngineTest
     public void Fades_blends_and_masked_layers_mix_poses()
     {
         var animator = Animate(new AnimatorGraph(
-            new AnimatorLayer().State(Hold("Stand", 0)).Blend("Walk", "Heading", [(0, Hold("a", 4)), (90, Hold("b", 8))]),
+            new AnimatorLayer().State(Hold("Stand", 0)).Blend(
+                "Walk", "Heading", [(0, Hold("a", 4)), (90, Hold("b", 8))]),
             new AnimatorLayer(weight: 0, mask: Arm).State(Hold("Aim", 10).Move("Body", _ => Vector3.One))));
         animator.SetFloat("Heading", 45);
         animator.CrossFade("Walk", 1);
@@ -112,8 +113,12 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void Keys_pose_a_tree_that_is_not_alive_and_hold_without_overshoot()
     {
-        var clip = new AnimationClip("Reach", 3).Move(Arm, (0, Vector3.Zero), (1, Vector3.One), (2, Vector3.One), (3, Vector3.Zero));
-        float[] reached = [.. new[] { 0.5f, 1.5f, 9 }.Select(time => clip.Pose(figure, time).Child(Arm).LocalPosition.X)];
+        var clip = new AnimationClip("Reach", 3).Move(
+            Arm, (0, Vector3.Zero), (1, Vector3.One), (2, Vector3.One), (3, Vector3.Zero));
+        float[] reached =
+        [
+            .. new[] { 0.5f, 1.5f, 9 }.Select(time => clip.Pose(figure, time).Child(Arm).LocalPosition.X),
+        ];
         Assert.Equal([0.5f, 1, 0], reached);
     }
 
