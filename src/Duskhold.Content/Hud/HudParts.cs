@@ -76,7 +76,7 @@ static class HudParts
     /// <summary>A headline on a ribbon of light, which the rules pop in.</summary>
     public static SceneObject Banner(Color color, float fromTop, out Label line, out TweenAnimation motion)
     {
-        line = TextStyle.Title.OfSize(38).In(color).Outlined.MakeLabel("");
+        line = TextStyle.Title.OfSize(29).In(color).Outlined.MakeLabel("");
         var ribbon = new Image
         {
             Color = Palette.Ink.WithAlpha(0.7f),
@@ -87,7 +87,7 @@ static class HudParts
             ShadowColor = color.WithAlpha(0.3f),
         };
         return new SceneObject("Banner").With(ribbon, line)
-            .Sized(480, 68).At(Anchor.Top, 0, -fromTop).PopsIn(out motion).Hidden();
+            .Sized(380, 52).At(Anchor.Top, 0, -fromTop).PopsIn(out motion).Hidden();
     }
 
     /// <summary>The dark sector that shrinks over a round control while it rests.</summary>
@@ -105,7 +105,7 @@ static class HudParts
     /// <summary>The survivor's face in a ring.</summary>
     public static SceneObject SurvivorBadge(float size) => Surface(
         new Image { Color = Color.Hex(0x46546E), GradientTo = Color.Hex(0x1B2230), CornerRadius = Image.Round },
-        HudPictures.Survivor is { } face ? Photo(face, Image.Round) : Icon(Icons.Person, size * 0.6f, Palette.Ash),
+        Photo(HudPictures.Survivor, Image.Round),
         Frame(Palette.Chalk.WithAlpha(0.8f), Image.Round, 2)).Sized(size);
 
     extension(SceneObject element)

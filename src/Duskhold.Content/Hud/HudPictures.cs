@@ -23,7 +23,7 @@ static class HudPictures
     });
 
     /// <summary>The survivor being played.</summary>
-    public static Picture? Survivor => Assets.TryLoad<Picture>("Role/UI/" + GameData.m_UserArgs.currectRole);
+    public static Picture Survivor => Assets.Load<Picture>(SurvivorTemplates.Portraits + GameData.m_UserArgs.currectRole);
 
     /// <summary>The map or the film being played. The tutorial has no picture.</summary>
     public static Picture? Place =>
@@ -33,24 +33,33 @@ static class HudPictures
     /// <summary>One colour, for an image whose own tint the rules set.</summary>
     public static Picture Swatch(uint rgb) => new PixelPicture(4, 4, canvas => canvas.Clear(new SKColor(0xFF000000 | rgb)));
 
-    /// <summary>A splash of slime with droplets around it.</summary>
-    public static Picture Splat(int seed) => new PixelPicture(384, 384, canvas =>
+    /// <summary>A splash of slime, wet in the middle, with droplets around it.</summary>
+    public static Picture Splat(int seed) => new PixelPicture(512, 512, canvas =>
     {
+        const int Corners = 36;
         var dice = new Dice(seed);
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-        canvas.Translate(192, 192);
-        foreach (var (color, size) in new[] { (0xFF22330Du, 1f), (0xFF38531Au, 0.72f), (0xFF4C6B22u, 0.38f) })
-        {
-            paint.Color = new SKColor(color);
-            canvas.DrawCircle(0, 0, 105 * size, paint);
-            for (int arm = 0; arm < 18; arm++)
-            {
-                float reach = dice.Range(85f, 150f) * size;
-                canvas.RotateDegrees(dice.Range(12f, 30f));
-                paint.StrokeWidth = dice.Range(16f, 46f) * size;
-                canvas.DrawLine(0, 0, reach, 0, paint);
-                canvas.DrawCircle(reach + paint.StrokeWidth / 2 + 9, 0, dice.Range(2f, 7f), paint);
-            }
-        }
+        using var wet = SKShader.CreateRadialGradient(
+            new SKPoint(-30, -40), 230, [new SKColor(0xFF5C7F22), new SKColor(0xFF1C2B0B)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = wet };
+        canvas.Translate(256, 256);
+
+        // A curve through the middles of a star's edges gives round arms and round bays.
+        var star = Enumerable.Range(0, Corners)
+            .Select(i => Around(360f * i / Corners + dice.Spread(3), i % 3 == 0 ? dice.Range(150f, 265f) : dice.Range(112f, 135f)))
+            .ToArray();
+        string outline = $"M{Between(star[^1], star[0])}"
+            + string.Concat(star.Select((tip, i) => $"Q{Between(tip, tip)} {Between(tip, star[(i + 1) % Corners])}"));
+        using var splash = SKPath.ParseSvgPathData(outline);
+        canvas.DrawPath(splash, paint);
+        for (int droplet = 0; droplet < 34; droplet++)
+            canvas.DrawCircle(Around(dice.Range(0f, 360f), dice.Range(160f, 240f)), dice.Range(2f, 10f), paint);
+
+        using var gleam = new SKPaint { IsAntialias = true, Color = new SKColor(0x30D8FF90) };
+        for (int bubble = 0; bubble < 12; bubble++)
+            canvas.DrawCircle(Around(dice.Range(0f, 360f), dice.Range(10f, 105f)), dice.Range(3f, 13f), gleam);
     });
+
+    static SKPoint Around(float degrees, float distance) => new(Maths.Cos(degrees) * distance, Maths.Sin(degrees) * distance);
+
+    static string Between(SKPoint a, SKPoint b) => FormattableString.Invariant($"{(a.X + b.X) / 2} {(a.Y + b.Y) / 2}");
 }

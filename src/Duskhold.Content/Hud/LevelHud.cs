@@ -68,7 +68,7 @@ public static class LevelHud
             minMap = map,
             pIm = Group("PlayerMessages").Add(new PlayerInfoManager { pickInifo = pickupMessages }),
             pIm2 = pickupMessages,
-            TaskFinshText = Banner(Palette.Mint, 176, out _, out _).Get<Label>(),
+            TaskFinshText = Banner(Palette.Mint, 156, out _, out _).Get<Label>(),
             uiSound = Group("Sounds").Add(new LevelUISound()),
             shop = ShopPanel.Build(),
             levelUp = PerkPanel.Build(supplies),

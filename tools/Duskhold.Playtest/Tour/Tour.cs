@@ -18,6 +18,15 @@ static class Tour
         ("rewarded-video", ServiceStops.RewardedVideo),
 
         // Survival
+        ("survival-day", SurvivalStops.Day),
+        ("survival-night", SurvivalStops.Night),
+        ("survival-rain", SurvivalStops.Rain),
+        ("shop", SurvivalStops.Shop),
+        ("level-up", SurvivalStops.LevelUp),
+        ("big-map", SurvivalStops.BigMap),
+        ("pause", SurvivalStops.Pause),
+        ("revive", SurvivalStops.Revive),
+        ("results-survival", SurvivalStops.Results),
 
         // Tutorial, films and defense
     ];

@@ -8,8 +8,11 @@ static class MapHud
 {
     public const float CornerSize = 164;
 
-    const float BigSize = 560;
+    const float BigSize = 496;
     const float LegendWidth = 220;
+
+    /// <summary>Play goes on behind the big map, so it leaves the health bar in sight.</summary>
+    const float ClearOfReadouts = 48;
 
     public static MinMap Build()
     {
@@ -28,18 +31,19 @@ static class MapHud
             Column(
                 14,
                 Anchor.Left,
-                Entry(Palette.Chalk, "MapLegendYou"),
-                Entry(Palette.Amber, "MapLegendCrate"),
-                Entry(Palette.Sky, "MapLegendMachine"),
-                Entry(Palette.Mint, "MapLegendPickup"),
-                Entry(Palette.Blood, "MapLegendZombie")).At(Anchor.TopLeft, 0, -140),
+                Entry(Color.White, "MapLegendYou", "M12 2l9 20l-9-5l-9 5z"),
+                Entry(Palette.Mint, "MapLegendCrate", Icons.Box(2, 2, 20, 20), cut: "M5 10h14v4H5zM10 5h4v14h-4z"),
+                Entry(Palette.Gold, "MapLegendMachine", Icons.Dot(12, 12, 10), cut: "M9 9h6v6H9z"),
+                Entry(Palette.Sky, "MapLegendPickup", "M12 4l8 8l-8 8l-8-8z"),
+                Entry(Palette.Blood, "MapLegendZombie", Icons.Dot(12, 12, 6))).At(Anchor.TopLeft, 0, -140),
             Caption(TextStyle.Note.Paragraph with { Alignment = Anchor.BottomLeft }, "MapStillRunning")
                 .Sized(LegendWidth, 64).At(Anchor.BottomLeft));
         var big = Panel(
                 Photo(null, ControlCorner).Sized(BigSize).At(Anchor.Left, 14).Out(out Image bigPicture)
                     .With(Frame(Hairline, width: 1.2f)),
                 legend.Sized(LegendWidth, BigSize - 8).At(Anchor.Right, -20))
-            .Named("BigMap").Sized(BigSize + LegendWidth + 56, BigSize + 28).PopsIn().Hidden();
+            .Named("BigMap").Sized(BigSize + LegendWidth + 56, BigSize + 28)
+            .At(Anchor.Center, ClearOfReadouts).PopsIn().Hidden();
 
         var map = corner.Named("CornerMap").Sized(CornerSize).At(Anchor.TopRight)
             .Add(new MinMap { bigMap = big, bigMapLevelName = name, uiMinMap = cornerPicture, uiBigMap = bigPicture });
@@ -48,6 +52,6 @@ static class MapHud
         return map;
     }
 
-    static SceneObject Entry(Color color, string key) =>
-        Row(12, Fill(color, Image.Round).Sized(14), Caption(TextStyle.Body.Left, key));
+    static SceneObject Entry(Color color, string key, string shape, string cut = "") =>
+        Row(12, Icon(Icons.Draw(shape, cut: cut), 20, color), Caption(TextStyle.Body.Left, key));
 }

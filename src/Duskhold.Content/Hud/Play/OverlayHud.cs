@@ -30,7 +30,7 @@ static class OverlayHud
 
     public static GrowBlind Blindness()
     {
-        SceneObject[] splats = [Splat(0, -370, 70, 780), Splat(1, 10, -20, 860), Splat(2, 390, 100, 740)];
+        SceneObject[] splats = [Splat(0, -380, 60, 820), Splat(1, 10, -30, 900), Splat(2, 400, 110, 760)];
         return Group("Blindness", splats).Add(new GrowBlind
         {
             images = Array.ConvertAll(splats, splat => splat.Get<Image>()),
@@ -46,9 +46,15 @@ static class OverlayHud
         }
     }
 
-    public static SceneObject FloatingMessage() =>
-        Group("Message", Text(TextStyle.Strong.OfSize(20).Outlined).At(Anchor.Center).Out(out Label text))
-            .Sized(0).With(new InfoMessage { messageText = text, endColor = Color.White.WithAlpha(0) });
+    public static SceneObject FloatingMessage()
+    {
+        var text = Text(TextStyle.Strong.OfSize(20).Outlined).Out(out Label label);
+
+        // Hung from below, so that it starts clear of the head it belongs to.
+        text.Get<UiRect>().Pivot = new Vector2(0.5f, -0.8f);
+        return Group("Message", text).Sized(0)
+            .With(new InfoMessage { messageText = label, endColor = Color.White.WithAlpha(0) });
+    }
 
     public static SceneObject EnemyHealthBar() => Group(
             "EnemyHP",

@@ -58,8 +58,8 @@ static class TaskHud
     {
         banners = Group(
             "TaskBanners",
-            Banner(Palette.Amber, 176, out var announcement, out var announcing),
-            Banner(Palette.Mint, 176, out var cleared, out var clearing));
+            Banner(Palette.Amber, 156, out var announcement, out var announcing),
+            Banner(Palette.Mint, 156, out var cleared, out var clearing));
         var countdown = Text(Value.Right).Sized(48, 22).At(Anchor.BottomRight, -14, 8).Out(out Label hoursLeft);
         var throb = countdown.Add(new TweenAnimation(
             0.5f, (text, amount) => text.LocalScale = new Vector3(1 + 0.4f * Maths.Sin(180 * amount))));

@@ -41,7 +41,8 @@ public sealed class LevelInfo : Component
         .TweenText($"{Localized.Text("AddressText1")}: {Localized.Text("LevelNameText" + addres)}", 0.8f)
         .OnComplete(Show2);
 
-    public void Show2() => targetText.TweenText($"{Localized.Text("TargetText")} {GoalText(showType, num, time)}", 1.5f);
+    public void Show2() =>
+        targetText.TweenText($"{Localized.Text("TargetText").TrimEnd()} {GoalText(showType, num, time)}", 1.5f);
 
     public void Show3() => luckText.TweenText(Localized.Text("GoodLuckly") + "·········", 1);
 

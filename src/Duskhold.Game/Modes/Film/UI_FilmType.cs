@@ -47,7 +47,7 @@ public sealed partial class UI_FilmType : Component, IEveryFrame, IEveryStep
 
     public int killNumber { get; private set; }
 
-    public Scchuishao filmArgs { get; private set; } = null!;
+    public Scchuishao filmArgs { get; set; } = null!;
 
     public FilmEnv FilmEnv { get; private set; } = null!;
 
