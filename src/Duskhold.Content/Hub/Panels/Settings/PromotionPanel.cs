@@ -1,0 +1,38 @@
+using static Duskhold.Content.Theme;
+
+namespace Duskhold.Content;
+
+/// <summary>The maker's other games: a video of one or the other, and the ways to their store pages.</summary>
+static class PromotionPanel
+{
+    public static readonly string[] Products = ["Skyhaul", "Glimmerhaze"];
+
+    public static SceneObject Build()
+    {
+        var items = NewGameAdvMgr.newgameList;
+        var videos = Group("Videos", [.. Products.Select(_ => Video())]);
+        var dialog = Dialog(
+            Icons.Video,
+            "PromotionTitle",
+            new Vector2(784, 594),
+            out var close,
+            Well(videos).Along(Anchor.Top, 414),
+            Text(TextStyle.Heading.Left).Sized(400, ButtonHeight).At(Anchor.BottomLeft).Out(out Label product),
+            Button(ButtonStyle.Primary, "PromotionStore", Icons.Cart).At(Anchor.BottomRight).As(out var store));
+        var panel = Group("Promotion", Shade().FadesIn(), dialog.PopsIn()).Hidden();
+
+        var promoter = videos.Add(new NewGameAdvMgr { closeRoot = panel });
+        store.Does(promoter.OpenUrl);
+        close.Clicked += promoter.OnCloseMe;
+        bool[] hasStorePage = [.. items.Select(item => WebLinks.IsSet(item.AppURL))];
+        return panel.WhileShown(() =>
+            (product.Text, store.Shown) = (Products[promoter.curAudioIndex], hasStorePage[promoter.curAudioIndex]));
+    }
+
+    static SceneObject Video()
+    {
+        var player = new VideoPlayer { Loops = true };
+        var video = VideoImage.Of(player, Logo.Full, ControlCorner).With(player).Hidden();
+        return video.OnShow(() => player.Volume = SoundEffects.AreOn ? 1 : 0);
+    }
+}
