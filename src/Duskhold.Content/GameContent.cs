@@ -32,5 +32,6 @@ public static class GameContent
         LevelHud.Register();
 
         // Hub
+        HubInterface.Register();
     }
 }

@@ -11,6 +11,22 @@ static class Tour
         ("loading", BootStops.Loading),
 
         // Hub
+        ("start", HubStops.Start),
+        ("sign-in", HubStops.SignIn),
+        ("menu", HubStops.After()),
+        ("settings", HubStops.After("Settings")),
+        ("promotion", HubStops.After("Settings", "SettingsAboutTab", "PromotionTitleButton")),
+        ("roster", HubStops.After("HubRoster", "C10009")),
+        ("armory", HubStops.After("HubSlot0", "AK47")),
+        ("search", HubStops.After("HubSearch")),
+        ("maps", HubStops.After("HubSurvival")),
+        ("films", HubStops.After("HubStory")),
+        ("defense-panel", HubStops.After("HubDefense")),
+        ("records", HubStops.After("TitleText")),
+        ("catalogue", HubStops.After("HubCatalogue")),
+        ("bounty", HubStops.After("HubBounty")),
+        ("television", HubStops.Television),
+        ("exchange", HubStops.After("Exchange")),
 
         // Services
         ("achievements", ServiceStops.Achievements),

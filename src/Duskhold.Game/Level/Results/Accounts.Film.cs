@@ -8,8 +8,8 @@ public sealed partial class Accounts
 
     const int AllStars = 3;
     const int FirstFilmNumber = 10011;
-    const int FirstClearGems = 30;
-    const int AllStarsGems = 50;
+    public const int FirstClearGems = 30;
+    public const int AllStarsGems = 50;
 
     /// <summary>Says whether the film was won.</summary>
     public required Label taskType;

@@ -5,8 +5,8 @@ public sealed partial class Accounts
     const int ScorePerHour = 100;
     const int HighestHonestScore = 2_100_000_000;
     const int HoursForDefense = 72;
-    const int HoursForRole = 240;
-    const int HoursForWeapon = 360;
+    public const int HoursForRole = 240;
+    public const int HoursForWeapon = 360;
 
     // The caption and the value of the hours survived
     public required Label lefeTimeTextUI;

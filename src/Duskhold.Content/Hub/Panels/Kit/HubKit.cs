@@ -20,7 +20,7 @@ static class HubKit
         _ => Palette.Sky,
     };
 
-    public static Picture? SurvivorPicture(string id) => Assets.TryLoad<Picture>("Role/UI/" + id);
+    public static Picture? SurvivorPicture(string id) => Assets.TryLoad<Picture>(SurvivorTemplates.Portraits + id);
 
     /// <summary>The top left of a panel: the way back, which Esc takes too, and the panel's name.</summary>
     public static SceneObject Heading(Picture icon, string titleKey, out SceneObject back) => Group(

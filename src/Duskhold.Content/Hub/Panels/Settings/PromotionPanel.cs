@@ -32,7 +32,7 @@ static class PromotionPanel
     static SceneObject Video()
     {
         var player = new VideoPlayer { Loops = true };
-        var video = VideoImage.Of(player, Logo.Full, ControlCorner).With(player).Hidden();
+        var video = VideoImage.Of(player, Logo.Dusk, ControlCorner).With(player).Hidden();
         return video.OnShow(() => player.Volume = SoundEffects.AreOn ? 1 : 0);
     }
 }
