@@ -39,9 +39,6 @@ public sealed record LevelPlan
     /// <summary>Where the obstacles of the level's table are dealt out.</summary>
     public Vector3[] Obstacles { get; init; } = [];
 
-    /// <summary>Where fires crackle; their flames are scenery.</summary>
-    public (Vector3[] Small, Vector3[] Middle, Vector3[] Large) Fires { get; init; } = ([], [], []);
-
     public IntroFlight Intro { get; init; } = new();
 
     /// <summary>How far the corner map sees from the player.</summary>
@@ -55,7 +52,6 @@ public sealed record LevelPlan
         LevelTemplates.RegisterBarrels(Id, Barrels, BarrelSupply.Most, BarrelSupply.AtATime);
         LevelTemplates.RegisterDrops(Id, Drops);
         LevelTemplates.RegisterMachines(Id, Machines, all: false);
-        LevelTemplates.RegisterFires(Id, Fires.Small, Fires.Middle, Fires.Large);
         MapCameras.Register(Id, Area, CornerMapReach);
     }
 

@@ -5,18 +5,25 @@ namespace Duskhold.Content;
 /// </summary>
 public static class LevelTemplates
 {
-    /// <summary>Also serves the hub, whose id is "MainCity".</summary>
-    public static void RegisterFires(string levelId, Vector3[] small, Vector3[] middle, Vector3[] large) =>
+    const float MiddleFire = 1.5f;
+    const float LargeFire = 2.5f;
+
+    /// <summary>Makes the fires of a place crackle. Also serves the hub, whose id is "MainCity".</summary>
+    public static void RegisterFires(string levelId, Func<Scenery> scenery) =>
         Register($"Environment/{levelId}EvnSound", root =>
         {
-            SceneObject[] Points(Vector3[] fires) => Array.ConvertAll(fires, fire => root.AddChild("Fire", fire));
-            root.Add(
-                new EnvironmentSound
-                {
-                    smallFire = Points(small),
-                    middleFire = Points(middle),
-                    largeFire = Points(large),
-                });
+            SceneObject[] Fires(float least, float below) =>
+            [
+                .. scenery().Fires
+                    .Where(fire => fire.Size >= least && fire.Size < below)
+                    .Select(fire => root.AddChild("Fire", fire.Position)),
+            ];
+            root.Add(new EnvironmentSound
+            {
+                smallFire = Fires(0, MiddleFire),
+                middleFire = Fires(MiddleFire, LargeFire),
+                largeFire = Fires(LargeFire, float.MaxValue),
+            });
         });
 
     /// <summary>What every level shares.</summary>

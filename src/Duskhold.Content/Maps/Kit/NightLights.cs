@@ -1,0 +1,30 @@
+namespace Duskhold.Content;
+
+/// <summary>Lights a place's lamps and windows as its sky darkens.</summary>
+public sealed class NightLights(SceneObject lamps, Material[] materials) : Component, IEveryFrame
+{
+    // The blue in the sky's light by day and by night.
+    const float DaySky = 0.6f;
+    const float NightSky = 0.48f;
+    const float GlowByDay = 0.12f;
+
+    readonly (Light Light, float Intensity)[] lights = [.. lamps.GetAllInTree<Light>().Select(light => (light, light.Intensity))];
+    float shownDarkness = -1;
+
+    public void OnFrame() => Follow(Atmosphere.Current);
+
+    public void Follow(Atmosphere atmosphere)
+    {
+        // The red of dying says nothing about the hour.
+        var sky = atmosphere.AmbientColor;
+        float darkness = Maths.InverseLerp(DaySky, NightSky, sky.B);
+        if (darkness == shownDarkness || (sky.R > 1.5f * sky.B && shownDarkness >= 0))
+            return;
+        shownDarkness = darkness;
+        lamps.Shown = darkness > 0;
+        foreach (var (light, intensity) in lights)
+            light.Intensity = intensity * darkness;
+        foreach (var material in materials)
+            material.Glow = Maths.Lerp(GlowByDay, 1, darkness);
+    }
+}
