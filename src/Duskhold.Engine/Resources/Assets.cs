@@ -19,6 +19,13 @@ public static class Assets
     public static void RegisterTemplate(string path, Func<SceneObject> build) =>
         Register(path, () => new Template(path[(path.LastIndexOfAny(['/', '\\']) + 1)..], build));
 
+    /// <summary>Drops the assets at matching paths, so that others can take their place.</summary>
+    public static void Unregister(Predicate<string> matches)
+    {
+        foreach (var key in Entries.Keys.Where(key => matches(key.Path)).ToList())
+            Entries.Remove(key);
+    }
+
     /// <summary>The asset at a path, which must be there.</summary>
     public static T Load<T>(string path)
         where T : class => TryLoad<T>(path) ?? throw new MissingAssetException(typeof(T).Name, path);

@@ -19,7 +19,8 @@ public sealed record IntroFlight
 
     public bool HasHelicopter { get; init; } = true;
 
-    internal SceneObject Camera(Vector3 start)
+    /// <summary>The main camera, waiting at the start of its flight.</summary>
+    public SceneObject Camera(Vector3 start)
     {
         (Vector3 Eye, Vector3 Focus)[] views = [.. Views, (FollowPlayer.offers, Vector3.Zero)];
         var eye = Through(views.Select(view => start + view.Eye));

@@ -1,0 +1,59 @@
+namespace Duskhold.Tests;
+
+public sealed class SceneryTests : EngineTest
+{
+    readonly SceneObject player =
+        Scene.Add(new SceneObject("Player") { Tag = Consts.T_Player }.With(new CharacterController()));
+
+    [Theory]
+    [InlineData(0, false, -12)]
+    [InlineData(5, false, -9)]
+    [InlineData(30, false, 0)]
+    [InlineData(0, true, -6)]
+    public void The_camera_rises_just_enough_to_see_over_a_wall(float wallHeight, bool sniping, float z)
+    {
+        Spawn(new BoxCollider { Size = new Vector3(20, 2 * wallHeight, 0.2f) }, new Vector3(0, 0, -3))
+            .Owner.Layer = Layers.L_CamerMask;
+        var camera = Scene.Add(new IntroFlight().Camera(Vector3.Zero)).Add(new FollowPlayer());
+        camera.Init(player);
+        camera.StartMove();
+        if (sniping)
+            camera.Sniper();
+
+        Play(3);
+
+        Assert.Equal(z, camera.Position.Z, 0.01f);
+        Assert.True(Vector3.Angle(camera.Owner.Forward, -camera.Position) < 0.5f);
+    }
+
+    [Fact]
+    public void The_intro_flight_ends_where_the_camera_rests()
+    {
+        var camera = Scene.Add(new IntroFlight().Camera(Vector3.Zero)).Add(new FollowPlayer());
+        camera.Init(player);
+        camera.StartAni();
+
+        Play(7);
+
+        Assert.True(Vector3.Distance(FollowPlayer.offers, camera.Position) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    public void A_roof_is_back_after_the_player_has_left_however_short_the_visit(float seconds)
+    {
+        var roof = Scene.Add(new SceneObject("Roof").With(new Animator(new AnimatorGraph(
+            new AnimatorLayer().State("Still")).Ignoring("Open", "Close"))));
+        Scene.Add(
+            new SceneObject("Inside")
+                .With(new BoxCollider { IsTrigger = true }, new WuDingController { wuding = roof }));
+
+        Play(seconds);
+        Assert.Equal(seconds < 0.2f, roof.Shown);
+        player.Position = Vector3.Right * 10;
+        Play(1);
+
+        Assert.True(roof.Shown);
+    }
+}

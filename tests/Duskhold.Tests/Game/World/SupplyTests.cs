@@ -1,0 +1,88 @@
+namespace Duskhold.Tests;
+
+public sealed class SupplyTests : EmptyFieldTest
+{
+    static SupplyFactory Drops => LevelClock.sfm;
+
+    static Supply FirstCrate => Drops.suplys[0];
+
+    [Theory]
+    [InlineData(1, 2, 1, 100, "Food Grenade")]
+    [InlineData(2, 3, 1, 31, "Grenade")]
+    [InlineData(3, 6, 1, 30, "Food")]
+    [InlineData(4, 6, 1, 20, "Grenade Drug")]
+    [InlineData(4, 5, 2, 51, "")]
+    [InlineData(0, 0, 2, 2, "Food Grenade Drug Drink Battery")]
+    public void A_crate_holds_what_the_player_is_short_of(int food, int grenades, int drugs, int draw, string extras)
+    {
+        Chance.Rules = new LoadedDice((_, _) => draw);
+
+        Assert.Equal(
+            $"Ammo Drink Battery {extras}".Trim(), string.Join(' ', Supply.DrawContents(food, grenades, drugs)));
+    }
+
+    [Fact]
+    public void A_crate_lands_far_away_opens_for_who_stays_and_clears_once_they_leave()
+    {
+        Enter();
+        PassHours(1);
+        var crate = FirstCrate;
+        Assert.Equal(1, Drops.currectSupplyNumber);
+        Assert.True(Vector3.Distance(crate.Position, Hud.role.Position) >= 250);
+
+        Vector3 beside = crate.Position + Vector3.Forward * 3;
+        PutPlayerAt(beside);
+        Play(17);
+        PutPlayerAt(beside + Vector3.Forward * 10);
+        PutPlayerAt(beside);
+        Assert.Equal(18, GameDriver.RunUntil(Drops.isDrop), 0.1f);
+
+        GameDriver.RunUntil(() => crate.isOpen);
+        int drinks = Stock.m_DrinkNumber;
+        PutPlayerAt(crate.props.First(item => item.Get<PropBase>().type == propType.Drink).Position);
+        Assert.True(Stock.m_DrinkNumber > drinks);
+
+        var leftBehind = crate.props.ToList();
+        Assert.NotEmpty(leftBehind);
+        PutPlayerAt(Vector3.Zero);
+        PlayFrames(200);
+        Assert.DoesNotContain(leftBehind.Append(crate.Owner), thing => thing.IsActive);
+    }
+
+    [Fact]
+    public void Later_drops_want_zombies_near_until_refused_three_times_and_always_a_free_crate()
+    {
+        Enter();
+        Assert.True(Drops.AirdropSuply(0));
+        Assert.False(Drops.AirdropSuply(2));
+        Assert.True(Drops.AirdropSuply(3));
+        Assert.False(Drops.AirdropSuply(3));
+
+        FirstCrate.Open();
+        Assert.True(Drops.AirdropSuply(3));
+        Drops.suplys[1].Open();
+        var last = Drops.lastPoint;
+
+        Assert.False(Drops.AirdropSuply(3));
+        Assert.Same(last, Drops.lastPoint);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_coin_pays_once_when_touched_and_is_gone_after_a_minute(bool inTime, int payments)
+    {
+        Enter();
+        var coin = PoolBase.Instance.Spawn("Gold_M").Get<Gold>();
+        List<int> paid = [];
+        coin.Pickup += (amount, _, _, _) => paid.Add(amount);
+
+        Play(inTime ? 59 : 61);
+        PutPlayerAt(coin.Position);
+        PoolBase.Instance.Spawn("Gold_M");
+        PlayFrames(2);
+
+        Assert.Equal(payments, paid.Count);
+        Assert.All(paid, amount => Assert.InRange(amount, 21, 99));
+    }
+}
