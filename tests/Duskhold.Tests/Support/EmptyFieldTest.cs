@@ -59,6 +59,8 @@ public abstract class EmptyFieldTest : GameTest
         var pickups = Enum.GetValues<propType>()
             .Select(kind => $"<{PropBase.PoolOf(kind)} index='0' rate='100' maxNumber='1' updateNumber='1'/>");
         XmlTable.Register(Table, () => $"<Level{Id}><Prop>{string.Concat(pickups)}</Prop></Level{Id}>");
+        Assets.RegisterTemplate($"Environment/Quality/{Id}Quality", () => new SceneObject("Quality").With(
+            new Quality { high = new SceneObject("High"), low = new SceneObject("Low") }));
         plan.Register();
         SceneLoader.Register(TextXMLTool.instatce.GetLevelInfo(Id).SceneIndex, plan.SceneObjects);
     }

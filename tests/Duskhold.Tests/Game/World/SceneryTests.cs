@@ -2,17 +2,19 @@ namespace Duskhold.Tests;
 
 public sealed class SceneryTests : EngineTest
 {
-    readonly SceneObject player =
-        Scene.Add(new SceneObject("Player") { Tag = Consts.T_Player }.With(new CharacterController()));
+    readonly SceneObject player;
+
+    public SceneryTests() =>
+        player = Scene.Add(new SceneObject("Player") { Tag = Consts.T_Player }.With(new CharacterController()));
 
     [Theory]
     [InlineData(0, false, -12)]
-    [InlineData(5, false, -9)]
+    [InlineData(3.5f, false, -9)]
     [InlineData(30, false, 0)]
     [InlineData(0, true, -6)]
     public void The_camera_rises_just_enough_to_see_over_a_wall(float wallHeight, bool sniping, float z)
     {
-        Spawn(new BoxCollider { Size = new Vector3(20, 2 * wallHeight, 0.2f) }, new Vector3(0, 0, -3))
+        Spawn(new BoxCollider { Size = new Vector3(20, 2 * wallHeight, 0.2f) }, new Vector3(0, 0, -2))
             .Owner.Layer = Layers.L_CamerMask;
         var camera = Scene.Add(new IntroFlight().Camera(Vector3.Zero)).Add(new FollowPlayer());
         camera.Init(player);
