@@ -23,15 +23,15 @@ static class ZombieSheets
         ContactSheet front = new(columns: 9), portraits = new(columns: 9);
         foreach (var kind in Zombies.All)
         {
-            string name = $"{kind.Id} {TextXMLTool.instatce.GetLanguage("Name" + kind.Id)}";
+            string name = $"{kind.Id}: {kind.Figure.Mesh.Vertices.Length / 3} triangles";
             float yaw = kind.Motion.IsOnAllFours ? 230 : 203;
             front.Add(name, studio.Photo(Turntable.Of(Posed(kind, "Idle", 0), 214, 270, yaw, 12, Standing)));
-            portraits.Add(name, studio.Photo(Assets.Load<Picture>("Enemy/UI/" + kind.Id)));
+            portraits.Add(kind.Id, studio.Photo(Assets.Load<Picture>("Enemy/UI/" + kind.Id)));
         }
 
         studio.Save("zombies", front.Compose());
         studio.Save("zombies-portraits", portraits.Compose());
-        var parade = new Bounds(new(-21, 0, -11), new(21, 3, 11));
+        var parade = new Bounds(new(-24, 0, -12), new(24, 5, 14));
         studio.Save("zombies-above", studio.Photo(Turntable.Of(Parade(), 1800, 1000, 0, Turntable.LevelPitch, parade)));
     }
 

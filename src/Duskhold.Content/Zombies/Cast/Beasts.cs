@@ -8,7 +8,7 @@ static class Beasts
         Leg = 0.8f,
         Arm = 1.02f,
         Torso = 1.35f,
-        Chest = new(0.62f, 0.82f),
+        Chest = new(0.74f, 0.88f),
         Belly = new(0.5f, 0.54f),
         Hips = new(0.6f, 0.52f),
         ArmGirth = 0.25f,
@@ -38,20 +38,22 @@ static class Beasts
         Impact = ZombieSounds.Bite,
     })
     {
+        Scale = 1.15f,
         Voice = ZombieVoice.Dog,
         Outfit = new()
         {
             Build = Hound,
-            Skin = Color.Hex(0x9C7B58),
+            Skin = Color.Hex(0xA8A07C),
             Head = Hide.Head(new(0.6f, 0.46f, 0.34f), Palette.Ink, Rot.YellowStare)
                 + Hide.Pair(Palette.DarkWood, 0.24f, new(0.3f, 0.6f, -0.05f), new(0.5f, 1.3f, -0.2f)),
-            Top = Hide.BareRibs + (t => t.Wrap(Palette.Crimson, 0.88f, 0.98f, 0.05f)),
+            Top = Hide.BareRibs + Rot.Spines(Palette.Bone, 0.24f) + (t => t.Wrap(Palette.Crimson, 0.88f, 0.98f, 0.05f)),
             Legs = Hide.Legs(Palette.DarkWood) + Hide.Tail(0.13f, new(0, 0.25f, -0.25f), new(0, 0.5f, -0.7f), new(0.1f, 1, -0.8f)),
         },
     };
 
     public static readonly ZombieKind Tusker = new("30023", ZombieGaits.Trot, new ChargerTactic())
     {
+        Scale = 1.1f,
         Voice = ZombieVoice.Boar,
         Outfit = new()
         {
@@ -74,6 +76,7 @@ static class Beasts
         Impact = ZombieSounds.Bite,
     })
     {
+        Scale = 1.15f,
         Voice = ZombieVoice.Lizard,
         Blood = ZombieBlood.Green,
         Outfit = new()

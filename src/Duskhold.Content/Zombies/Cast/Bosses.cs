@@ -74,11 +74,11 @@ static class Bosses
         Outfit = new()
         {
             Build = Build.Brawny with { Belly = new(1.25f, 0.95f), Hips = new(1.1f, 0.8f), Leg = 1 },
-            Skin = Rot.Drowned,
+            Skin = Palette.Bone,
             Head = Headgear.Hat(Bicorne),
-            Face = Features.GlowingEyes(Brine, 1.3f) + Features.EyePatch(Palette.Ink) + Features.OnHead(Tentacles),
+            Face = Rot.Face(Brine, 0.6f, 26, maw: 0.58f) + Features.OnHead(KelpAndStarfish),
             Top = Garment.Jacket(Palette.Navy, Palette.Ink, trim: Palette.Gold) + Garment.ShoulderPads(Palette.Gold, 0.95f)
-                + Rot.Veins(Brine, 0.03f) + Rot.Boils(Palette.Bone, 6, 0.15f) + CrabClaw + Tool.OnBack(Wheel),
+                + Rot.Veins(Brine, 0.03f) + Rot.Boils(Palette.Bone, 6, 0.15f) + ShipsBell + Tool.OnBack(Wheel),
             Legs = Legwear.CoatTails(Palette.Navy, 0.75f) + Legwear.Boots(Palette.Rubber),
             Carries = Belongings.Anchor,
         },
@@ -159,22 +159,26 @@ static class Bosses
         Features.Oval(b, new(0, 1.3f, 0.32f), 0.3f, 0.3f, Paint.Glowing(Brine));
     }
 
-    static void Tentacles(MeshBuilder b)
+    static void KelpAndStarfish(MeshBuilder b)
     {
-        for (int i = -2; i <= 2; i++)
+        b.BothSides(() =>
         {
-            float x = i * 0.17f, end = -0.75f + 0.1f * i * i;
-            b.Tube(0.13f, 0.02f, Palette.Plum, 4, new(x, 0.34f, Front - 0.05f), new(x * 1.2f, 0, Front + 0.16f), new(x * 1.1f, end, Front + 0.18f), new(x * 2.2f, end - 0.1f, Front + 0.42f));
-        }
+            for (int i = 0; i < 3; i++)
+            {
+                using var strand = b.Turned(0, 62 + i * 42, 0);
+                b.Tube(0.16f, 0.03f, Palette.Forest, 3, new(0, 0.85f, 0.5f), new(0.06f, 0.2f, 0.66f), new(0, -0.5f, 0.72f));
+            }
+        });
+        using var hat = b.At(new Vector3(0.62f, 1.1f, 0.34f), new(90, 0, 0));
+        b.Around(5, _ => b.Rod(default, new(0, 0, 0.3f), 0.09f, Palette.SafetyOrange, 0, 3));
     }
 
-    static void CrabClaw(Tailor t)
+    /// <summary>It hangs from his hand, and what he casts shines out of it.</summary>
+    static void ShipsBell(Tailor t)
     {
-        t.Omit(Joint.LeftHand);
         using var hand = t.On(Joint.LeftHand);
-        t.Mesh.Ball(new(0, 0, 0.1f), new Vector3(0.42f, 0.62f, 0.6f), Palette.Blood, sides: 6);
-        foreach (int jaw in (int[])[1, -1])
-            t.Mesh.Tube(0.18f, 0.01f, Palette.Blood, 4, new(0, jaw * 0.15f, 0.25f), new(0, jaw * 0.3f, 0.6f), new(0, jaw * 0.06f, 0.95f));
+        t.Mesh.LoftAlongZ(Section.Round(), Palette.Brass, new(0.12f, 0.16f), new(0.26f, 0.42f), new(0.55f, 0.5f), new(0.7f, 0.72f));
+        t.Mesh.Ball(new(0, 0, 0.72f), 0.2f, Paint.Glowing(Brine), sides: 5);
     }
 
     static void Wheel(MeshBuilder b)

@@ -15,10 +15,11 @@ static class Elites
         Outfit = new()
         {
             Build = Build.Brawny,
-            Skin = Rot.Moss,
-            Head = Headgear.Helmet(Palette.Crimson, Palette.Crimson) + Features.OnHead(FaceGuard),
+            Skin = Rot.Raw,
+            Head = Headgear.Helmet(Palette.Gold, Palette.Forest) + Features.OnHead(FaceGuard),
             Face = Rot.Fury,
-            Top = Garment.Shirt(Palette.Crimson) + Garment.ShoulderPads(Palette.Chalk, 1.35f) + Thirteen,
+            Top = Garment.Shirt(Palette.Forest) + Garment.ShoulderPads(Palette.Chalk, 1.35f) + Thirteen
+                + Rot.OnShoulders(b => b.Rod(new(0.1f, 0.3f, 0), new(0.35f, 0.85f, 0.1f), 0.17f, Palette.Steel, 0, 4)),
             Legs = Legwear.Trousers(Palette.Chalk, 0.7f) + Legwear.Shoes(Palette.Rubber),
         },
     };
@@ -99,7 +100,8 @@ static class Elites
             Build = Build.Fat with { Chest = new(0.9f, 0.7f), Leg = 0.9f, Hand = 1.4f, ArmGirth = 0.32f },
             Skin = Palette.Chalk,
             Hair = Features.OnHead(ClownTop),
-            Face = Features.GlowingEyes(Rot.RedStare, 1.1f, 0.6f) + Mouths.Maw(0.68f, 6, Palette.Blood),
+            Face = Features.GlowingEyes(Rot.YellowStare, 1, 0.6f) + Mouths.Maw(0.68f, 6) + Features.Brows(Palette.Ink, 30)
+                + Features.OnHead(b => b.BothSides(() => b.Plate(OnFace(EyeSpacing, EyeLevel, 2), 0.27f, 0.27f, Palette.Plum, 45))),
             Top = Garment.Shirt(Palette.Plum, 1, Palette.Teal) + Garment.Stripes(Palette.SafetyYellow, 2)
                 + Garment.Collar(Palette.Chalk, 2.6f),
             Legs = Legwear.Trousers(Palette.Teal) + Legwear.Shoes(Palette.Blood),
@@ -146,9 +148,9 @@ static class Elites
         {
             Build = Build.Brawny with { Hunch = 0.16f, Hand = 1.6f, Head = 0.8f },
             Skin = Color.Hex(0x6D6A7C),
-            Head = Hide.Pair(Paint.Glowing(Amethyst, 0.7f), 0.22f, new(0.25f, 0.85f, 0), new(0.5f, 1.6f, 0.05f)),
+            Head = Hide.Pair(Paint.Glowing(Amethyst, 0.4f), 0.22f, new(0.25f, 0.85f, 0), new(0.5f, 1.6f, 0.05f)),
             Face = Rot.Face(Amethyst, 0.7f, 25, maw: 0.55f),
-            Top = Rot.Shards(Paint.Glowing(Amethyst, 0.7f), 9, 1.25f) + Rot.Claws(Paint.Glowing(Amethyst, 0.7f)),
+            Top = Rot.Shards(Paint.Glowing(Amethyst, 0.4f), 9, 1.25f) + Rot.Claws(Paint.Glowing(Amethyst, 0.4f)),
             Legs = Legwear.Trousers(Palette.Chalk, 0.4f) + Legwear.Barefoot,
         },
     };

@@ -62,11 +62,11 @@ static class Everywhere
         {
             Build = Build.Stocky,
             Skin = Rot.Mould,
-            Head = Headgear.Hat(TrafficCone, tip: -16),
+            Head = Headgear.HardHat(Palette.SafetyYellow),
             Face = Rot.Slack,
             Top = Garment.Shirt(Palette.Ash) + Garment.Vest(Palette.SafetyOrange, Palette.Chalk),
             Legs = Legwear.Trousers(Palette.Denim),
-            Carries = Tool.Shovel,
+            Carries = Tool.Shovel + Tool.OnBack(RoadSign),
         },
     };
 
@@ -127,8 +127,9 @@ static class Everywhere
             },
             Skin = Rot.Sickly,
             Face = Rot.Face(Palette.Toxic, 1, -20),
-            Top = Rot.Boils(Paint.Glowing(Palette.Toxic, 0.8f), 8, 0.32f) + Garment.Braces(Palette.Wine),
-            Legs = Legwear.Trousers(Palette.Plum, 0.4f) + Legwear.Barefoot,
+            Top = Garment.Shirt(Palette.Plum, 0.3f) + (t => t.Wrap(Rot.Sickly, -0.08f, 0.6f, 0.02f))
+                + Rot.Boils(Paint.Glowing(Palette.Toxic, 0.5f), 9, 0.26f) + Rot.Stains(),
+            Legs = Legwear.Trousers(Palette.Charcoal, 0.4f) + Legwear.Barefoot,
         },
     };
 
@@ -146,7 +147,7 @@ static class Everywhere
             Skin = Rot.Bruised,
             Face = Features.GlowingEyes(Palette.Toxic, 1.3f, 0.6f) + Mouths.Maw(0.6f, 2, Paint.Glowing(Palette.Toxic))
                 + Features.OnHead(b =>
-                    b.Ball(new(0, -0.16f, 0.34f), new Vector3(1, 0.7f, 0.85f), Paint.Glowing(Palette.Toxic, 0.3f), 6)),
+                    b.Ball(new(0, -0.16f, 0.34f), new Vector3(0.9f, 0.55f, 0.7f), Palette.Toxic.Shade(0.75f), 6)),
             Top = Garment.Shirt(Palette.Plum, 0.2f) + Rot.Rags(Palette.Plum, 0.45f) + Tool.OnBack(VenomSacs),
             Legs = Legwear.Trousers(Palette.Charcoal, 0.7f) + Legwear.Barefoot,
         },
@@ -197,12 +198,14 @@ static class Everywhere
         }
     }
 
-    static void TrafficCone(MeshBuilder b)
+    /// <summary>The warning sign he was carrying, now stuck through him.</summary>
+    static void RoadSign(MeshBuilder b)
     {
-        using var askew = b.At(new Vector3(0, 0.88f, 0), new(0, 20, -8));
-        var orange = Palette.SafetyOrange;
-        b.Box(default, new(1.25f, 0.1f, 1.25f), orange.Shade(0.85f));
-        b.Stack(Section.Round(), orange, new(0, 1), new(0.42f, 0.72f, Palette.Chalk), new(0.7f, 0.52f, orange), new(1.15f, 0.2f));
+        using var leaning = b.At(new Vector3(-0.1f, -0.1f, 0), new(-28, 0, 32));
+        b.Rod(default, Vector3.Up * 1.3f, 0.05f, Palette.Steel, sides: 4);
+        using var board = b.At(new Vector3(0, 1.2f, 0), new(0, 90, 0));
+        b.Profile(0.12f, Palette.Blood, new(-0.55f, 0), new(0.55f, 0), new(0, 0.95f));
+        b.Profile(0.15f, Palette.Chalk, new(-0.32f, 0.13f), new(0.32f, 0.13f), new(0, 0.68f));
     }
 
     static void GraveTurf(MeshBuilder b)
@@ -215,8 +218,8 @@ static class Everywhere
 
     static void VenomSacs(MeshBuilder b) => b.BothSides(() =>
     {
-        b.Ball(new(0.36f, 0.42f, -0.22f), new Vector3(0.8f, 1.05f, 0.8f), Paint.Glowing(Palette.Toxic, 0.35f), 6);
-        b.Rod(new(0.45f, 0.85f, -0.25f), new(0.62f, 1.3f, -0.3f), 0.14f, Rot.Bruised, 0.09f, 4);
+        b.Ball(new(0.5f, 0.35f, -0.3f), new Vector3(1.05f, 1.25f, 1.05f), Paint.Glowing(Palette.Toxic.Shade(0.8f), 0.15f), 6);
+        b.Tube(0.16f, 0.03f, Palette.Plum, 4, new(0.1f, -0.3f, -0.3f), new(0.75f, 0.1f, -0.72f), new(0.9f, 0.8f, -0.5f));
     });
 
     static void CombAndBeak(MeshBuilder b)

@@ -103,14 +103,14 @@ static class Locals
         {
             Build = Build.Stocky,
             Skin = Palette.Gunmetal,
-            Head = Headgear.Brimmed(Palette.Cream, Palette.Gold, brim: 1.9f, crown: 0.3f),
+            Head = Headgear.Brimmed(Palette.Cream, Palette.Gold, brim: 1.7f, crown: 0.3f),
             Face = Features.GlowingEyes(Rot.YellowStare, 1.2f, 0.5f) + Features.OnHead(b => b.Around(8, _ =>
                 b.Sheet(Palette.Cream, new(0.3f, 0.86f, 0.8f), new(0.36f, 0.86f, 0.78f), new(0.24f, -0.1f, 0.5f)))),
-            Top = Garment.Shirt(Palette.Cream, 1) + Garment.Gloves(Palette.Gold) + Rot.Boils(Palette.Gold, 3, 0.2f),
+            Top = Garment.Shirt(Palette.Cream, 1) + Garment.Gloves(Palette.Gold) + Rot.Stains(0.015f),
             Legs = Legwear.Trousers(Palette.Cream) + Legwear.Shoes(Palette.Forest),
             Carries = Tool.OnBack(b =>
             {
-                using (b.At(new Vector3(0, 0.25f, -0.6f), scale: 1.35f))
+                using (b.At(new Vector3(0, 0.45f, -0.85f), scale: 1.7f))
                     Belongings.Hive(b);
             }),
         },
@@ -223,7 +223,7 @@ static class Locals
             Section.Round(6),
             Palette.Gunmetal,
             new(-0.65f, 0.56f),
-            new(-0.5f, 0.56f, Paint.Glowing(glow, 0.8f)),
+            new(-0.5f, 0.56f, Paint.Glowing(glow, 0.35f)),
             new(0.6f, 0.56f),
             new(0.75f, 0.3f, Palette.Gunmetal),
             new(0.88f, 0.24f));

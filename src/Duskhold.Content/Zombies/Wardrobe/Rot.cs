@@ -136,9 +136,9 @@ public static class Rot
     {
         for (int i = 0; i < count; i++)
         {
-            float across = Maths.Sin(i * 137 + 60) * 1.3f, height = 0.25f + 0.68f * (i + 0.5f) / count;
+            float across = Maths.Sin(i * 97 + 50) * 1.4f, height = 0.25f + 0.68f * (i + 0.5f) / count;
             bool front = i % 3 == 0;
-            var place = front ? t.Front(across * 0.8f, height * 0.75f, -0.03f) : t.Back(across, height, -0.05f);
+            var place = front ? t.Front(across, height * 0.75f, -0.03f) : t.Back(across, height, -0.05f);
             model(b, place, new Vector3(across * 0.6f, 0, front ? 1 : -0.8f));
         }
     });
