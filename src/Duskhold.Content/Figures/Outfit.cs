@@ -7,6 +7,9 @@ public sealed record Outfit
 
     public Color Skin { get; init; } = Complexion.Fair;
 
+    /// <summary>Cut from fewer triangles, for those who come in crowds.</summary>
+    public bool IsCoarse { get; init; }
+
     public FigurePiece? Head { get; init; }
 
     public FigurePiece? Hair { get; init; }

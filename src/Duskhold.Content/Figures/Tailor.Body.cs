@@ -97,6 +97,12 @@ public sealed partial class Tailor
     {
         const float Ground = -Build.AnkleHeight;
         var upper = Shoes ?? Skin;
+        if (outfit.IsCoarse)
+        {
+            mesh.LoftAlongZ(Section.Square, upper, new(-0.2f, 0.32f, 0.3f, -0.02f), new(0.1f, 0.38f, 0.3f, -0.02f), new(0.43f, 0.3f, 0.15f, -0.095f));
+            return;
+        }
+
         mesh.Loft(
             Section.Soft,
             Shoes is null ? upper : Soles,

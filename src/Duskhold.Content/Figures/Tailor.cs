@@ -6,8 +6,6 @@ namespace Duskhold.Content;
 /// </summary>
 public sealed partial class Tailor(MeshBuilder mesh, Outfit outfit)
 {
-    static readonly Section LimbOutline = Section.Round(6);
-
     readonly HashSet<Joint> omitted = [];
 
     public MeshBuilder Mesh => mesh;
@@ -37,6 +35,8 @@ public sealed partial class Tailor(MeshBuilder mesh, Outfit outfit)
 
     /// <summary>Set by hats, so that hair leaves the crown alone.</summary>
     public bool CrownIsCovered { get; set; }
+
+    Section LimbOutline => Section.Round(outfit.IsCoarse ? 5 : 6);
 
     /// <summary>Leaves parts of the plain body out, to be missing or replaced.</summary>
     public void Omit(params ReadOnlySpan<Joint> joints)

@@ -3,6 +3,8 @@ namespace Duskhold.Content;
 /// <summary>One kind of zombie: its look, its walk and its way of fighting. Its numbers are in the enemy tables.</summary>
 public sealed class ZombieKind(string id, Gait gait, ZombieTactic tactic)
 {
+    const float GiantScale = 2;
+
     public string Id => id;
 
     public ZombieTactic Tactic => tactic;
@@ -18,7 +20,7 @@ public sealed class ZombieKind(string id, Gait gait, ZombieTactic tactic)
     /// <summary>What it gives off for as long as its eyes burn.</summary>
     public ParticleStyle? Aura { get; init; }
 
-    public Figure Figure => field ??= new Figure(Outfit);
+    public Figure Figure => field ??= new Figure(Outfit with { IsCoarse = Scale < GiantScale });
 
     public ZombieMotion Motion => field ??= new ZombieMotion(Outfit.Build, gait);
 

@@ -48,6 +48,7 @@ public static class CrowdZombies
     static Figure Passerby(Color skin, FigurePiece hair, Color top) => new(new Outfit
     {
         Build = Build,
+        IsCoarse = true,
         Skin = skin,
         Head = hair,
         Face = Rot.Slack,

@@ -65,7 +65,7 @@ static class Belongings
     public static FigurePiece Scythe => Tool.InHand(b =>
     {
         b.Tube(0.06f, 0.055f, Palette.DarkWood, 5, new(0, -0.7f, 0), new(0, 0.6f, -0.05f), new(0, 1.8f, 0.05f));
-        using var sideways = b.Turned(0, -55, 0);
+        using var sideways = b.Turned(0, 60, 0);
         b.Profile(
             0.06f,
             Palette.Steel,
