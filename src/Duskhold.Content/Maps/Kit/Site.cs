@@ -97,7 +97,7 @@ public sealed partial class Site
     public void Mark(float reach, Action<MeshBuilder> model) => scenery.AddModel(frame, Around(reach, 1), model, flat: true);
 
     /// <summary>A lamp that burns by night.</summary>
-    public void Lamp(Vector3 position, Color color, float range, float intensity = 1.4f) => scenery.AddLamp(
+    public void Lamp(Vector3 position, Color color, float range, float intensity = 1) => scenery.AddLamp(
         Matrix4x4.CreateTranslation(position) * frame,
         () => new Light(LightKind.Point) { Color = color, Range = range, Intensity = intensity });
 
@@ -112,7 +112,8 @@ public sealed partial class Site
     public void Fire(float size = 1, float height = 0)
     {
         using var place = At(0, 0, 0, height);
-        Fixture(() => EffectKit.Fire(size));
+        Fixture(() => EffectKit.Fire(size, withLight: false));
+        Lamp(Vector3.Up * (1 + size), Color.Hex(0xFFA050), 7 + 3 * size);
         scenery.Fires.Add((Here, size));
     }
 

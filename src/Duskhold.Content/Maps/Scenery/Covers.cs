@@ -3,16 +3,16 @@ namespace Duskhold.Content;
 /// <summary>The common kinds of ground. A map makes its own from them with <see cref="Cover.In"/> and <c>with</c>.</summary>
 public static class Covers
 {
-    public static readonly Cover Grass = new(Palette.Grass)
+    public static readonly Cover Grass = new(Color.Hex(0x62803F))
     {
-        Mottle = Color.Hex(0x7F9442),
+        Mottle = Color.Hex(0x7A8A48),
         Variation = 0.006f,
         Litter =
         [
-            (13, Litter.Tuft(Palette.Grass)),
+            (16, Litter.Tuft(Palette.Grass)),
             (0.8f, Litter.Flowers(Palette.Chalk, Palette.SafetyYellow, Palette.Rose)),
             (0.3f, Litter.Pebbles(Palette.Concrete)),
-            (0.5f, Litter.Stain(Color.Hex(0x66823A), 2.2f)),
+            (0.5f, Litter.Stain(Color.Hex(0x607A3D), 2.2f)),
         ],
     };
 

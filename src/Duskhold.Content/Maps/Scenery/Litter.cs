@@ -3,11 +3,11 @@ namespace Duskhold.Content;
 /// <summary>The small things that lie about on the ground, a few triangles each.</summary>
 public static class Litter
 {
-    public static Action<MeshBuilder> Tuft(Color color, float height = 0.55f) => b =>
+    public static Action<MeshBuilder> Tuft(Color color, float height = 0.75f) => b =>
     {
         float size = height * b.Dice.Range(0.6f, 1.3f);
-        var root = color.Shade(0.78f);
-        var tip = color.Shade(b.Dice.Range(1.05f, 1.3f));
+        var root = color.Shade(0.6f);
+        var tip = color.Shade(b.Dice.Range(0.85f, 1.3f));
 
         // Blades lean far over, so that each is seen from above and is lit like the ground it grows from.
         b.Around(4, _ => b.Gradient(
