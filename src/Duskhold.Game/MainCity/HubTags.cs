@@ -7,7 +7,10 @@ public static class HubTags
     public const string WeaponPoint = "T_MainCityWeaponPoint";
     public const string EnemyPoint = "T_MainCityEnemyPoint";
     public const string EnemyLight = "T_MainCityEnemyLight";
+
+    /// <summary>The board films the bounty's target here with a camera of its own, from 8 units in front.</summary>
     public const string BountyPoint = "T_MoneyTaskPoint";
+
     public const string Vehicle = "T_BuyRoleMobie";
     public const string Television = "T_MainCityTv";
 

@@ -54,7 +54,7 @@ static class HubKit
     /// <summary>A rounded picture that darkens toward its foot, for text to stand on.</summary>
     public static SceneObject Poster(Picture? picture, out Image image, float corner = ControlCorner) => Group(
         "Poster",
-        Photo(picture, corner).Out(out image).WhileShown(Blank(image)),
+        Photo(picture, corner).Out(out image).WhileShown(DuskIfBlank(image)),
         Surface(new Image { Color = Night.WithAlpha(0), GradientTo = Night.WithAlpha(0.85f), CornerRadius = corner }));
 
     /// <summary>A portrait's backdrop, lit from below in a colour.</summary>
@@ -78,10 +78,10 @@ static class HubKit
         Fill(Palette.Ink.WithAlpha(0.88f), ControlCorner - 3).Sized(116, 40).At(Anchor.Right, -6)
             .With(Amount(currency, TextStyle.Strong, out price))).Named(key + "Button");
 
-    /// <summary>A tile with a value above its caption.</summary>
+    /// <summary>A tile with a value below its caption.</summary>
     public static SceneObject Stat(SceneObject caption, out Label value, Color? color = null) => Card(
-        Text(TextStyle.Heading.OfSize(27).In(color ?? Palette.Chalk)).Filling(8, 4, 8, 28).Out(out value),
-        caption.Along(Anchor.Bottom, 38, margin: 6));
+        Text(TextStyle.Heading.OfSize(27).In(color ?? Palette.Chalk)).Filling(8, 30, 8, 6).Out(out value),
+        caption.Along(Anchor.Top, 42, margin: 6));
 
     /// <summary>A bar of separate segments.</summary>
     public static SceneObject Segments(int count, float width, Color color, out ShowImage bar)
@@ -126,6 +126,5 @@ static class HubKit
     public static SceneObject Tick(float size) =>
         Fill(Palette.Mint, Image.Round).Sized(size).With(Icon(Icons.Check, size * 0.62f, Palette.Ink));
 
-    // An image without a picture would be a white sheet.
-    static Action Blank(Image image) => () => image.Color = image.Picture is null ? Palette.Glass : Color.White;
+    static Action DuskIfBlank(Image image) => () => image.Picture ??= Logo.Dusk;
 }

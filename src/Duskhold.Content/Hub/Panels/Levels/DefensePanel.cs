@@ -21,7 +21,7 @@ static class DefensePanel
                         .ShownIf(!SelectMapUI.IsUnlocked(LevelIds.Defense)),
                     Caption(TextStyle.Display.OfSize(46).Left, "LevelNameText" + LevelIds.Defense)
                         .Sized(660, 60).At(Anchor.BottomLeft, 28, 20)),
-                Caption(TextStyle.Body.Paragraph, "DefenseStory").Box(SideX, 4, SideWidth, 104),
+                Caption(TextStyle.Body.OfSize(20).Paragraph, "DefenseStory").Box(SideX, 4, SideWidth, 104),
                 Card(
                     Text(TextStyle.Display.OfSize(84).In(Palette.Amber)).Filling(10, 14, 10, 54).Out(out Label best),
                     Caption(TextStyle.Body, "DefenseBestWave").Along(Anchor.Bottom, 70).As(out var bestCaption),

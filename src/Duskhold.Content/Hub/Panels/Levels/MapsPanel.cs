@@ -41,7 +41,7 @@ static class MapsPanel
             Sheet(
                 view.Box(0, 0, ViewWidth, 452),
                 Strip(hub, out var chooseThumbnail).At(Anchor.BottomLeft),
-                Text(TextStyle.Body.Paragraph).Named("LevelIntroduceText").Box(SideX, 4, SideWidth, 104).Out(out Label story),
+                Text(TextStyle.Body.OfSize(20).Paragraph).Named("LevelIntroduceText").Box(SideX, 4, SideWidth, 104).Out(out Label story),
                 Stat(Caption(TextStyle.Note, "MapsBestTime"), out var bestTime).Box(SideX, 120, 186, 88),
                 Stat(Caption(TextStyle.Note, "MapsBestScore"), out var bestScore).Box(SideX + 198, 120, 186, 88),
                 Prizes(out var showPrizes).Box(SideX, 228, SideWidth, 146),
@@ -120,8 +120,8 @@ static class MapsPanel
                 return;
             (survivor.Picture, survivorWon.Shown) = (SurvivorPicture(map.Role), RoleUnlocks.IsUnlocked(map.Role));
             (weapon.Picture, weaponWon.Shown) = (HubPictures.Weapon(map.Weapon), WeaponLocker.LevelOf(map.Weapon) > 0);
-            survivorTerms.Text = Accounts.HoursForRole + Localized.Text("hourText");
-            weaponTerms.Text = Accounts.HoursForWeapon + Localized.Text("hourText");
+            survivorTerms.Text = $"{Accounts.HoursForRole} {Localized.Text("hourText")}";
+            weaponTerms.Text = $"{Accounts.HoursForWeapon} {Localized.Text("hourText")}";
         };
         return prizes;
     }

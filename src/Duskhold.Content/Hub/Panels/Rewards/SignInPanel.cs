@@ -63,7 +63,7 @@ static class SignInPanel
             var tile = Button(ButtonStyle.Glass, Backdrop(color, out _).Filling(2)).Named($"Day{index + 1}").With(
                 Text(TextStyle.Overline.In(Palette.Chalk)).Along(Anchor.Top, 40).Out(out Label number),
                 art,
-                amount.Along(Anchor.Bottom, isLast ? 90 : 52, margin: 8),
+                amount.Along(Anchor.Bottom, isLast ? 90 : 60, margin: 8),
                 Group(
                     "Today",
                     Glow(),

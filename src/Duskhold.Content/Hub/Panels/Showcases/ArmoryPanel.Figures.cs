@@ -13,8 +13,8 @@ static partial class ArmoryPanel
             "Figures",
             Text(TextStyle.Title.OfSize(30).Left).Box(0, -4, InfoWidth, 42).Out(out Label name),
             Backdrop(Palette.Steel.Shade(0.7f), out _, Art(out var picture).Filling(6)).Box(0, 46, InfoWidth, 116).With(
-                Badge(Palette.Amber, Caption(tag, "ArmoryAutomatic")).At(Anchor.TopLeft, 8, -8).As(out var automatic),
-                Badge(Palette.Sky, Caption(tag, "ArmoryAimed")).At(Anchor.TopLeft, 8, -8).As(out var aimed)),
+                Badge(Palette.Amber, Caption(tag, "ArmoryAutomatic")).At(Anchor.BottomRight, -8, 8).As(out var automatic),
+                Badge(Palette.Sky, Caption(tag, "ArmoryAimed")).At(Anchor.BottomRight, -8, 8).As(out var aimed)),
             Caption(TextStyle.Body.OfSize(16).Left, "ArmoryLevel").Box(0, 174, 90, 30),
             Segments(WeaponDynamicArgs.MaxLevel, 230, Palette.Amber, out var level).At(Anchor.TopRight, 0, -183),
             Column(

@@ -6,7 +6,7 @@ namespace Duskhold.Content;
 // Everyone at a glance, in the order of the showcase.
 static partial class RosterPanel
 {
-    static readonly Color Unmet = new(0.22f, 0.24f, 0.3f);
+    static readonly Color Unmet = new(0.34f, 0.36f, 0.44f);
 
     static SceneObject Portraits(UIMainCity hub, out Action<string> choose)
     {

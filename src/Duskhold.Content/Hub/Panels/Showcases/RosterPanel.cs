@@ -20,7 +20,7 @@ static partial class RosterPanel
             Text(fact).Box(140, 72, 200, 22).Out(out Label weight),
             Text(fact).Box(0, 96, FileWidth, 22).Out(out Label weapon),
             Fill(Hairline).Box(0, 130, FileWidth, 1.2f),
-            Text(TextStyle.Body.OfSize(17).Paragraph).Box(0, 146, FileWidth, 136).Out(out Label story),
+            Text(TextStyle.Body.OfSize(20).Paragraph).Box(0, 146, FileWidth, 136).Out(out Label story),
             Fill(Palette.Amber.WithAlpha(0.13f), ControlCorner).Box(0, 290, FileWidth, 76).As(out var powerCard).With(
                 Icon(Icons.Star, 24, Palette.Amber).At(Anchor.Left, 14),
                 Text(TextStyle.Strong.OfSize(16).Left.Wrapped.In(Palette.Gold)).Filling(50, 6, 10, 6).Out(out Label power)),

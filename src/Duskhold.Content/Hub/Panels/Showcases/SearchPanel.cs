@@ -13,12 +13,12 @@ static class SearchPanel
         var missing = Side(
             Anchor.Left,
             Width + 40,
-            520,
+            496,
             Overline("SearchMissing").Box(0, 0, Width, 20),
             Pool(3, () => GameData.m_UserArgs.lockRolesSSR).Box(0, 32, Width, 106),
             Pool(2, () => GameData.m_UserArgs.lockRolesSR).Box(0, 146, Width, 106),
             Pool(1, () => GameData.m_UserArgs.lockRolesR).Box(0, 260, Width, 106),
-            Caption(TextStyle.Note.Paragraph, "SearchHint").Box(0, 384, Width, 96));
+            Caption(TextStyle.Note.Paragraph, "SearchHint").Box(0, 380, Width, 78));
 
         // Hidden during a search, which also keeps the counts from giving the result away.
         var ready = Group(
