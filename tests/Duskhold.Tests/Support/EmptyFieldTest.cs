@@ -61,6 +61,7 @@ public abstract class EmptyFieldTest : GameTest
         XmlTable.Register(Table, () => $"<Level{Id}><Prop>{string.Concat(pickups)}</Prop></Level{Id}>");
         Assets.RegisterTemplate($"Environment/Quality/{Id}Quality", () => new SceneObject("Quality").With(
             new Quality { high = new SceneObject("High"), low = new SceneObject("Low") }));
+        Assets.RegisterTemplate($"Environment/{Id}EvnSound", () => new SceneObject("Fires").With(new EnvironmentSound()));
         plan.Register();
         SceneLoader.Register(TextXMLTool.instatce.GetLevelInfo(Id).SceneIndex, plan.SceneObjects);
     }

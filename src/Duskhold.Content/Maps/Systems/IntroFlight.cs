@@ -13,8 +13,8 @@ public sealed record IntroFlight
     /// </summary>
     public (Vector3 Eye, Vector3 Focus)[] Views { get; init; } =
     [
-        (new(-34, 30, -26), new(0, 9, 4)),
-        (new(-14, 22, -25), new(1, 6, 2)),
+        (new(-19, 27, -12), new(0, 6, 1)),
+        (new(-10, 25, -21), new(2, 5, 3)),
     ];
 
     public bool HasHelicopter { get; init; } = true;
