@@ -6,7 +6,7 @@ namespace Duskhold.Content;
 static class SupplyCrate
 {
     const int ItemPlaces = 10;
-    const float ItemDistance = 3.9f;
+    const float ItemDistance = 4.3f;
     const float OpenRange = 5, CallRange = 26, HintRange = 42;
 
     static readonly Vector3 FlareTip = new(1.35f, 2.75f, 0.85f);
@@ -133,7 +133,7 @@ static class SupplyCrate
 
     /// <summary>Two staggered arcs on the side toward the camera, where the crate hides nothing.</summary>
     static Vector3 ItemPlace(int index) =>
-        Vector3.FromYaw(70 + 230f * index / (ItemPlaces - 1)) * (ItemDistance + index % 2 * 1.3f);
+        Vector3.FromYaw(40 + 235f * index / (ItemPlaces - 1)) * (ItemDistance + index % 2 * 1.1f);
 
     static SceneObject Flare()
     {
