@@ -27,7 +27,7 @@ public abstract class EmptyFieldTest : GameTest
     /// <summary>Enters the field and waits for the end of the intro.</summary>
     protected static void Enter(LevelPlan? plan = null, Loadout? loadout = null, Action? profile = null)
     {
-        GameDriver.EnterLevel(Id, loadout, profile + (() => ReplaceTown(plan ?? Field)));
+        GameDriver.EnterLevel(Id, loadout, profile + (() => BareMap.Install(plan ?? Field)));
         GameDriver.RunUntil(() => GameData.m_GameArgs.isStart);
     }
 
@@ -50,19 +50,5 @@ public abstract class EmptyFieldTest : GameTest
     {
         Hud.role.Position = place;
         PlayFrames(2);
-    }
-
-    static void ReplaceTown(LevelPlan plan)
-    {
-        const string Table = "XML/Level/Level" + Id;
-        Assets.Unregister(path => path == Table || (path.StartsWith("Environment/") && path.Contains("/" + Id)));
-        var pickups = Enum.GetValues<propType>()
-            .Select(kind => $"<{PropBase.PoolOf(kind)} index='0' rate='100' maxNumber='1' updateNumber='1'/>");
-        XmlTable.Register(Table, () => $"<Level{Id}><Prop>{string.Concat(pickups)}</Prop></Level{Id}>");
-        Assets.RegisterTemplate($"Environment/Quality/{Id}Quality", () => new SceneObject("Quality").With(
-            new Quality { high = new SceneObject("High"), low = new SceneObject("Low") }));
-        Assets.RegisterTemplate($"Environment/{Id}EvnSound", () => new SceneObject("Fires").With(new EnvironmentSound()));
-        plan.Register();
-        SceneLoader.Register(TextXMLTool.instatce.GetLevelInfo(Id).SceneIndex, plan.SceneObjects);
     }
 }

@@ -13,6 +13,7 @@ static class Gallery
         ("animations", new Action<Studio>(SurvivorSheets.Animations) + ZombieSheets.Animations),
         ("weapons", WeaponSheet.Make),
         ("effects", EffectSheet.Make),
+        ("attacks", AttackSheet.Make),
         ("armed", SurvivorSheets.Armed),
         ("sounds", SoundFiles.Make),
     ];

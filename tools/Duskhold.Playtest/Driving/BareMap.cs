@@ -1,0 +1,29 @@
+namespace Duskhold.Playtest;
+
+/// <summary>Puts flat ground without scenery or zombies in the place of a survival map.</summary>
+public static class BareMap
+{
+    /// <summary>Call it after the content is registered and before the level loads.</summary>
+    public static void Install(LevelPlan plan)
+    {
+        string id = plan.Id, table = "XML/Level/Level" + id;
+        Assets.Unregister(path => path == table || (path.StartsWith("Environment/") && path.Contains("/" + id)));
+        var pickups = Enum.GetValues<propType>()
+            .Select(kind => $"<{PropBase.PoolOf(kind)} index='0' rate='100' maxNumber='1' updateNumber='1'/>");
+        XmlTable.Register(table, () => $"<Level{id}><Prop>{string.Concat(pickups)}</Prop></Level{id}>");
+        Assets.RegisterTemplate($"Environment/Quality/{id}Quality", () => new SceneObject("Quality").With(
+            new Quality { high = new SceneObject("High"), low = new SceneObject("Low") }));
+        Assets.RegisterTemplate(
+            $"Environment/{id}EvnSound", () => new SceneObject("Fires").With(new EnvironmentSound()));
+        plan.Register();
+        SceneLoader.Register(
+            TextXMLTool.instatce.GetLevelInfo(id).SceneIndex, () => [.. plan.SceneObjects(), Ground(plan.Area)]);
+    }
+
+    static SceneObject Ground(Rect area)
+    {
+        var middle = new Vector3(area.Center.X, 0, area.Center.Y);
+        var slab = MeshBuilder.Make(b => b.Patch(middle, area.Width, area.Height, Palette.Asphalt));
+        return new SceneObject("Ground").With(new MeshRenderer(slab) { CastsShadow = false });
+    }
+}

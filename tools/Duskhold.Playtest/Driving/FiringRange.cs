@@ -1,0 +1,68 @@
+namespace Duskhold.Playtest;
+
+/// <summary>
+/// A survival level on bare ground, with the player at the origin and no zombies but those put there.
+/// </summary>
+public static class FiringRange
+{
+    const string Target = "30001";
+
+    static readonly LevelPlan Range = new()
+    {
+        Id = "1001",
+        Area = Rect.Around(Vector2.Zero, new Vector2(160)),
+        Start = new Spot(Vector3.Zero, Yaw: 0),
+    };
+
+    public static UILevel Hud => LevelDriver.Hud;
+
+    public static RoleBase Player => Hud.GetRole();
+
+    public static LevelModel Model => Hud.GetLevelModel();
+
+    /// <summary>Boots into the range and runs until the player has the controls.</summary>
+    public static void Enter(
+        string weapon, string? second = null, string role = UserModel.FirstRole, Action? profile = null)
+    {
+        second ??= weapon == UserModel.SecondWeapon ? UserModel.FirstWeapon : UserModel.SecondWeapon;
+        var loadout = new Loadout { Role = role, First = (weapon, 1), Second = (second, 1) };
+        GameDriver.EnterLevel(Range.Id, loadout, profile + (() => BareMap.Install(Range)));
+        GameDriver.RunUntil(() => GameData.m_GameArgs.isStart);
+
+        // The HUD slides in and the camera settles.
+        GameDriver.Run(4);
+    }
+
+    /// <summary>A zombie that stays where it is put, and harms nobody.</summary>
+    public static EnemyBase Zombie(Vector3 position, int hp)
+    {
+        if (PoolBase.Instance.GetPool(Target) is null)
+            PoolBase.Instance.RegisterNewPool(Consts.p_EnemyPrefab + Target);
+        var stats = TextXMLTool.instatce.GetEnemyArgs(Target)
+            with { hp = hp, moveSpeed = 0, radii = 0, attackRange = 0, gravity = int.MaxValue };
+        var zombie = Assets.Load<Template>(Consts.p_EnemyPrefab + Target).Create(
+            position, Quaternion.Looking(-position))
+            .Get<EnemyBase>();
+        zombie.BeforeOnSpawn(stats);
+        zombie.Owner.Show();
+        zombie.OnSpawn();
+        return zombie;
+    }
+
+    /// <summary>Such zombies in a ring.</summary>
+    public static EnemyBase[] Crowd(int count, Vector3 middle, float radius, int hp) =>
+        [.. Enumerable.Range(0, count).Select(i => Zombie(middle + Vector3.FromYaw(i * 360f / count) * radius, hp))];
+
+    /// <summary>Where on the screen a place is, at the height of shots unless another is given.</summary>
+    public static Vector2 PixelOf(Vector3 place, float height = CursorAim.ShotHeight) =>
+        Camera.Main.WorldToScreen(place with { Y = height });
+
+    /// <summary>Holds the left button on a place for some seconds, lets go, and lets some more pass.</summary>
+    public static void Fire(Vector3 at, float seconds, float then)
+    {
+        Input.Post(InputEvent.PointerDown(PixelOf(at)));
+        GameDriver.Run(seconds);
+        Input.Post(InputEvent.PointerUp(PixelOf(at)));
+        GameDriver.Run(then);
+    }
+}
