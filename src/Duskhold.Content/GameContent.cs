@@ -32,6 +32,7 @@ public static class GameContent
         LevelHud.Register();
 
         // Hub
+        SafeHouse.Yard.Register();
         HubInterface.Register();
     }
 }

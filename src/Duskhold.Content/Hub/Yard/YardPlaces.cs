@@ -1,0 +1,32 @@
+namespace Duskhold.Content.SafeHouse;
+
+/// <summary>Where things are in the yard. Each place faces the camera that visits it; the sun sets along +Z.</summary>
+static class YardPlaces
+{
+    /// <summary>The Z of the fence between the yard and the street.</summary>
+    public const float Fence = 13;
+
+    public static readonly Spot Survivor = new(0, 0, 180);
+    public static readonly Spot Television = new(2.9f, 3, 200);
+    public static readonly Spot Bench = new(13.5f, 3, 262);
+    public static readonly Spot Records = new(16.6f, -8, 270);
+    public static readonly Spot Stand = new(-13, 6, 125);
+
+    /// <summary>Where whoever the search found comes to a halt. The rules turn them to this very yaw.</summary>
+    public static readonly Spot Arrival = new(-13, -8, 72);
+
+    /// <summary>The bounty's target stands behind the yard, where only the board's own camera looks.</summary>
+    public static readonly Spot LineUp = new(0, -38, 0);
+
+    /// <summary>A point given from a place: X to its right, which is the left of its picture, and Z before it.</summary>
+    public static Vector3 Point(this Spot place, float x, float y, float z) =>
+        place.Position + Quaternion.Euler(0, place.Yaw, 0) * new Vector3(x, y, z);
+
+    /// <summary>An empty object at a place.</summary>
+    public static SceneObject Marker(this Spot place, string name, string? tag = null, float height = 0) => new(name)
+    {
+        Tag = tag,
+        LocalPosition = place.Point(0, height, 0),
+        LocalEuler = new Vector3(0, place.Yaw, 0),
+    };
+}
