@@ -32,7 +32,7 @@ public static class Yard
     [
         Deserted(),
         YardCamera.Build(),
-        YardPlaces.Survivor.Marker("RolePoint", HubTags.RolePoint, height: 0.24f),
+        YardPlaces.Fireside.Marker("RolePoint", HubTags.RolePoint, height: 0.24f),
         YardPlaces.LineUp.Marker("BountyPoint", HubTags.BountyPoint),
         WeaponBench.Turntable(),
         ZombieStudy.Build(),

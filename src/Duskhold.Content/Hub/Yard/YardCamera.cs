@@ -10,12 +10,12 @@ static class YardCamera
     const float SwaySeconds = 18;
 
     static readonly Stop Opening = new("Opening", new(-3, 6.5f, -21), new(0, 6.6f, 10), Sway: 0.9f);
-    static readonly Stop Menu = new("Menu", Survivor.Point(0, 2.9f, 11.5f), Survivor.Point(0, 2.75f, 0), Sway: 0.16f);
+    static readonly Stop Menu = new("Menu", Fireside.Point(0, 2.9f, 11.5f), Fireside.Point(0, 2.75f, 0), Sway: 0.16f);
 
     /// <summary>Each is flown to on the trigger of its name, and left on "Back" and its name.</summary>
     static readonly Stop[] Showcases =
     [
-        new("SelectRole", Survivor.Point(-0.8f, 2.3f, 8.2f), Survivor.Point(0, 1.85f, 0)),
+        new("SelectRole", Fireside.Point(-0.8f, 2.3f, 8.2f), Fireside.Point(0, 1.85f, 0)),
         new("SelectWeapon", Bench.Point(0, 3.4f, 5.8f), Bench.Point(0, 2.75f, 0), Sway: 0.05f),
         new("EnemyTitle", Stand.Point(0, 3, 9), Stand.Point(0, 2.1f, 0)),
         new("BuyRole", Arrival.Point(-2.6f, 2.9f, 9.6f), Arrival.Point(0, 1.2f, 0)),

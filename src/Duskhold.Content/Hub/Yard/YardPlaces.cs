@@ -6,7 +6,7 @@ static class YardPlaces
     /// <summary>The Z of the fence between the yard and the street.</summary>
     public const float Fence = 13;
 
-    public static readonly Spot Survivor = new(0, 0, 180);
+    public static readonly Spot Fireside = new(0, 0, 180);
     public static readonly Spot Television = new(2.9f, 3, 200);
     public static readonly Spot Bench = new(13.5f, 3, 262);
     public static readonly Spot Records = new(16.6f, -8, 270);
