@@ -8,6 +8,10 @@ static class HudPictures
     public static readonly Picture Barrel = Icons.Draw(
         "M6 2h12l1 2v16l-1 2H6l-1-2V4z", cut: "M4 6h16v1H4zM4 17h16v1H4zM12 8.5c2 2.2 3 3.5 3 5a3 2.6 0 0 1-6 0c0-1.5 1-2.8 3-5z");
 
+    public static readonly Picture Tin = Icons.Draw(
+        "M4 6a8 3.5 0 0 1 16 0v12a8 3.5 0 0 1-16 0z",
+        cut: "M6 6a6 2 0 0 1 12 0a6 2 0 0 1-12 0zM4 10.5q8 4.5 16 0v1q-8 4.5-16 0zM4 16q8 4.5 16 0v1q-8 4.5-16 0z");
+
     public static readonly Picture Cancel =
         Icons.Draw(line: Icons.Dot(12, 12, 11) + "M8.5 8.5l7 7M15.5 8.5l-7 7", weight: 1.3f);
 

@@ -49,6 +49,9 @@ static class TutorialHud
         return tutorial;
     }
 
-    static SceneObject Highlight(float corner) =>
-        Group("Highlight", Frame(Palette.Mint, corner, 4).Filling(-8).Blinks(0.3f, 0.45f).Pulses(1.05f, 0.45f)).Sized(0).Hidden();
+    static SceneObject Highlight(float corner)
+    {
+        var rings = Frame(Palette.Ink, corner, 9).With(Frame(Palette.Mint, corner, 5).Filling(2));
+        return Group("Highlight", rings.Filling(-12).Pulses(1.08f, 0.4f)).Sized(0).Hidden();
+    }
 }

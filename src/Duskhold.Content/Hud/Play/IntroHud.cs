@@ -36,9 +36,21 @@ static class IntroHud
         });
     }
 
-    /// <summary>The black that a film opens on; playing it forward clears it.</summary>
-    public static TweenAnimation Black() => Fill(Color.Black).Named("Black").Hidden().Add(
-        new TweenAnimation(1.4f, (cover, amount) => cover.Get<Image>().Color = Color.Black.WithAlpha(1 - amount)));
+    /// <summary>The black that a film opens on, with its picture looming in it. Playing it forward clears it.</summary>
+    public static TweenAnimation Black()
+    {
+        var (cover, fader) = (Fill(Color.Black).Named("Black").Hidden(), new UiGroup());
+        if (HudPictures.Place is { } place)
+        {
+            cover.AddChild(Photo(place).FadesIn(0.8f))
+                .Add(new TweenAnimation(5, (still, amount) => still.LocalScale = new Vector3(1 + 0.06f * amount))
+                {
+                    PlayOnEnable = true,
+                });
+        }
+
+        return cover.With(fader).Add(new TweenAnimation(1.4f, (_, amount) => fader.Opacity = 1 - amount));
+    }
 
     static SceneObject Typed(TextStyle style, float fromTop, out Label line) =>
         Text(style.Left.Outlined).Sized(1100, style.Size * 1.35f).At(Anchor.TopLeft, 0, -fromTop).Out(out line);

@@ -22,7 +22,7 @@ sealed class ItemHud
         Drug.btn.Clicked += Drug.UseDrugOnClick;
         Drink = Drinks(new Slot(Icons.Drink, Palette.Sky, Key.Digit2, "2", -276));
         Drink.btn.Clicked += Drink.UseDrinkOnClick;
-        Food = DrugOrFood(new Slot(Icons.Food, Palette.Amber, Key.Digit3, "3", -208));
+        Food = DrugOrFood(new Slot(HudPictures.Tin, Palette.Amber, Key.Digit3, "3", -208));
         Food.btn.Clicked += Food.UseFoodOnClck;
         Weapons = WeaponPanel();
         Flashlight = FlashlightButton(clock);
@@ -68,7 +68,7 @@ sealed class ItemHud
             .With(KeyCap("Q").At(Anchor.Bottom, 0, -15))
             .Sized(92, 62).At(Anchor.Right, -6).PressedBy(Key.Q).Out(out Button swapButton);
         var reload = RoundButton(ButtonStyle.Glass, Icons.Reload, ButtonSize).With(KeyTag("R"))
-            .At(Anchor.BottomRight, ButtonSize + 12).PressedBy(Key.R).Out(out Button reloadButton).FadesIn(0.15f);
+            .At(Anchor.BottomRight, ButtonSize + 12).PressedBy(Key.R).Out(out Button reloadButton);
 
         var weapons = Glass(
                 PanelCorner,
