@@ -27,6 +27,7 @@ public static class GameContent
         PropContent.Register();
 
         // Maps and films
+        TownMap.Register();
 
         // Level HUD
         LevelHud.Register();

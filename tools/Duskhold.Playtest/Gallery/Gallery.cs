@@ -15,6 +15,7 @@ static class Gallery
         ("effects", EffectSheet.Make),
         ("attacks", AttackSheet.Make),
         ("armed", SurvivorSheets.Armed),
+        ("map-1001", MapSheet.Of(TownMap.Map, TownPlaces.All)),
         ("sounds", SoundFiles.Make),
     ];
 

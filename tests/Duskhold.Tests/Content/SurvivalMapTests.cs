@@ -1,0 +1,76 @@
+namespace Duskhold.Tests;
+
+/// <summary>Every survival map can be played to the full, wherever chance puts things.</summary>
+public sealed class SurvivalMapTests : GameTest
+{
+    public static TheoryData<string> Maps => [.. LevelIds.Survival.Where(HasTable)];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Everything_can_be_walked_to_whichever_obstacles_are_drawn(string map)
+    {
+        Enter(map);
+        BlockEveryObstaclePoint(map);
+        var start = Scene.FindByTag(Consts.T_PlayerBirthPoint).Position;
+        var machines = Assets.Create($"Environment/AutoMat/{map}AutoMatManager").Get<AutoMatManager>();
+        (string What, IEnumerable<SceneObject> Points)[] goals =
+        [
+            ("spawn", Find<EnemyFactoryManager>().enemyBormPoint.SelectMany(point => point.ponits)),
+            ("pickup", Find<PropFactoryManager>().bornPoints.Select(point => point.Owner)),
+            ("barrel", Find<OilFactoryManager>().points.Select(point => point.Owner)),
+            ("landing", Find<SupplyFactory>().spbps.SelectMany(area => area.points)),
+            ("machine", machines.points),
+        ];
+
+        // A point that an obstacle or a machine stands on counts as the ground next to it.
+        string[] cutOff =
+        [
+            .. from goal in goals
+               from point in goal.Points
+               let ground = Navigation.NearestWalkable(point.Position)
+               where ground is null || !Navigation.CanReach(start, ground.Value)
+               select $"{goal.What} at ({point.Position.X:0}, {point.Position.Z:0})",
+        ];
+
+        Assert.All(goals, goal => Assert.NotEmpty(goal.Points));
+        Assert.True(cutOff.Length == 0, $"No way to: {string.Join(", ", cutOff)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Some_drop_area_is_always_far_enough_from_the_player_and_the_last_drop(string map)
+    {
+        Enter(map);
+        var areas = Array.ConvertAll(Find<SupplyFactory>().spbps, area => area.Position);
+        static bool Far(Vector3 a, Vector3 b) => Vector3.Distance(a, b) >= SupplyFactory.LeastDistance;
+
+        Assert.NotEmpty(areas);
+        Assert.Empty(
+            from player in Points.Over(Find<WalkArea>().Area, spacing: 4, seed: 1)
+            from last in areas
+            where !areas.Any(area => Far(area, player) && Far(area, last))
+            select $"player at {player:0}, last drop at {last:0}");
+    }
+
+    static bool HasTable(string map) => HASTABLE;
+
+    static void Enter(string map)
+    {
+        GameDriver.EnterLevel(map);
+        GameDriver.Frames(2);
+    }
+
+    static T Find<T>()
+        where T : Component => FIND;
+
+    /// <summary>Fills each point as far as any of the map's obstacles reaches, however it is turned.</summary>
+    static void BlockEveryObstaclePoint(string map)
+    {
+        float reach = TextXMLTool.instatce.GetObstacleName(map)
+            .SelectMany(entry => Assets.Load<Template>(Consts.P_Obstacle + entry.name).Build().GetAllInTree<Collider>())
+            .Max(collider => Vector3.Max(Vector3.Abs(collider.Bounds.Min), Vector3.Abs(collider.Bounds.Max)).Flat.Length());
+        foreach (var point in Scene.FindAllByTag(Consts.T_ObstaclePoint))
+            point.Add(new CapsuleCollider { Radius = reach, Height = 2 * reach });
+        GameDriver.Frames(1);
+    }
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Duskhold.Playtest;
+
+/// <summary>A survival map from above, and as the level's camera sees it by day and by night.</summary>
+static class MapSheet
+{
+    const int Width = 640, Height = 360, Columns = 3;
+    const int ChanceViews = 12, NightViews = 9;
+    const int Day = 10, Night = 1;
+
+    /// <summary>
+    /// Makes "map-ID" (the start and the named places), and the same name ending in "-night", "-chance", "-above"
+    /// and "-picture".
+    /// </summary>
+    public static Action<Studio> Of(GameMap map, IReadOnlyList<Place> places) => studio =>
+    {
+        string name = "map-" + map.Plan.Id;
+        var area = map.Plan.Area;
+
+        SKBitmap Views(IEnumerable<Place> spots, int hour)
+        {
+            var sheet = new ContactSheet(Columns);
+            foreach (var spot in spots)
+            {
+                var view = new MapView(spot.X, spot.Z) { Hour = hour, Reach = 50, Cast = Survivor };
+                sheet.Add($"{spot.Name} ({spot.X:0}, {spot.Z:0})", studio.Photo(map.Picture(view, Width, Height)));
+            }
+
+            return sheet.Compose();
+        }
+
+        var anywhere = new Dice(1).PickDistinct(Points.Over(area, spacing: 40, seed: 1), ChanceViews);
+        studio.Save(name, Views(places, Day));
+        studio.Save(name + "-night", Views(places.Take(NightViews), Night));
+        studio.Save(name + "-chance", Views(anywhere.Select(point => new Place("", point.X, point.Z)), Day));
+        studio.Save(name + "-above", studio.Photo(map.Picture(Above(area), 1800, 1800)));
+        studio.Save(name + "-picture", studio.Photo(Assets.Load<Picture>("Textures/Level/" + map.Plan.Id)));
+    };
+
+    static MapView Above(Rect area) => new(area.Center.X, area.Center.Y)
+    {
+        Hour = Day,
+        Pitch = 80,
+        FieldOfView = 30,
+        Distance = 2.1f * area.Height,
+        Reach = area.Height,
+    };
+
+    /// <summary>One figure, for scale.</summary>
+    static SceneObject[] Survivor() => [FIGURE];
+}
