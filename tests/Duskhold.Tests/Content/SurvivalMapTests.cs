@@ -52,7 +52,8 @@ public sealed class SurvivalMapTests : GameTest
             select $"player at {player:0}, last drop at {last:0}");
     }
 
-    static bool HasTable(string map) => HASTABLE;
+    static bool HasTable(string map) =>
+        typeof(Tables).Assembly.GetManifestResourceNames().Any(name => name.Contains("Level" + map));
 
     static void Enter(string map)
     {
@@ -61,7 +62,7 @@ public sealed class SurvivalMapTests : GameTest
     }
 
     static T Find<T>()
-        where T : Component => FIND;
+        where T : Component => Scene.FindAll<T>()[0];
 
     /// <summary>Fills each point as far as any of the map's obstacles reaches, however it is turned.</summary>
     static void BlockEveryObstaclePoint(string map)

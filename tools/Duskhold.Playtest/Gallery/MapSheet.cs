@@ -48,5 +48,5 @@ static class MapSheet
     };
 
     /// <summary>One figure, for scale.</summary>
-    static SceneObject[] Survivor() => [FIGURE];
+    static SceneObject[] Survivor() => [Extras.Survivor("C10001", "AK47", 0, 0, 120)];
 }
