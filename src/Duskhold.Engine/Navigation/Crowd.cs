@@ -13,6 +13,9 @@ sealed class Crowd
     /// <summary>Walkers begin to step round each other at this gap.</summary>
     const float Courtesy = 0.3f;
 
+    /// <summary>Those of one layer keep this gap besides, so a horde reads as figures and not as one heap.</summary>
+    const float ElbowRoom = 0.55f;
+
     /// <summary>The part of an overlap that is undone in one step.</summary>
     const float Firmness = 0.3f;
 
@@ -45,7 +48,7 @@ sealed class Crowd
     {
         var self = members[index];
         var met = Physics.LayersMetBy(self.Layer);
-        float reach = self.Radius + largestRadius + Courtesy;
+        float reach = self.Radius + largestRadius + ElbowRoom + Courtesy;
         Vector3 velocity = wish, resistance = Vector3.Zero;
         shove = Vector3.Zero;
         for (int z = Square(self.Position.Z - reach); z <= Square(self.Position.Z + reach); z++)
@@ -56,7 +59,8 @@ sealed class Crowd
                 {
                     ref var other = ref members[i];
                     Vector3 apart = self.Position - other.Position;
-                    float touching = self.Radius + other.Radius, noticed = touching + Courtesy;
+                    float touching = self.Radius + other.Radius + (other.Layer == self.Layer ? ElbowRoom : 0);
+                    float noticed = touching + Courtesy;
                     if (apart.LengthSquared() >= noticed * noticed || i == index || !met.Contains(other.Layer))
                         continue;
 

@@ -62,7 +62,7 @@ public sealed class NavigationTests : EngineTest
     {
         Wall(-31.5f, -8, 57, 0.2f);
         Wall(31.5f, -8, 57, 0.2f);
-        Spawn(new CharacterController(), North);
+        Spawn(new CharacterController(), North).Owner.Layer = 8;
         var horde = Enumerable.Range(0, 80)
             .Select(i => Spawn(
                 new NavAgent { Speed = 5, StoppingDistance = 2, Destination = North },
@@ -78,9 +78,9 @@ public sealed class NavigationTests : EngineTest
 
         var sides = horde.Where(agent => agent.RemainingDistance < 4).Select(agent => (agent.Position - North).Yaw);
         Assert.Equal(6, sides.Select(yaw => (int)((yaw + 180) / 60.01f)).Distinct().Count());
-        Assert.All(horde, agent => Assert.InRange(agent.RemainingDistance, 1.2f, 14));
+        Assert.All(horde, agent => Assert.InRange(agent.RemainingDistance, 1.2f, 17));
         Assert.All(horde, agent => Assert.DoesNotContain(
-            horde, other => other != agent && Vector3.Distance(agent.Position, other.Position) < 1.1f));
+            horde, other => other != agent && Vector3.Distance(agent.Position, other.Position) < 1.4f));
     }
 
     static void Wall(float x, float z, float width, float depth) =>
