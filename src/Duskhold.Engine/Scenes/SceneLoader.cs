@@ -31,18 +31,8 @@ public static class SceneLoader
 
     internal static void ChangeIfDue()
     {
-        if (pending is not { IsHeld: false } load)
-            return;
-        pending = null;
-        Unload();
-        ActiveIndex = load.BuildIndex;
-        Log.Guard($"Scene {ActiveIndex}", () =>
-        {
-            load.Preparation.Wait();
-            Scene.AddAll(Recipes[ActiveIndex].Build());
-            load.IsDone = true;
-            Loaded?.Invoke(load.BuildIndex);
-        });
+        if (pending is { IsHeld: false } load)
+            Change(load);
     }
 
     internal static void Reset()
@@ -59,6 +49,20 @@ public static class SceneLoader
             throw new MissingAssetException("scene", $"{buildIndex}");
         var preparation = held && recipe.Prepare is not null ? Task.Run(recipe.Prepare) : Task.CompletedTask;
         return pending = new SceneLoad(buildIndex, preparation, held);
+    }
+
+    static void Change(SceneLoad load)
+    {
+        pending = null;
+        Unload();
+        ActiveIndex = load.BuildIndex;
+        Log.Guard($"Scene {ActiveIndex}", () =>
+        {
+            load.Preparation.Wait();
+            Scene.AddAll(Recipes[ActiveIndex].Build());
+            load.IsDone = true;
+            Loaded?.Invoke(load.BuildIndex);
+        });
     }
 
     static void Unload()
