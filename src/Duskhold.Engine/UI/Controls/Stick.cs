@@ -57,7 +57,9 @@ public sealed class Stick : Control, IHoldable
 
     public StickKeys[] Keys { get; set; } = [];
 
-    /// <summary>The mouse button that works the stick when pressed on the world, with <see cref="CursorToAxes"/>.</summary>
+    /// <summary>
+    /// The mouse button that works the stick when pressed on the world, with <see cref="CursorToAxes"/>.
+    /// </summary>
     public int? WorldButton { get; set; }
 
     /// <summary>From the cursor's place on the screen to the axes.</summary>

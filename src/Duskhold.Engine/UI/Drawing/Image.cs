@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>A rectangle of colour or picture. Corners, border, gradient and shadow are geometry, not textures.</summary>
+/// <summary>
+/// A rectangle of colour or picture. Corners, border, gradient and shadow are geometry, not textures.
+/// </summary>
 public sealed class Image : Graphic
 {
     /// <summary>A corner radius that makes a circle of a square and a pill of anything longer.</summary>

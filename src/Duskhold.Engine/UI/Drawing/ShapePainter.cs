@@ -107,8 +107,8 @@ readonly struct ShapePainter(Overlay overlay, UiFrame frame, Rect shape, float c
         count = Cut(once[..count], -Clockwise(to), twice);
         for (int i = 2; i < count; i++)
         {
-            overlay.Add(
-                brush.Picture, frame.Clip, Vertex(brush, twice[0]), Vertex(brush, twice[i - 1]), Vertex(brush, twice[i]));
+            var (a, b, c) = (Vertex(brush, twice[0]), Vertex(brush, twice[i - 1]), Vertex(brush, twice[i]));
+            overlay.Add(brush.Picture, frame.Clip, a, b, c);
         }
 
         static Vector2 Clockwise(float turns) => new(float.CosPi(2 * turns), -float.SinPi(2 * turns));

@@ -29,7 +29,8 @@ readonly record struct UiFrame(Matrix3x2 ToScreen, Rect Area, Rect Clip, float O
 
         float scale = canvas?.Scale ?? 1;
         var toScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Screen.Size / 2);
-        return new UiFrame(toScreen, Rect.Around(default, Screen.Size / scale), new Rect(default, Screen.Size), 1, scale);
+        var area = Rect.Around(default, Screen.Size / scale);
+        return new UiFrame(toScreen, area, new Rect(default, Screen.Size), 1, scale);
     }
 
     public UiFrame Place(SceneObject child)

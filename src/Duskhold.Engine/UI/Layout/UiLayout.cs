@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>Lines up the shown children in a row, a column or a grid. Their offsets still add to their places.</summary>
+/// <summary>
+/// Lines up the shown children in a row, a column or a grid. Their offsets still add to their places.
+/// </summary>
 public sealed class UiLayout : Component, ILateFrame
 {
     /// <summary>Children to a line: 1 makes a column.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Duskhold.Engine;
 
-/// <summary>Finds a face for each character among the system's fonts. Nothing is looked up until text is drawn.</summary>
+/// <summary>
+/// Finds a face for each character among the system's fonts. Nothing is looked up until text is drawn.
+/// </summary>
 public static class Fonts
 {
     const int FirstEastAsian = 0x2E80;

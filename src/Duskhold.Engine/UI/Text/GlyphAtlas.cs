@@ -49,9 +49,9 @@ static class GlyphAtlas
         using var builder = new SKTextBlobBuilder();
         builder.AddRun([letter.Glyph], letter.Face);
         using var blob = builder.Build();
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (outline > 0)
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, outline * 2, SKStrokeJoin.Round);
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, outline * 2);
         using var canvas = new SKCanvas(Pages[page].Bitmap);
         canvas.DrawText(blob, corner.X - box.Left + shift, corner.Y - box.Top, paint);
         Pages[page].MarkChanged();

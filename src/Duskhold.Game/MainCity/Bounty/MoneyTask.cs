@@ -98,7 +98,9 @@ public sealed partial class MoneyTask : Component
         lookAdBtn.Get<Button>().Interactable = VideoSwapsLeft > 0;
     }
 
-    /// <summary>Draws and stores a new task. With no other kind to hunt, the target stays and the numbers change.</summary>
+    /// <summary>
+    /// Draws and stores a new task. With no other kind to hunt, the target stays and the numbers change.
+    /// </summary>
     void UpdateTask2()
     {
         var others = enemyNamesKill.FindAll(id => id != TargetId);

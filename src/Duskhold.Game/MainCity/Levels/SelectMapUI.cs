@@ -89,12 +89,12 @@ public sealed partial class SelectMapUI : Component
     public void StartGame()
     {
         var map = levelInfoList[selectLevelIndex].info;
-        Start(map.SceneIndex, map.levelXmlName);
+        StartAt(map.SceneIndex, map.levelXmlName);
     }
 
-    public void StartDefGame() => Start(SceneIds.Defense, LevelIds.Defense);
+    public void StartDefGame() => StartAt(SceneIds.Defense, LevelIds.Defense);
 
-    void Start(int scene, string levelId)
+    void StartAt(int scene, string levelId)
     {
         var user = GameData.m_UserArgs;
         (user.selcetLevelSceneID, user.levelXmlName, user.targerHour) = (scene, levelId, currectTarget);

@@ -27,7 +27,8 @@ public sealed partial class Title
     {
         yield return Wait.Seconds(1.5f);
         string picture = Path.Combine(AppContext.BaseDirectory, "StreamingAssets", PictureName);
-        FaceBookManager.instatce.FBShareLink(Settings.SocialDeveloperAddress, "", "", picture, OnFBShareLinkSucced, null);
+        FaceBookManager.instatce.FBShareLink(
+            Settings.SocialDeveloperAddress, "", "", picture, OnFBShareLinkSucced, null);
     }
 
     void OnFBShareLinkSucced(string postId) => uiMian.PlaySound(HubSound.Television);

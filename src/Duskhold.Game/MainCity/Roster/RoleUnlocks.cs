@@ -59,7 +59,9 @@ public static class RoleUnlocks
         }
     }
 
-    /// <summary>How far a count has come; zeros for a survivor without a rule, null for a feat that is no count.</summary>
+    /// <summary>
+    /// How far a count has come; zeros for a survivor without a rule, null for a feat that is no count.
+    /// </summary>
     public static (int Value, int Threshold)? Progress(string id) => Array.Find(Rules, rule => rule.Role == id) switch
     {
         null => (0, 0),

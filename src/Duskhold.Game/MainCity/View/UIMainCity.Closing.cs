@@ -7,20 +7,20 @@ public sealed partial class UIMainCity
     {
         PlaySound(HubSound.SettingsClose);
         optionsUIPanel.Get<TweenAnimation>().PlayBackward();
-        Close(delay: 0, hideAfter: 0.3f, barIn: true, atMenuIn: UpdataWeaponName);
+        Close(ExitOptionIE());
     }
 
     public void ExitSecltRole()
     {
         selectRoleUIPanel.PlayBack();
         PlaySound(HubSound.RosterClose);
-        Close(delay: 0.1f, hideAfter: 0.5f, barIn: true, "BackSelectRole");
+        Close(ExitCloseRoleIE());
     }
 
     public void ExitSelectWeaponClick()
     {
         selectWeaponPanel.PlayBack();
-        Close(delay: 0.15f, hideAfter: 0.5f, barIn: false, "BackSelectWeapon");
+        Close(ExitSelectWeaponIE());
     }
 
     public void CloseEnemyOnClick()
@@ -28,44 +28,65 @@ public sealed partial class UIMainCity
         PlaySound(HubSound.CatalogueClose);
         enemytitle.Get<UIAnimator>().PlayBack();
         bookAni.Fire("Close");
-        Close(delay: 0.3f, hideAfter: 0.5f, barIn: false, "BackEnemyTitle", enemytitle.Close);
+        Close(CloseEnemyIE());
     }
 
     public void ExitMoeyTaskOnClick()
     {
         PlaySound(HubSound.BountyClose);
         moneyTaskPanel.PlayBack();
-        Close(delay: 0.1f, hideAfter: 0.5f, barIn: false);
+        Close(ExitMoeyTaskIe());
     }
 
     public void ExitBuyRoleOnclick()
     {
         buyRole.Exit();
         PlaySound(HubSound.SearchClose);
-        Close(delay: 0.1f, hideAfter: 0.3f, barIn: false, "BackBuyRole");
+        Close(ExitBuyRoleIE());
     }
 
     public void CloseTitlOnClick()
     {
         PlaySound(HubSound.RecordsClose);
         title.Get<UIAnimator>().PlayBack();
-        Close(delay: 0.3f, hideAfter: 0.5f, barIn: true, "BackTitle");
+        Close(CloseTitleIE());
     }
 
-    public void ExitSelectMapOnClick() => CloseLevelPanel(selectMapPanel);
+    public void ExitSelectMapOnClick() => CloseLevelPanel(selectMapPanel, ExitSelectMapIe());
 
-    public void ExitSelectDefMapOnClick() => CloseLevelPanel(selectDefMapPanel);
+    public void ExitSelectDefMapOnClick() => CloseLevelPanel(selectDefMapPanel, ExitSelectDefMapIe());
 
     public void ExitSelectFilmOnClick()
     {
         selectFilm.Exit();
-        CloseLevelPanel(slecetFilmPlane);
+        CloseLevelPanel(slecetFilmPlane, ExitSelectFilmIe());
     }
 
-    void CloseLevelPanel(UIAnimator panel)
+    void CloseLevelPanel(UIAnimator panel, IEnumerable<Wait> steps)
     {
         PlaySound(HubSound.MapClose);
         panel.PlayBack();
-        Close(delay: 0.1f, hideAfter: 0.5f, barIn: true);
+        Close(steps);
     }
+
+    IEnumerable<Wait> ExitOptionIE() => ToMenu(delay: 0, hideAfter: 0.3f, barIn: true, atMenuIn: UpdataWeaponName);
+
+    IEnumerable<Wait> ExitCloseRoleIE() => ToMenu(delay: 0.1f, hideAfter: 0.5f, barIn: true, "BackSelectRole");
+
+    IEnumerable<Wait> ExitSelectWeaponIE() => ToMenu(delay: 0.15f, hideAfter: 0.5f, barIn: false, "BackSelectWeapon");
+
+    IEnumerable<Wait> CloseEnemyIE() =>
+        ToMenu(delay: 0.3f, hideAfter: 0.5f, barIn: false, "BackEnemyTitle", enemytitle.Close);
+
+    IEnumerable<Wait> ExitMoeyTaskIe() => ToMenu(delay: 0.1f, hideAfter: 0.5f, barIn: false);
+
+    IEnumerable<Wait> ExitBuyRoleIE() => ToMenu(delay: 0.1f, hideAfter: 0.3f, barIn: false, "BackBuyRole");
+
+    IEnumerable<Wait> CloseTitleIE() => ToMenu(delay: 0.3f, hideAfter: 0.5f, barIn: true, "BackTitle");
+
+    IEnumerable<Wait> ExitSelectMapIe() => ToMenu(delay: 0.1f, hideAfter: 0.5f, barIn: true);
+
+    IEnumerable<Wait> ExitSelectDefMapIe() => ToMenu(delay: 0.1f, hideAfter: 0.5f, barIn: true);
+
+    IEnumerable<Wait> ExitSelectFilmIe() => ToMenu(delay: 0.1f, hideAfter: 0.5f, barIn: true);
 }

@@ -75,30 +75,30 @@ public sealed partial class UIMainCity
         RunMasked(steps);
     }
 
-    /// <summary>Brings the menu back after a delay, and hides the open panel some time after that.</summary>
-    void Close(float delay, float hideAfter, bool barIn, string? cameraTrigger = null, Action? atMenuIn = null)
+    void Close(IEnumerable<Wait> steps)
+    {
+        CloseAllTwoBtn();
+        OpenAllOneBtn();
+        Run(steps);
+    }
+
+    /// <summary>Brings the menu back after a delay, and hides the panel that was open some time after that.</summary>
+    IEnumerable<Wait> ToMenu(float delay, float hideAfter, bool barIn, string? camera = null, Action? atMenuIn = null)
     {
         var panel = OpenPanel;
         OpenPanel = null;
-        CloseAllTwoBtn();
-        OpenAllOneBtn();
-        Run(Steps());
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        atMenuIn?.Invoke();
+        if (camera is not null)
+            mainCityCameraAnimator.Fire(camera);
+        BringIn(mainCityUIPanel);
+        if (barIn)
+            BringBarIn();
+        yield return Wait.Seconds(hideAfter);
 
-        IEnumerable<Wait> Steps()
-        {
-            if (delay > 0)
-                yield return Wait.Seconds(delay);
-            atMenuIn?.Invoke();
-            if (cameraTrigger is not null)
-                mainCityCameraAnimator.Fire(cameraTrigger);
-            BringIn(mainCityUIPanel);
-            if (barIn)
-                BringBarIn();
-            yield return Wait.Seconds(hideAfter);
-
-            // A quick player may have opened the same panel again by now.
-            if (OpenPanel != panel)
-                panel?.Hide();
-        }
+        // A quick player may have opened the same panel again by now.
+        if (OpenPanel != panel)
+            panel?.Hide();
     }
 }

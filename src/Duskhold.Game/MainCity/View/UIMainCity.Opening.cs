@@ -19,23 +19,25 @@ public sealed partial class UIMainCity
 
     public void TitleOnClick() => Open(title.Owner, HubSound.RecordsOpen, barOut: true, TitleIE());
 
-    public void SelectMapOnClick() => OpenLevelPanel(selectMapPanel, selectMap.Open);
+    public void SelectMapOnClick() => Open(selectMapPanel.Owner, HubSound.MapOpen, barOut: true, SelectMapIe());
 
-    public void SelectDefMapOnClick() => OpenLevelPanel(selectDefMapPanel, defMap.Open);
+    public void SelectDefMapOnClick() =>
+        Open(selectDefMapPanel.Owner, HubSound.MapOpen, barOut: true, SelectDefMapIe());
 
-    public void SelectFilmOnClick() => OpenLevelPanel(slecetFilmPlane, selectFilm.Open);
+    public void SelectFilmOnClick() => Open(slecetFilmPlane.Owner, HubSound.MapOpen, barOut: true, SelectFilmIe());
 
-    void OpenLevelPanel(UIAnimator panel, Action refresh)
+    IEnumerable<Wait> SelectMapIe() => ToLevelPanel(selectMapPanel, selectMap.Open);
+
+    IEnumerable<Wait> SelectDefMapIe() => ToLevelPanel(selectDefMapPanel, defMap.Open);
+
+    IEnumerable<Wait> SelectFilmIe() => ToLevelPanel(slecetFilmPlane, selectFilm.Open);
+
+    IEnumerable<Wait> ToLevelPanel(UIAnimator panel, Action refresh)
     {
-        Open(panel.Owner, HubSound.MapOpen, barOut: true, Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return Wait.Seconds(0.6f);
-            BringIn(panel, refresh);
-            yield return Wait.Seconds(0.3f);
-            HideMenuAndBar();
-        }
+        yield return Wait.Seconds(0.6f);
+        BringIn(panel, refresh);
+        yield return Wait.Seconds(0.3f);
+        HideMenuAndBar();
     }
 
     IEnumerable<Wait> IntoOptionIE()

@@ -94,7 +94,8 @@ public sealed class ControlTests : UiTest
         run.Released += () => heard.Add("run");
         move.Released += () => heard.Add("move");
         fire.Released += () => heard.Add($"fire {fire.Horizontal} {fire.WasInterrupted}");
-        Send(InputEvent.KeyDown(Key.Shift), InputEvent.KeyDown(Key.W), InputEvent.PointerDown(Middle + Vector2.One * 30));
+        Send(InputEvent.KeyDown(Key.Shift), InputEvent.KeyDown(Key.W));
+        Send(InputEvent.PointerDown(Middle + new Vector2(30)));
 
         if (how == "hidden")
             Root.Hide();

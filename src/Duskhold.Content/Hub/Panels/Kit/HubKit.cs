@@ -11,6 +11,9 @@ static class HubKit
     /// <summary>The room that a panel's heading takes at the top of the screen.</summary>
     public const float HeadingRoom = 96;
 
+    /// <summary>A side panel that runs from the heading to the foot of the screen.</summary>
+    public const float SideHeight = 628;
+
     public static readonly Color Night = Color.Hex(0x070A10);
 
     public static Color RarityColor(int rarity) => rarity switch
@@ -97,7 +100,8 @@ static class HubKit
     public static SceneObject Stars(float size, out SceneObject[] stars)
     {
         stars = [.. Enumerable.Range(0, 3).Select(_ => Icon(Icons.Star, size, Palette.Gold))];
-        return Row(size * 0.1f, [.. stars.Select(star => Icon(Icons.Star, size, Color.White.WithAlpha(0.2f)).With(star))]);
+        var sockets = stars.Select(star => Icon(Icons.Star, size, Color.White.WithAlpha(0.2f)).With(star));
+        return Row(size * 0.1f, [.. sockets]);
     }
 
     /// <summary>A dark disc with a padlock.</summary>
@@ -121,6 +125,14 @@ static class HubKit
         var mark = Frame(Palette.Amber).Named("Chosen");
         mark.Get<Image>().Color = Palette.Amber.WithAlpha(0.12f);
         return mark;
+    }
+
+    /// <summary>A throbbing frame around something that waits to be claimed.</summary>
+    public static SceneObject Glow()
+    {
+        var frame = Frame(Palette.Amber, width: 3).Out(out Image image);
+        (image.ShadowSize, image.ShadowColor) = (20, Palette.Amber.WithAlpha(0.8f));
+        return frame.Blinks(0.45f);
     }
 
     public static SceneObject Tick(float size) =>

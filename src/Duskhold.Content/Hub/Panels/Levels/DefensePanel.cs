@@ -28,7 +28,8 @@ static class DefensePanel
                     Group(
                         "Lock",
                         Caption(TextStyle.Overline, "ConditionText").At(Anchor.Top, 0, -44),
-                        Caption(TextStyle.Heading.Wrapped, "HubDefenseLock").Filling(24, 68, 24, 36)).As(out var lockNote))
+                        Caption(TextStyle.Heading.Wrapped, "HubDefenseLock")
+                            .Filling(24, 68, 24, 36)).As(out var lockNote))
                     .Box(SideX, 124, SideWidth, 180),
                 Overline("MapsPrizes").Box(SideX, 326, SideWidth, 20),
                 Row(9, [.. Accounts.WaveWeapons.Select(WavePrize)]).At(Anchor.TopLeft, SideX, -354),

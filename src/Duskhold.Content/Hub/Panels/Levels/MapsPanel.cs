@@ -3,7 +3,9 @@ using static Duskhold.Content.Theme;
 
 namespace Duskhold.Content;
 
-/// <summary>The survival maps: a large view with a strip of all of them, and beside it records, goal and start.</summary>
+/// <summary>
+/// The survival maps: a large view with a strip of all of them, and beside it records, goal and start.
+/// </summary>
 static class MapsPanel
 {
     const float ViewWidth = 720;
@@ -41,7 +43,8 @@ static class MapsPanel
             Sheet(
                 view.Box(0, 0, ViewWidth, 452),
                 Strip(hub, out var chooseThumbnail).At(Anchor.BottomLeft),
-                Text(TextStyle.Body.OfSize(20).Paragraph).Named("LevelIntroduceText").Box(SideX, 4, SideWidth, 104).Out(out Label story),
+                Text(TextStyle.Body.OfSize(20).Paragraph)
+                    .Named("LevelIntroduceText").Box(SideX, 4, SideWidth, 104).Out(out Label story),
                 Stat(Caption(TextStyle.Note, "MapsBestTime"), out var bestTime).Box(SideX, 120, 186, 88),
                 Stat(Caption(TextStyle.Note, "MapsBestScore"), out var bestScore).Box(SideX + 198, 120, 186, 88),
                 Prizes(out var showPrizes).Box(SideX, 228, SideWidth, 146),

@@ -16,6 +16,7 @@ static class CurrencyBar
     static SceneObject Counter(Picture icon, float width, out Label number) => Glass(
         Image.Round,
         Icon(icon, 28).At(Anchor.Left, 11),
-        Text(TextStyle.Strong.OfSize(21).Left).Sized(MathF.Min(width - 58, 106), 30).At(Anchor.Left, 47).Out(out number))
+        Text(TextStyle.Strong.OfSize(21).Left)
+            .Sized(MathF.Min(width - 58, 106), 30).At(Anchor.Left, 47).Out(out number))
         .Sized(width, 46);
 }

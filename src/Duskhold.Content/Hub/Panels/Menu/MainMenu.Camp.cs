@@ -39,7 +39,8 @@ static partial class MainMenu
         Backdrop(Palette.Sky, out var backdrop, Art(out var portrait)).Box(8, 8, 116, 116),
         Text(TextStyle.Overline.Left).Box(138, 22, 170, 20).Out(out Label rarity),
         Text(TextStyle.Heading.Left).Box(138, 44, 170, 34).Out(out Label name),
-        Row(6, Icon(Icons.People, 17, Palette.Ash), Text(TextStyle.Note).Out(out Label team)).At(Anchor.TopLeft, 138, -88),
+        Row(6, Icon(Icons.People, 17, Palette.Ash), Text(TextStyle.Note).Out(out Label team))
+            .At(Anchor.TopLeft, 138, -88),
         Icon(Icons.Next, 16, Palette.Ash).At(Anchor.BottomRight, -12, 25)).Named("HubRoster").OnShow(() =>
         {
             var role = TextXMLTool.instatce.GetRoleInfo(GameData.m_UserArgs.currectRole);

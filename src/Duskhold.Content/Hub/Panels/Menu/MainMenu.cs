@@ -33,15 +33,16 @@ static partial class MainMenu
     {
         var card = ModeCard(Icons.Film, "HubStory", out var picture, out var hint, out var padlock);
         padlock.Hide();
-        card.Child("Face").With(Glass(Image.Round, Row(5, Icon(Icons.Star, 16, Palette.Gold), Text(TextStyle.Strong.OfSize(15))
-            .Out(out Label stars))).Sized(96, 28).At(Anchor.TopRight, -12, -12));
+        var tally = Row(5, Icon(Icons.Star, 16, Palette.Gold), Text(TextStyle.Strong.OfSize(15)).Out(out Label stars));
+        card.Child("Face").With(Glass(Image.Round, tally).Sized(96, 28).At(Anchor.TopRight, -12, -12));
         return card.OnShow(() =>
         {
             var films = TextXMLTool.instatce.GetFilmArges();
             var next = films[Math.Clamp(Preferences.GetInt(Consts.S_MaxFilm), 1, films.Count) - 1];
             picture.Picture = HubPictures.Film(next.filmName);
             hint.Text = $"{Localized.Text("HubStoryNext", next.filmIndex)} · {Localized.Text(next.filmName + "Name")}";
-            stars.Text = $"{films.Sum(film => SelectFilm.StarsOf(Preferences.GetInt(film.filmName)))}/{films.Count * 3}";
+            int earned = films.Sum(film => SelectFilm.StarsOf(Preferences.GetInt(film.filmName)));
+            stars.Text = $"{earned}/{films.Count * 3}";
         });
     }
 
@@ -67,7 +68,9 @@ static partial class MainMenu
             ButtonStyle.Glass,
             Poster(null, out picture, ControlCorner - 2).Filling(3),
             Fill(Night.WithAlpha(0.5f), ControlCorner).With(Padlock(44).At(Anchor.TopRight, -12, -12)).As(out padlock),
-            Row(10, Icon(icon, 26, Palette.Amber), Caption(TextStyle.Title.OfSize(30), key)).At(Anchor.BottomLeft, 16, 36),
-            Text(TextStyle.Note.Left.In(Palette.Chalk)).Sized(Width - 34, 20).At(Anchor.BottomLeft, 17, 14).Out(out hint))
+            Row(10, Icon(icon, 26, Palette.Amber), Caption(TextStyle.Title.OfSize(30), key))
+                .At(Anchor.BottomLeft, 16, 36),
+            Text(TextStyle.Note.Left.In(Palette.Chalk))
+                .Sized(Width - 34, 20).At(Anchor.BottomLeft, 17, 14).Out(out hint))
             .Named(key);
 }

@@ -20,13 +20,15 @@ static class StartScreen
             .Sized(600, 380).At(Anchor.Center, 0, 96).As(out hub.headName);
         var start = Button(
             ButtonStyle.Primary,
-            Caption(TextStyle.Heading.OfSize(27).In(ButtonStyle.Primary.Ink), "StartText").Filling().Out(out hub.startText))
+            Caption(TextStyle.Heading.OfSize(27).In(ButtonStyle.Primary.Ink), "StartText")
+                .Filling().Out(out hub.startText))
             .Named("Start").Sized(290, 64).Keyed(Key.Enter, Key.Space).Does(hub.StartOnClick).Out(out hub.startBtn);
 
         var veil = Wash(Night.WithAlpha(0.5f), Night.WithAlpha(0.15f));
         var prompt = Group("Prompt", start.Pulses(1.035f, 0.9f)).Sized(0).At(Anchor.Center, 0, -190);
         var screen = Group("StartScreen", veil, title, prompt).Hidden();
-        hub.startPanelUI = screen.Add(new UIAnimator { UIList = [Leaves(veil, 0), Leaves(title, 60), Leaves(prompt, -40)] });
+        hub.startPanelUI =
+            screen.Add(new UIAnimator { UIList = [Leaves(veil, 0), Leaves(title, 60), Leaves(prompt, -40)] });
 
         var top = Fill(Night).Along(Anchor.Top, BarHeight);
         var bottom = Fill(Night).Along(Anchor.Bottom, BarHeight).With(

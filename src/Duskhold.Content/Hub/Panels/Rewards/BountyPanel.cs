@@ -24,12 +24,13 @@ static class BountyPanel
                 Amount(Icons.Gem, TextStyle.Title, out var reward).At(Anchor.Right, -18)).Box(0, 160, SideWidth, 76),
             PriceButton(ButtonStyle.Plain, "BountySwap", Icons.Gold, out var price)
                 .Box(0, 268, SideWidth, ButtonHeight).As(out var swap),
-            Button(ButtonStyle.Plain, "BountySwapVideo", Icons.Video).Box(0, 330, SideWidth, ButtonHeight).As(out var videoSwap),
+            Button(ButtonStyle.Plain, "BountySwapVideo", Icons.Video)
+                .Box(0, 330, SideWidth, ButtonHeight).As(out var videoSwap),
             Text(TextStyle.Note).Box(0, 388, SideWidth, 22).Out(out Label swapsLeft),
-            Surface(new Image { Color = Color.Clear, CornerRadius = ControlCorner, ShadowSize = 22, ShadowColor = Palette.Amber })
-                .Box(0, 286, SideWidth, 60).Blinks(0.2f).As(out var shine),
+            Glow().Box(0, 286, SideWidth, 60).As(out var shine),
             Button(ButtonStyle.Primary, "BountyClaim", Icons.Check).Box(0, 286, SideWidth, 60).As(out var claim),
-            Button(ButtonStyle.Reward, "BountyDouble", Icons.Video).Box(0, 358, SideWidth, ButtonHeight).As(out var claimTwice));
+            Button(ButtonStyle.Reward, "BountyDouble", Icons.Video)
+                .Box(0, 358, SideWidth, ButtonHeight).As(out var claimTwice));
         price.Text = $"{MoneyTask.SwapPrice}";
         var task = Group(
             "Task",
@@ -41,7 +42,8 @@ static class BountyPanel
             "Bounty",
             Shade(0.55f).Enters(),
             Heading(Icons.Poster, "HubBounty", out var back),
-            Panel(Group("Board", task).Filling(2, 2, 2, 30).Clipped()).Sized(1040, 490).At(Anchor.Center, 0, -26).Enters(0, -70),
+            Panel(Group("Board", task).Filling(2, 2, 2, 30).Clipped())
+                .Sized(1040, 490).At(Anchor.Center, 0, -26).Enters(0, -70),
             HubDialogs.VideoLoading().As(out var loading),
             HubDialogs.Ask(Icons.Poster, "BountySwapAsk", ButtonStyle.Primary, "BountySwap", out var yes, out var no)
                 .As(out var question),
@@ -92,13 +94,15 @@ static class BountyPanel
         stamp = paid.Add(TweenAnimation.Scale(3, 1, 0.25f));
         (stamp.Ease, stamp.PlayOnEnable) = (Ease.InCubic, true);
 
-        var paper = new Image { Color = Color.Hex(0xF0E2BE), GradientTo = Color.Hex(0xD2B683), CornerRadius = 3, ShadowSize = 14 };
+        var paper = new Image { Color = Palette.Cream, GradientTo = Palette.Sand, CornerRadius = 3, ShadowSize = 14 };
         var poster = Surface(
             paper,
             Frame(PosterInk.WithAlpha(0.7f), corner: 1, width: 2).Filling(10),
-            Caption(TextStyle.Display.OfSize(50).In(PosterInk) with { Tracking = 0.06f }, "BountyWanted").Box(20, 24, 246, 60),
+            Caption(TextStyle.Display.OfSize(50).In(PosterInk) with { Tracking = 0.06f }, "BountyWanted")
+                .Box(20, 24, 246, 60),
             Caption(TextStyle.Overline.OfSize(12).In(PosterInk), "BountyDeadAgain").Box(22, 84, 242, 20),
-            Wash(Color.Hex(0xB89A68), Color.Hex(0x8A6A40)).Box(33, 112, 220, 220).With(Art(out portrait), Frame(PosterInk, 1, 3)),
+            Wash(Color.Hex(0xB89A68), Color.Hex(0x8A6A40))
+                .Box(33, 112, 220, 220).With(Art(out portrait), Frame(PosterInk, 1, 3)),
             Text(TextStyle.Heading.OfSize(27).In(PosterInk)).Box(22, 342, 242, 50).Out(out target),
             Fill(Palette.Crimson, Image.Round).Sized(16).At(Anchor.Top, 0, 3),
             paid).Sized(286, 410);

@@ -48,6 +48,7 @@ static class ExchangePanel
             Icon(icon, 54).At(Anchor.Center, 46, 14),
             Icon(icon, 88).At(Anchor.Center, 0, 28),
             Text(TextStyle.Title, $"{amount}").Along(Anchor.Bottom, 70)).Along(Anchor.Top, 192),
-        Row(8, Caption(TextStyle.Note, "ExchangeHave"), Text(TextStyle.Strong.OfSize(17)).Out(out balance)).At(Anchor.Bottom))
+        Row(8, Caption(TextStyle.Note, "ExchangeHave"), Text(TextStyle.Strong.OfSize(17)).Out(out balance))
+            .At(Anchor.Bottom))
         .Sized(224, 224);
 }

@@ -6,8 +6,8 @@ namespace Duskhold.Content;
 /// <summary>The sign-in calendar: six days in two rows, and the seventh as large as two.</summary>
 static class SignInPanel
 {
-    const float Tile = 164;
-    const float Pitch = Tile + 12;
+    const float TileSize = 164;
+    const float Pitch = TileSize + 12;
 
     public static SceneObject Build(UIMainCity hub)
     {
@@ -54,7 +54,9 @@ static class SignInPanel
                 { Gems: > 0 } => (Icons.Gem, Palette.Sky),
                 _ => (Icons.Gold, Palette.Amber),
             };
-            var art = reward.Weapon is null ? Icon(picture, 62).At(Anchor.Center, 0, 6) : Art(out _, picture).Filling(10, 30, 10, 42);
+            var art = reward.Weapon is null
+                ? Icon(picture, 62).At(Anchor.Center, 0, 8)
+                : Art(out _, picture).Filling(10, 30, 10, 42);
             var amount = reward.Weapon is null
                 ? Text(TextStyle.Heading, $"{reward.Gems + reward.Gold}")
                 : Caption(TextStyle.Heading.OfSize(isLast ? 28 : 21), reward.Weapon + "Text");
@@ -69,20 +71,16 @@ static class SignInPanel
                     Glow(),
                     Badge(Palette.Amber, Caption(TextStyle.Strong.OfSize(15).In(Palette.Ink), "BountyClaim"))
                         .At(Anchor.Bottom, 0, -11)).As(out var today),
-                Fill(Night.WithAlpha(0.72f), ControlCorner).With(HubKit.Tick(48).At(Anchor.Center, 0, 8)).As(out var tick),
-                Caption(TextStyle.Strong.OfSize(16).In(Palette.Mint), "SignInTaken").At(Anchor.Center, 0, -30).As(out var claimed));
+                Fill(Night.WithAlpha(0.72f), ControlCorner)
+                    .With(HubKit.Tick(48).At(Anchor.Center, 0, 8)).As(out var tick),
+                Caption(TextStyle.Strong.OfSize(16).In(Palette.Mint), "SignInTaken")
+                    .At(Anchor.Center, 0, -30).As(out var claimed));
             tile.OnShow(() => number.Text = Localized.Text("SignInDay", index + 1));
-            _ = isLast
-                ? tile.Box(3 * Pitch, 0, 248, SignInPanel.Tile + Pitch)
-                : tile.Box(index % 3 * Pitch, index / 3 * Pitch, SignInPanel.Tile, SignInPanel.Tile);
+            if (isLast)
+                tile.Box(3 * Pitch, 0, 248, TileSize + Pitch);
+            else
+                tile.Box(index % 3 * Pitch, index / 3 * Pitch, TileSize, TileSize);
             return new Day(tile, today, tick, claimed);
-        }
-
-        static SceneObject Glow()
-        {
-            var frame = Frame(Palette.Amber, width: 3).Out(out Image image);
-            (image.ShadowSize, image.ShadowColor) = (18, Palette.Amber.WithAlpha(0.7f));
-            return frame.Blinks(0.55f);
         }
     }
 }

@@ -29,7 +29,8 @@ static partial class SettingsPanel
             links.At(Anchor.TopLeft, 0, -208),
             Card(
                 Caption(TextStyle.Note.Left, "SettingsDeleteHint").Filling(18, 0, 220, 0),
-                Button(ButtonStyle.Danger, "SettingsDelete", Icons.Trash).Sized(196, 46).At(Anchor.Right, -10).Does(deletion.Show))
+                Button(ButtonStyle.Danger, "SettingsDelete", Icons.Trash)
+                    .Sized(196, 46).At(Anchor.Right, -10).Does(deletion.Show))
                 .Along(Anchor.Bottom, 66))
             .OnShow(() => version.Text = hub.VersionText.Text);
 

@@ -3,7 +3,9 @@ using static Duskhold.Content.Theme;
 
 namespace Duskhold.Content;
 
-/// <summary>The settings: a page of options, and a page about the game with its links and the save's deletion.</summary>
+/// <summary>
+/// The settings: a page of options, and a page about the game with its links and the save's deletion.
+/// </summary>
 static partial class SettingsPanel
 {
     const float PageWidth = 560;
@@ -30,8 +32,9 @@ static partial class SettingsPanel
             Option(Icons.Music, "PauseMusic", Switch(out var music).Named("Music")),
             Option(Icons.Clock, "PauseFrameLock", Switch(out var frameLock).Named("FrameLock")),
             Option(Icons.Monitor, "PauseQuality", Row(6, qualityChoices)),
-            Card(Option(Icons.Globe, "SelectLangueText", null).At(Anchor.Top), Row(7, languageChoices).At(Anchor.Bottom, 0, 14))
-                .Sized(PageWidth, 118));
+            Card(
+                OptionName(Icons.Globe, "SelectLangueText").At(Anchor.Top),
+                Row(7, languageChoices).At(Anchor.Bottom, 0, 14)).Sized(PageWidth, 118));
 
         var promotion = PromotionPanel.Build();
         var deletion = HubDialogs.Ask(
@@ -92,15 +95,19 @@ static partial class SettingsPanel
     static SceneObject Tab(ToggleGroup tabs, Picture icon, string key, SceneObject page)
     {
         var tab = Choice(
-            tabs, out var toggle, Icon(icon, 22, Palette.Amber).At(Anchor.Left, 16), Caption(TextStyle.Strong.Left, key).Filling(50, 0, 8, 0));
+            tabs,
+            out var toggle,
+            Icon(icon, 22, Palette.Amber).At(Anchor.Left, 16),
+            Caption(TextStyle.Strong.Left, key).Filling(50, 0, 8, 0));
         toggle.Changed += on => page.Shown = on;
         return tab.Named(key + "Tab").Sized(168, 60);
     }
 
-    /// <summary>A row with a name and its control; without a control, only the name.</summary>
-    static SceneObject Option(Picture icon, string key, SceneObject? control)
-    {
-        SceneObject[] name = [Icon(icon, 24, Palette.Ash).At(Anchor.Left, 16), Caption(TextStyle.Strong, key).At(Anchor.Left, 54)];
-        return (control is null ? Group(key + "Row", name) : Card([.. name, control.At(Anchor.Right, -14)])).Sized(PageWidth, 60);
-    }
+    static SceneObject Option(Picture icon, string key, SceneObject control) =>
+        Card(OptionName(icon, key), control.At(Anchor.Right, -14)).Sized(PageWidth, 60);
+
+    static SceneObject OptionName(Picture icon, string key) => Group(
+        "Name",
+        Icon(icon, 24, Palette.Ash).At(Anchor.Left, 16),
+        Caption(TextStyle.Strong, key).At(Anchor.Left, 54)).Sized(PageWidth, 60);
 }

@@ -13,7 +13,8 @@ static partial class ArmoryPanel
             "Figures",
             Text(TextStyle.Title.OfSize(30).Left).Box(0, -4, InfoWidth, 42).Out(out Label name),
             Backdrop(Palette.Steel.Shade(0.7f), out _, Art(out var picture).Filling(6)).Box(0, 46, InfoWidth, 116).With(
-                Badge(Palette.Amber, Caption(tag, "ArmoryAutomatic")).At(Anchor.BottomRight, -8, 8).As(out var automatic),
+                Badge(Palette.Amber, Caption(tag, "ArmoryAutomatic"))
+                    .At(Anchor.BottomRight, -8, 8).As(out var automatic),
                 Badge(Palette.Sky, Caption(tag, "ArmoryAimed")).At(Anchor.BottomRight, -8, 8).As(out var aimed)),
             Caption(TextStyle.Body.OfSize(16).Left, "ArmoryLevel").Box(0, 174, 90, 30),
             Segments(WeaponDynamicArgs.MaxLevel, 230, Palette.Amber, out var level).At(Anchor.TopRight, 0, -183),
@@ -45,7 +46,8 @@ static partial class ArmoryPanel
         {
             var now = weapon.dynamicInfo;
             bool canRise = now.lv is >= 1 and < WeaponDynamicArgs.MaxLevel;
-            var next = canRise ? TextXMLTool.instatce.GetWeaponDynamicInfo(weapon.staticInfo.weaponName, now.lv + 1) : now;
+            string id = weapon.staticInfo.weaponName;
+            var next = canRise ? TextXMLTool.instatce.GetWeaponDynamicInfo(id, now.lv + 1) : now;
             ShowGain(powerGain, next.power - now.power);
             ShowGain(criticalGain, next.critRate - now.critRate);
             ShowGain(pierceGain, next.penetrate - now.penetrate);
@@ -64,6 +66,9 @@ static partial class ArmoryPanel
     static SceneObject Figure(Picture icon, string key, out Label value, out Label gain) => Card(
         Icon(icon, 18, Palette.Ash).At(Anchor.Left, 12),
         Caption(TextStyle.Body.OfSize(16).Left, key).Box(40, 0, 130, 38),
-        Row(8, Text(TextStyle.Strong).Out(out value), Text(TextStyle.Strong.OfSize(14).In(Palette.Mint)).Out(out gain).Hidden())
+        Row(
+            8,
+            Text(TextStyle.Strong).Out(out value),
+            Text(TextStyle.Strong.OfSize(14).In(Palette.Mint)).Out(out gain).Hidden())
             .At(Anchor.Right, -12)).Sized(InfoWidth, 38);
 }

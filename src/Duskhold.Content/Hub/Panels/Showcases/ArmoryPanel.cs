@@ -13,26 +13,33 @@ static partial class ArmoryPanel
     {
         var rack = Scroll(Column(6, Anchor.TopLeft).Out(out UiRect content), out _);
         SceneObject[] unlockBursts = [HubBurst.Of(Palette.Gem, 260), HubBurst.Of(Palette.Gem, 260)];
-        SceneObject[] upgradeBursts = [.. Enumerable.Range(1, 4).Select(step => HubBurst.Of(Palette.Gold, 140 + 35 * step))];
+        SceneObject[] upgradeBursts =
+            [.. Enumerable.Range(1, 4).Select(step => HubBurst.Of(Palette.Gold, 140 + 35 * step))];
         var actions = Group(
             "Actions",
             PriceButton(ButtonStyle.Plain, "ArmoryUpgrade", Icons.Gold, out var upgradePrice)
                 .Box(0, 0, InfoWidth, ButtonHeight).As(out var upgrade),
-            Caption(TextStyle.Strong.In(Palette.Gold), "ArmoryTopLevel").Box(0, 0, InfoWidth, ButtonHeight).As(out var topLevel),
+            Caption(TextStyle.Strong.In(Palette.Gold), "ArmoryTopLevel")
+                .Box(0, 0, InfoWidth, ButtonHeight).As(out var topLevel),
             Button(ButtonStyle.Primary, "EquiText", Icons.Check).Box(0, 62, InfoWidth, ButtonHeight).As(out var equip),
             PriceButton(ButtonStyle.Primary, "ArmoryUnlock", Icons.Gem, out var unlockPrice)
                 .Box(0, 62, InfoWidth, ButtonHeight).As(out var unlock),
             Card(
                 Caption(TextStyle.Overline, "ConditionText").At(Anchor.Top, 0, -16),
-                Text(TextStyle.Strong.Wrapped).Filling(16, 38, 16, 10).Out(out Label condition)).As(out var conditionCard));
+                Text(TextStyle.Strong.Wrapped)
+                    .Filling(16, 38, 16, 10).Out(out Label condition)).As(out var conditionCard));
 
         var panel = Group(
             "Armory",
             TurnArea(HubTags.WeaponPoint, selfRotate: true),
             Heading(Icons.Gun, "HubArmory", out var back),
-            Side(Anchor.Left, EntryWidth + 54, 628, Text(TextStyle.Overline.Left).Box(0, 0, EntryWidth, 20).Out(out Label slot),
+            Side(
+                Anchor.Left,
+                EntryWidth + 54,
+                SideHeight,
+                Text(TextStyle.Overline.Left).Box(0, 0, EntryWidth, 20).Out(out Label slot),
                 rack.Filling(0, 32, 0, 0)),
-            Side(Anchor.Right, InfoWidth + 40, 628, Figures(out var info), actions.Along(Anchor.Bottom, 114)),
+            Side(Anchor.Right, InfoWidth + 40, SideHeight, Figures(out var info), actions.Along(Anchor.Bottom, 114)),
             Padlock(64).At(Anchor.Center, 0, 170).PopsIn().As(out var padlock),
             Group("Bursts", [.. unlockBursts, .. upgradeBursts]))
             .AsPanel(out hub.selectWeaponPanel);
@@ -73,7 +80,10 @@ static partial class ArmoryPanel
             Backdrop(Palette.Steel.Shade(0.6f), out _).Filling(2).As(out var plain),
             Art(out var picture).Filling(12, 6, 12, 26),
             Text(TextStyle.Strong.OfSize(17).Left).Along(Anchor.Bottom, 34, margin: 12).Out(out Label name),
-            Row(4, Icon(Icons.Lock, 13, Palette.Ash), Caption(mark.In(Palette.Ash), "HubLocked").Out(out Label lockedText))
+            Row(
+                4,
+                Icon(Icons.Lock, 13, Palette.Ash),
+                Caption(mark.In(Palette.Ash), "HubLocked").Out(out Label lockedText))
                 .At(Anchor.TopRight, -10, -8).As(out var padlock),
             Badge(Palette.Sky, Caption(mark.In(Palette.Ink), "ArmoryOtherSlot").Out(out Label inUseText))
                 .At(Anchor.TopRight, -8, -8).As(out var inUse),

@@ -16,9 +16,12 @@ static class CataloguePanel
             Text(TextStyle.Title.Left).Box(0, -2, PageWidth, 46).Out(out Label name),
             Fact(Icons.Pin, Field("CataloguePlace", TextStyle.Note.Left), out var place).Box(0, 56, PageWidth, 40),
             Fact(Icons.Skull, Field("CatalogueKind", TextStyle.Note.Left), out var kind).Box(0, 100, PageWidth, 40),
-            Gauge(Icons.Health, Field("CatalogueHealth", TextStyle.Body.Left), Palette.Blood, out var health).Box(0, 160, PageWidth, 48),
-            Gauge(Icons.Flame, Field("CatalogueAttack", TextStyle.Body.Left), Palette.Amber, out var attack).Box(0, 220, PageWidth, 48),
-            Gauge(Icons.Run, Field("CatalogueSpeed", TextStyle.Body.Left), Palette.Mint, out var speed).Box(0, 280, PageWidth, 48));
+            Gauge(Icons.Health, Field("CatalogueHealth", TextStyle.Body.Left), Palette.Blood, out var health)
+                .Box(0, 160, PageWidth, 48),
+            Gauge(Icons.Flame, Field("CatalogueAttack", TextStyle.Body.Left), Palette.Amber, out var attack)
+                .Box(0, 220, PageWidth, 48),
+            Gauge(Icons.Run, Field("CatalogueSpeed", TextStyle.Body.Left), Palette.Mint, out var speed)
+                .Box(0, 280, PageWidth, 48));
         var unknown = Column(
             10,
             Anchor.Center,
@@ -38,7 +41,7 @@ static class CataloguePanel
             Side(
                 Anchor.Left,
                 376,
-                628,
+                SideHeight,
                 Overline("CatalogueFound").Box(0, 0, 240, 20),
                 Text(TextStyle.Note.Right).Box(240, 0, 80, 20).Out(out Label found),
                 Scroll(Grid(4, 6).Out(out UiRect content), out var scroll).Filling(0, 32, 0, 0)),
@@ -79,7 +82,8 @@ static class CataloguePanel
     {
         var tile = Button(
             ButtonStyle.Glass,
-            Backdrop(Palette.Toxic.Shade(0.55f), out _, Photo(null, ControlCorner - 2).Out(out Image portrait)).Filling(2),
+            Backdrop(Palette.Toxic.Shade(0.55f), out _, Photo(null, ControlCorner - 2).Out(out Image portrait))
+                .Filling(2),
             Text(TextStyle.Title.In(Palette.Ash), "?").Filling().As(out var question),
             Chosen().As(out var highlight)).Sized(75.5f, 84);
         var entry = tile.Add(new EnemyToggle { On = highlight, wenhao = question, enemyTou = portrait });

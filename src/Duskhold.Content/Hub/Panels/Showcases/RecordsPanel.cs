@@ -37,10 +37,12 @@ static class RecordsPanel
         var services = Row(
             10,
             Button(ButtonStyle.Plain, "RecordsBoards", Icons.Podium).Sized(200, ButtonHeight).Does(OpenLeaderboards),
-            Button(ButtonStyle.Plain, "RecordsAchievements", Icons.Trophy).Sized(200, ButtonHeight).Does(OpenAchievements));
+            Button(ButtonStyle.Plain, "RecordsAchievements", Icons.Trophy)
+                .Sized(200, ButtonHeight).Does(OpenAchievements));
         var sharing = Row(
             10,
-            Button(ButtonStyle.Glass, "RecordsShare", Icons.Share).Sized(180, 46).Does(() => hub.title.OpenFacebookShare()),
+            Button(ButtonStyle.Glass, "RecordsShare", Icons.Share)
+                .Sized(180, 46).Does(() => hub.title.OpenFacebookShare()),
             RoundButton(ButtonStyle.Glass, Icons.Globe, 46).Named("ShareLink").Does(() => hub.title.StartScreenShoot())
                 .ShownIf(WebLinks.IsSet(AppSettings.Current.ShareAddress)));
 
@@ -49,11 +51,16 @@ static class RecordsPanel
             "Records",
             heading,
             sharing.At(Anchor.TopRight, -Edge, -25).Enters(0, 70),
-            Side(Anchor.Left, Width + 40, 628, Overline("RecordsBest").Box(0, 0, Width, 20), best.At(Anchor.TopLeft, 0, -32)),
+            Side(
+                Anchor.Left,
+                Width + 40,
+                SideHeight,
+                Overline("RecordsBest").Box(0, 0, Width, 20),
+                best.At(Anchor.TopLeft, 0, -32)),
             Side(
                 Anchor.Right,
                 Width + 54,
-                628,
+                SideHeight,
                 Overline("RecordsLifetime").Box(0, 0, Width, 20),
                 Scroll(counts, out var scroll).Filling(0, 32, 0, 0)),
             services.At(Anchor.Bottom, 0, Edge).Enters(0, -80, delay: 0.15f))

@@ -31,7 +31,8 @@ static partial class RosterPanel
         var tile = Choice(
             group,
             out _,
-            Backdrop(color, out var backdrop, Photo(SurvivorPicture(id), ControlCorner - 2).Out(out Image portrait)).Filling(2),
+            Backdrop(color, out var backdrop, Photo(SurvivorPicture(id), ControlCorner - 2).Out(out Image portrait))
+                .Filling(2),
             Fill(color, Image.Round).Sized(30, 3).At(Anchor.Bottom, 0, 3),
             Icon(Icons.Lock, 15, Palette.Ash).At(Anchor.TopRight, -5, -5).As(out var padlock),
             Tick(18).At(Anchor.TopRight, -4, -4).As(out var chosen));

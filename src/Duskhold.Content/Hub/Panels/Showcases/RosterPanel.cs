@@ -3,7 +3,9 @@ using static Duskhold.Content.Theme;
 
 namespace Duskhold.Content;
 
-/// <summary>The roster: the survivor's file on the left, everyone's portrait on the right, the choice between.</summary>
+/// <summary>
+/// The roster: the survivor's file on the left, everyone's portrait on the right, the choice between.
+/// </summary>
 static partial class RosterPanel
 {
     const float FileWidth = 340;
@@ -23,7 +25,8 @@ static partial class RosterPanel
             Text(TextStyle.Body.OfSize(20).Paragraph).Box(0, 146, FileWidth, 136).Out(out Label story),
             Fill(Palette.Amber.WithAlpha(0.13f), ControlCorner).Box(0, 290, FileWidth, 76).As(out var powerCard).With(
                 Icon(Icons.Star, 24, Palette.Amber).At(Anchor.Left, 14),
-                Text(TextStyle.Strong.OfSize(16).Left.Wrapped.In(Palette.Gold)).Filling(50, 6, 10, 6).Out(out Label power)),
+                Text(TextStyle.Strong.OfSize(16).Left.Wrapped.In(Palette.Gold))
+                    .Filling(50, 6, 10, 6).Out(out Label power)),
             Column(
                 10,
                 Anchor.TopLeft,
@@ -35,7 +38,8 @@ static partial class RosterPanel
                 .At(Anchor.BottomLeft, 0, 4));
         var lockCard = Glass(
             PanelCorner,
-            Text(TextStyle.Body.OfSize(17).Wrapped).Filling(16, 8, 16, 8).Out(out Label condition).Out(out UiRect conditionRect),
+            Text(TextStyle.Body.OfSize(17).Wrapped)
+                .Filling(16, 8, 16, 8).Out(out Label condition).Out(out UiRect conditionRect),
             Group(
                 "Progress",
                 Bar(Palette.Amber, out var progress).Box(18, 7, 226, 10),
@@ -46,8 +50,8 @@ static partial class RosterPanel
             "Roster",
             TurnArea(HubTags.RolePoint).As(out var turnArea),
             Heading(Icons.People, "HubRoster", out var back),
-            Side(Anchor.Left, FileWidth + 40, 628, file),
-            Side(Anchor.Right, FileWidth + 40, 628, Portraits(hub, out var choosePortrait)),
+            Side(Anchor.Left, FileWidth + 40, SideHeight, file),
+            Side(Anchor.Right, FileWidth + 40, SideHeight, Portraits(hub, out var choosePortrait)),
             Padlock(72).At(Anchor.Center, 0, 20).PopsIn().As(out var padlock),
             Group(
                 "Choice",

@@ -30,7 +30,8 @@ static class SearchPanel
         var result = Panel(
             Text(TextStyle.Title.In(Palette.Amber)).Box(20, 18, 420, 46).Out(out Label headline),
             Text(TextStyle.Body).Box(20, 64, 420, 26).Out(out Label subtitle),
-            Button(ButtonStyle.Primary, "SureText").At(Anchor.Bottom, 0, 20).Keyed(Key.Enter, Key.Escape).Out(out Button sure))
+            Button(ButtonStyle.Primary, "SureText")
+                .At(Anchor.Bottom, 0, 20).Keyed(Key.Enter, Key.Escape).Out(out Button sure))
             .Named("Result").Sized(460, 180).At(Anchor.Bottom, 0, Edge).PopsIn();
 
         var panel = Group(
@@ -40,7 +41,8 @@ static class SearchPanel
             Row(
                 10,
                 Tick(26).As(out var everyoneFound),
-                Text(TextStyle.Heading.OfSize(22).Outlined).Out(out Label status)).At(Anchor.Bottom, 0, 108).Enters(0, -40),
+                Text(TextStyle.Heading.OfSize(22).Outlined)
+                    .Out(out Label status)).At(Anchor.Bottom, 0, 108).Enters(0, -40),
             HubBurst.Of(Palette.Gold, 320, seconds: 1).As(out var confetti),
             result)
             .AsPanel(out var animator);
