@@ -41,6 +41,12 @@ public static class MapMarkers
         b.Patch(Above, 3.8f, 3.8f, Color.White, yaw: 45);
     });
 
+    static readonly Mesh Dot = Flat(b =>
+    {
+        b.Disc(Vector3.Zero, 2.3f, Palette.Ink, sides: 8);
+        b.Disc(Above, 1.7f, Color.White, sides: 8);
+    });
+
     static readonly Mesh Circle = Flat(b => b.Halo(Vector3.Zero, 24, Palette.Mint, 26, Palette.Mint, sides: 28));
 
     public static SceneObject Player() => Marker(Arrow, Layers.MapBase, rank: 9);
@@ -50,6 +56,16 @@ public static class MapMarkers
     public static SceneObject Machine() => Marker(MachineSign, Layers.MapMachines, rank: 2);
 
     public static SceneObject Pickup(Color color) => Marker(Diamond, Layers.MapPickups, rank: 1, color);
+
+    /// <summary>A dot for each of the two maps; the larger a zombie's size, the higher it lies.</summary>
+    public static SceneObject Zombie(Color color, float size)
+    {
+        int rank = 2 + (int)(2 * size);
+        SceneObject near = Marker(Dot, Layers.CornerMapZombies, rank, color);
+        SceneObject far = Marker(Dot, Layers.BigMapZombies, rank, color);
+        (near.LocalScale, far.LocalScale) = (new Vector3(size), new Vector3(1.4f * size));
+        return new SceneObject("MapMarkers").With(near, far);
+    }
 
     /// <summary>A ring that keeps spreading from where a crate waits.</summary>
     public static SceneObject DropArea() => Marker(Circle, Layers.MapBase, rank: 0).With(

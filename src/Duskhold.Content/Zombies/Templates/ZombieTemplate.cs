@@ -5,13 +5,6 @@ static class ZombieTemplate
 {
     /// <summary>On the catalogue's stand every zombie is about this tall, a boss a little more.</summary>
     const float DisplayHeight = 3;
-    const float MarkerHeight = 8;
-
-    static readonly Mesh Dot = MeshBuilder.Make(b =>
-    {
-        b.Disc(default, 1.3f, Palette.Ink, sides: 8);
-        b.Disc(Vector3.Up * 0.1f, 1, Color.White, sides: 8);
-    });
 
     public static SceneObject Build(ZombieKind kind)
     {
@@ -69,10 +62,6 @@ static class ZombieTemplate
             EnemyType.Specia => (Palette.Gold, 1.4f),
             _ => (Palette.Blood, 1),
         };
-        return new SceneObject("Markers") { LocalPosition = Vector3.Up * (MarkerHeight + size) }.Hidden().With(
-            Marker(Layers.CornerMapZombies, 1.7f * size), Marker(Layers.BigMapZombies, 2.6f * size));
-
-        SceneObject Marker(int layer, float radius) => new SceneObject("Marker") { Layer = layer, LocalScale = new(radius) }
-            .With(new MeshRenderer(Dot) { Material = new Material { Color = color, Unlit = true }, CastsShadow = false });
+        return MapMarkers.Zombie(color, size).Hidden();
     }
 }

@@ -46,5 +46,5 @@ public sealed class OilFactoryManager : Component
     }
 
     List<OilBornPoint> GetRandomNoUsePoint(int count) =>
-        SpawnRules.Draw(points.Where(static point => point.isNoUse && !point.IsPlayerNear()), count);
+        Chance.Rules.PickDistinct(Array.FindAll(points, static point => point.isNoUse && !point.IsPlayerNear()), count);
 }

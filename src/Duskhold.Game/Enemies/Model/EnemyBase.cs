@@ -174,7 +174,7 @@ public partial class EnemyBase : Component, IReusable
         crit = hud.Child("CritManager").Get<CritManager>();
 
         string level = GameData.m_UserArgs.levelXmlName;
-        isDef = !SpawnRules.IsSurvivalMap(level);
+        isDef = !LevelIds.IsSurvivalOrUpcoming(level);
         isFilm = isDef && level != LevelIds.Defense;
     }
 

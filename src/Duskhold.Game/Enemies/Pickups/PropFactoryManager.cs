@@ -18,7 +18,9 @@ public sealed class PropFactoryManager : Component
     public void Init(string levelName, UILevel ui)
     {
         uilevel = ui;
-        string table = SpawnRules.IsSurvivalMap(levelName) || levelName == LevelIds.Defense ? levelName : "Film";
+        string table = LevelIds.IsSurvivalOrUpcoming(levelName) || levelName == LevelIds.Defense
+            ? levelName
+            : "Film";
         foreach (var kind in Enum.GetValues<propType>())
         {
             stocks[kind] = new Stock(TextXMLTool.instatce.GetPropArgsToXml(table, PropBase.PoolOf(kind)));
@@ -91,8 +93,8 @@ public sealed class PropFactoryManager : Component
         }
     }
 
-    List<PropBornPoint> GetRandomNoUsePoint(int count) =>
-        SpawnRules.Draw(bornPoints.Where(static point => point.noUse && !point.IsPlayerNear()), count);
+    List<PropBornPoint> GetRandomNoUsePoint(int count) => Chance.Rules.PickDistinct(
+        Array.FindAll(bornPoints, static point => point.noUse && !point.IsPlayerNear()), count);
 
     /// <summary>One kind's rule, how many come at a time, and how many lie on the map.</summary>
     sealed class Stock(PropArgs rule)

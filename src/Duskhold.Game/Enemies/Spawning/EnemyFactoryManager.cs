@@ -45,7 +45,7 @@ public sealed partial class EnemyFactoryManager : Component
         filmIndex = 0;
         filmEnemyName = TextXMLTool.instatce.GetFilmEnemy(filmString);
         if (enemyRandom == 1)
-            filmEnemyName = SpawnRules.Draw(filmEnemyName);
+            filmEnemyName = Chance.Rules.PickDistinct(filmEnemyName, filmEnemyName.Count);
         SetUp(ui, filmEnemyName.Distinct(), sample => sample.InitInfo());
     }
 
@@ -58,9 +58,10 @@ public sealed partial class EnemyFactoryManager : Component
     {
         var ids = ordinary.Entries.Concat(elite.Entries).Concat(boss.Entries)
             .Where(entry => entry.startDay == wave)
-            .SelectMany(entry => Enumerable.Repeat(entry.name, enemyInitInfoDic[entry.name].maxNumber));
+            .SelectMany(entry => Enumerable.Repeat(entry.name, enemyInitInfoDic[entry.name].maxNumber))
+            .ToList();
         var places = enemyBormPoint.SelectMany(point => point.ponits, (point, _) => point);
-        foreach (var (id, point) in SpawnRules.Draw(ids).Zip(places))
+        foreach (var (id, point) in Chance.Rules.PickDistinct(ids, ids.Count).Zip(places))
         {
             point.SpawnEnemy(id, enemyInitInfoDic[id], role);
             defUI!.AddEnemy();

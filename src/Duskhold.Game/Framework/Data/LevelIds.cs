@@ -10,4 +10,7 @@ public static class LevelIds
     public static IReadOnlyList<string> Survival { get; } = ["1001", "1002", "1003", "1004"];
 
     public static bool IsSurvival(string levelId) => Survival.Contains(levelId);
+
+    /// <summary>The fifth map is not open yet, but zombies and pickups already take it for a survival map.</summary>
+    public static bool IsSurvivalOrUpcoming(string levelId) => IsSurvival(levelId) || levelId == "1005";
 }
