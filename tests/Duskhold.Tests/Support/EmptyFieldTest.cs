@@ -25,9 +25,10 @@ public abstract class EmptyFieldTest : GameTest
     protected static LevelModel Stock => Hud.GetLevelModel();
 
     /// <summary>Enters the field and waits for the end of the intro.</summary>
-    protected static void Enter(LevelPlan? plan = null, Loadout? loadout = null, Action? profile = null)
+    protected static void Enter(
+        LevelPlan? plan = null, Loadout? loadout = null, Action? profile = null, string spawnLists = "")
     {
-        GameDriver.EnterLevel(Id, loadout, profile + (() => BareMap.Install(plan ?? Field)));
+        GameDriver.EnterLevel(Id, loadout, profile + (() => BareMap.Install(plan ?? Field, spawnLists)));
         GameDriver.RunUntil(() => GameData.m_GameArgs.isStart);
     }
 

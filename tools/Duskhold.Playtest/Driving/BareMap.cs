@@ -4,13 +4,16 @@ namespace Duskhold.Playtest;
 public static class BareMap
 {
     /// <summary>Call it after the content is registered and before the level loads.</summary>
-    public static void Install(LevelPlan plan)
+    /// <param name="plan">Where the level's systems are.</param>
+    /// <param name="spawnLists">The rows of its table that list zombies, if there are to be any.</param>
+    public static void Install(LevelPlan plan, string spawnLists = "")
     {
         string id = plan.Id, table = "XML/Level/Level" + id;
         Assets.Unregister(path => path == table || (path.StartsWith("Environment/") && path.Contains("/" + id)));
         var pickups = Enum.GetValues<propType>()
             .Select(kind => $"<{PropBase.PoolOf(kind)} index='0' rate='100' maxNumber='1' updateNumber='1'/>");
-        XmlTable.Register(table, () => $"<Level{id}><Prop>{string.Concat(pickups)}</Prop></Level{id}>");
+        XmlTable.Register(
+            table, () => $"<Level{id}><Enemys>{spawnLists}</Enemys><Prop>{string.Concat(pickups)}</Prop></Level{id}>");
         Assets.RegisterTemplate($"Environment/Quality/{id}Quality", () => new SceneObject("Quality").With(
             new Quality { high = new SceneObject("High"), low = new SceneObject("Low") }));
         Assets.RegisterTemplate(

@@ -34,17 +34,25 @@ public static class FiringRange
     }
 
     /// <summary>A zombie that stays where it is put, and harms nobody.</summary>
-    public static EnemyBase Zombie(Vector3 position, int hp)
+    public static EnemyBase Zombie(Vector3 position, int hp) => Loose(
+        TextXMLTool.instatce.GetEnemyArgs(Target) with
+        {
+            hp = hp,
+            moveSpeed = 0,
+            radii = 0,
+            attackRange = 0,
+            gravity = int.MaxValue,
+        },
+        position);
+
+    /// <summary>A zombie of any kind, facing the origin, that does as its record has it.</summary>
+    public static EnemyBase Loose(EnemyArgs stats, Vector3 position)
     {
-        if (PoolBase.Instance.GetPool(Target) is null)
-            PoolBase.Instance.RegisterNewPool(Consts.p_EnemyPrefab + Target);
-        var stats = TextXMLTool.instatce.GetEnemyArgs(Target)
-            with { hp = hp, moveSpeed = 0, radii = 0, attackRange = 0, gravity = int.MaxValue };
-        var zombie = Assets.Load<Template>(Consts.p_EnemyPrefab + Target).Create(
-            position, Quaternion.Looking(-position))
-            .Get<EnemyBase>();
+        string path = Consts.p_EnemyPrefab + stats.enemyName;
+        if (PoolBase.Instance.GetPool(stats.enemyName) is null)
+            PoolBase.Instance.RegisterNewPool(path);
+        var zombie = Assets.Create(path, position, Quaternion.Looking(-position)).Get<EnemyBase>();
         zombie.BeforeOnSpawn(stats);
-        zombie.Owner.Show();
         zombie.OnSpawn();
         return zombie;
     }

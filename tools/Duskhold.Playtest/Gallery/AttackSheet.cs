@@ -49,13 +49,13 @@ static class AttackSheet
         GameDriver.Frames(1);
     }
 
-    static SKBitmap Around(SKBitmap frame, Vector2 middle)
+    /// <summary>Cuts a part out of a frame, and disposes of the frame.</summary>
+    public static SKBitmap Around(SKBitmap frame, Vector2 middle, int width = 620, int height = 230)
     {
-        const int Width = 620, Height = 230;
         using var whole = frame;
         using var part = new SKBitmap();
         whole.ExtractSubset(
-            part, SKRectI.Create((int)middle.X - Width / 2, whole.Height - (int)middle.Y - Height / 2, Width, Height));
+            part, SKRectI.Create((int)middle.X - width / 2, whole.Height - (int)middle.Y - height / 2, width, height));
         return part.Copy();
     }
 }

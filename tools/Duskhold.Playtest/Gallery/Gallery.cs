@@ -10,6 +10,7 @@ static class Gallery
         ("props", PropsSheet.Make),
         ("survivors", SurvivorSheets.Cast),
         ("zombies", ZombieSheets.Cast),
+        ("threats", ThreatSheet.Make),
         ("animations", new Action<Studio>(SurvivorSheets.Animations) + ZombieSheets.Animations),
         ("weapons", WeaponSheet.Make),
         ("effects", EffectSheet.Make),

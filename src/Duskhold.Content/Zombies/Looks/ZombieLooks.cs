@@ -51,7 +51,10 @@ sealed class ZombieLooks : Component, IEveryFrame
     {
         bool free = state is ZombieGraph.Idle or EnemyCues.Move || enemy.enemyController.isHurtAniatmor();
         float speed = MathF.Max(agent.Velocity.Length(), state == EnemyCues.Move ? ShuffleSpeed : 0);
-        walk = Maths.MoveTowards(walk, free ? Maths.Clamp01(speed / FullWalkSpeed) : 0, Time.Delta / BlendSeconds);
+
+        // A charger follows a player who backs off even while it winds up.
+        bool mayWalk = free || (speed > 0 && enemy.enemyController.isAttackAniatmor());
+        walk = Maths.MoveTowards(walk, mayWalk ? Maths.Clamp01(speed / FullWalkSpeed) : 0, Time.Delta / BlendSeconds);
         animator.SetLayerWeight(ZombieGraph.WalkLayer, walk);
         animator.SetLayerWeight(ZombieGraph.FlinchLayer, free ? 1 : 0);
         animator.SetFloat(ZombieGraph.Pace, MathF.Max(speed, FullWalkSpeed) / Owner.LocalScale.Y / ZombieMotion.WalkSpeed);

@@ -139,7 +139,7 @@ public sealed class BehaviourTests : HordeTest
         EnterWith(Charger);
         var charger = Place(Charger, 0, 40);
         Assert.True(Happens(charger.enemyController.isAttackAniatmor, 20));
-        Player.Position += Vector3.Right * 5;
+        Player.Position += new Vector3(5, 0, 3);
 
         Assert.False(IsHurtWithin(2));
         Assert.Equal(new Vector3(0, 0, 40), charger.Get<NavAgent>().Destination);

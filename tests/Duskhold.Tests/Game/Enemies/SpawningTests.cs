@@ -42,6 +42,24 @@ public sealed class SpawningTests : HordeTest
         Assert.Equal(100, Horde.Count);
     }
 
+    [Fact]
+    public void A_film_cycles_through_its_sequence_and_takes_the_farthest_point_when_all_are_near()
+    {
+        const string Table = "XML/Level/LevelFilm";
+        EnterWith(Arena with { Horde = new() { Points = [Near, -Near / 3], Scatter = 1, Odds = default } }, []);
+        Assets.Unregister(path => path == Table);
+        XmlTable.Register(
+            Table, () => $"<LevelFilm><F><enemy number='2'>{Walker}</enemy><enemy number='1'>{Dog}</enemy></F></LevelFilm>");
+        PoolBase.Instance.RemoveAll();
+        Factory.Init("F", Hud, enemyRandom: 0);
+
+        for (int i = 0; i < 4; i++)
+            Factory.CreatFilmEnemy();
+
+        Assert.Equal((3, 1), (Count(Walker), Count(Dog)));
+        Assert.All(Horde, zombie => Assert.Equal(Near.X, zombie.Position.X, 2f));
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
