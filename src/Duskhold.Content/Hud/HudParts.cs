@@ -10,7 +10,9 @@ static class HudParts
 
     public static readonly Color Dimmed = Palette.Ash.WithAlpha(0.45f);
 
-    /// <summary>Brings a panel in over a darkened screen. The motion sits on the panel and is left to the rules.</summary>
+    /// <summary>
+    /// Brings a panel in over a darkened screen. The motion sits on the panel and is left to the rules.
+    /// </summary>
     public static SceneObject Modal(string name, SceneObject backdrop, SceneObject panel, out TweenAnimation motion)
     {
         var fader = new UiGroup();

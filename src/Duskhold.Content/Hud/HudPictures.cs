@@ -6,7 +6,8 @@ namespace Duskhold.Content;
 static class HudPictures
 {
     public static readonly Picture Barrel = Icons.Draw(
-        "M6 2h12l1 2v16l-1 2H6l-1-2V4z", cut: "M4 6h16v1H4zM4 17h16v1H4zM12 8.5c2 2.2 3 3.5 3 5a3 2.6 0 0 1-6 0c0-1.5 1-2.8 3-5z");
+        "M6 2h12l1 2v16l-1 2H6l-1-2V4z",
+        cut: "M4 6h16v1H4zM4 17h16v1H4zM12 8.5c2 2.2 3 3.5 3 5a3 2.6 0 0 1-6 0c0-1.5 1-2.8 3-5z");
 
     public static readonly Picture Tin = Icons.Draw(
         "M4 6a8 3.5 0 0 1 16 0v12a8 3.5 0 0 1-16 0z",
@@ -27,7 +28,8 @@ static class HudPictures
     });
 
     /// <summary>The survivor being played.</summary>
-    public static Picture Survivor => Assets.Load<Picture>(SurvivorTemplates.Portraits + GameData.m_UserArgs.currectRole);
+    public static Picture Survivor =>
+        Assets.Load<Picture>(SurvivorTemplates.Portraits + GameData.m_UserArgs.currectRole);
 
     /// <summary>The map or the film being played. The tutorial has no picture.</summary>
     public static Picture? Place =>
@@ -35,7 +37,8 @@ static class HudPictures
         ?? Assets.TryLoad<Picture>("Textures/Film/" + GameData.m_UserArgs.levelXmlName);
 
     /// <summary>One colour, for an image whose own tint the rules set.</summary>
-    public static Picture Swatch(uint rgb) => new PixelPicture(4, 4, canvas => canvas.Clear(new SKColor(0xFF000000 | rgb)));
+    public static Picture Swatch(uint rgb) =>
+        new PixelPicture(4, 4, canvas => canvas.Clear(new SKColor(0xFF000000 | rgb)));
 
     /// <summary>A splash of slime, wet in the middle, with droplets around it.</summary>
     public static Picture Splat(int seed) => new PixelPicture(512, 512, canvas =>
@@ -49,7 +52,8 @@ static class HudPictures
 
         // A curve through the middles of a star's edges gives round arms and round bays.
         var star = Enumerable.Range(0, Corners)
-            .Select(i => Around(360f * i / Corners + dice.Spread(3), i % 3 == 0 ? dice.Range(150f, 265f) : dice.Range(112f, 135f)))
+            .Select(i => Around(
+                360f * i / Corners + dice.Spread(3), i % 3 == 0 ? dice.Range(150f, 265f) : dice.Range(112f, 135f)))
             .ToArray();
         string outline = $"M{Between(star[^1], star[0])}"
             + string.Concat(star.Select((tip, i) => $"Q{Between(tip, tip)} {Between(tip, star[(i + 1) % Corners])}"));
@@ -63,7 +67,8 @@ static class HudPictures
             canvas.DrawCircle(Around(dice.Range(0f, 360f), dice.Range(10f, 105f)), dice.Range(3f, 13f), gleam);
     });
 
-    static SKPoint Around(float degrees, float distance) => new(Maths.Cos(degrees) * distance, Maths.Sin(degrees) * distance);
+    static SKPoint Around(float degrees, float distance) =>
+        new(Maths.Cos(degrees) * distance, Maths.Sin(degrees) * distance);
 
     static string Between(SKPoint a, SKPoint b) => FormattableString.Invariant($"{(a.X + b.X) / 2} {(a.Y + b.Y) / 2}");
 }

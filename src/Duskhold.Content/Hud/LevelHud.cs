@@ -3,7 +3,9 @@ using static Duskhold.Content.Theme;
 
 namespace Duskhold.Content;
 
-/// <summary>The HUD of every level, back to front: marks on the world, read-outs and controls, the blocker, panels.</summary>
+/// <summary>
+/// The HUD of every level, back to front: marks on the world, read-outs and controls, the blocker, panels.
+/// </summary>
 public static class LevelHud
 {
     public static void Register()

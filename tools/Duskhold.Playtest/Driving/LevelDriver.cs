@@ -14,7 +14,9 @@ public static class LevelDriver
         return hud;
     }
 
-    /// <summary>Deals a fatal hit that cannot be dodged, and runs until the game has stopped or the player is up again.</summary>
+    /// <summary>
+    /// Deals a fatal hit that cannot be dodged, and runs until the game has stopped or the player is up again.
+    /// </summary>
     public static void Die(DamageSource cause = DamageSource.Barrel)
     {
         var hud = Hud;

@@ -108,7 +108,8 @@ static class SurvivalStops
     static void Fight(UILevel hud)
     {
         hud.role.StartInvincible();
-        var nearest = Scene.FindAll<EnemyBase>().OrderBy(zombie => Vector3.Distance(zombie.Position, hud.role.Position));
+        var nearest = Scene.FindAll<EnemyBase>()
+            .OrderBy(zombie => Vector3.Distance(zombie.Position, hud.role.Position));
         foreach (var (index, zombie) in nearest.Take(9).ToList().Index())
         {
             var place = hud.role.Position + Vector3.FromYaw(20 + index * 14) * (15 + index % 3 * 3);

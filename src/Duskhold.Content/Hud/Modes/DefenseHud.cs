@@ -20,7 +20,8 @@ static class DefenseHud
             Amount(Icons.Gold, TextStyle.Strong, out var pay).At(Anchor.Right, -20));
         var clock = Text(TextStyle.Title.OfSize(30).Outlined.In(Palette.Amber)).Out(out Label seconds);
         var nextWave = Row(10, Caption(TextStyle.Strong.Outlined, "HudNextWave"), clock).SeenWhile(() => clock.Shown);
-        var towerNews = Enumerable.Range(0, 3).Select(slot => Headline(TextStyle.Heading, 190 + 34 * slot, out _).Hidden()).ToArray();
+        var towerNews = Enumerable.Range(0, 3)
+            .Select(slot => Headline(TextStyle.Heading, 190 + 34 * slot, out _).Hidden()).ToArray();
         var ammoRing = StandingRing(Icons.Ammo, Palette.Gold, "HudRefilling", out _);
         var boxRing = StandingRing(Icons.Crate, Palette.Mint, "OpenText", out _);
         var repairRing = StandingRing(Icons.Wrench, Palette.Sky, "HudRepairing", out _);

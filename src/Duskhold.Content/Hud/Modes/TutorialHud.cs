@@ -3,7 +3,9 @@ using static Duskhold.Content.Theme;
 
 namespace Duskhold.Content;
 
-/// <summary>What the tutorial adds to the HUD: its hints, the frames around new controls, and a way to skip it.</summary>
+/// <summary>
+/// What the tutorial adds to the HUD: its hints, the frames around new controls, and a way to skip it.
+/// </summary>
 static class TutorialHud
 {
     /// <param name="unused">Five parts of the HUD that the tutorial never shows.</param>
@@ -16,7 +18,8 @@ static class TutorialHud
             Text(style).Filling(66, 8, 16, 8).Out(out Label firstLine),
             Text(style).Filling(66, 8, 16, 8).Out(out Label secondLine));
         var title = Badge(Palette.Ink.WithAlpha(0.72f), Caption(TextStyle.Overline.OfSize(16), "TutorialTitle"));
-        var skip = Theme.Button(ButtonStyle.Glass, "TutorialSkip").Sized(MapHud.CornerSize, 40).Out(out Button skipButton);
+        var skip = Theme.Button(ButtonStyle.Glass, "TutorialSkip").Sized(MapHud.CornerSize, 40)
+            .Out(out Button skipButton);
 
         var hidden = new List<SceneObject>(unused[..4])
         {
@@ -26,7 +29,8 @@ static class TutorialHud
         var tutorial = Group(
                 "Tutorial",
                 title.At(Anchor.Top, 0, -6).FadesIn(),
-                hint.Sized(600, 84).At(Anchor.Top, 0, -46).SeenWhile(() => firstLine.Text != "" || secondLine.Text != ""),
+                hint.Sized(600, 84).At(Anchor.Top, 0, -46)
+                    .SeenWhile(() => firstLine.Text != "" || secondLine.Text != ""),
                 skip.At(Anchor.TopRight, 0, -MapHud.CornerSize - 22).FadesIn(),
                 Highlight(Image.Round).As(out var aroundFire),
                 Highlight(Image.Round).As(out var aroundNewest))

@@ -20,8 +20,8 @@ static class PausePanel
     {
         var group = new ToggleGroup();
         var qualities = Enumerable.Range(0, 3)
-            .Select(level => Choice(group, out _, Caption(TextStyle.Strong, $"PauseQuality{level}").Filling(6, 0, 6, 0)))
-            .Select(choice => choice.Sized(108, 42))
+            .Select(level => Caption(TextStyle.Strong, $"PauseQuality{level}").Filling(6, 0, 6, 0))
+            .Select(caption => Choice(group, out _, caption).Sized(108, 42))
             .ToArray();
         var settings = Column(
             8,
@@ -30,13 +30,15 @@ static class PausePanel
             Setting(Icons.Sound, "PauseSound", out var sound),
             Setting(Icons.Music, "PauseMusic", out var music),
             Setting(Icons.Clock, "PauseFrameLock", out var frameLock),
-            Card(Title(Icons.Monitor, "PauseQuality").At(Anchor.TopLeft, 16, -14), Row(7, qualities).At(Anchor.Bottom, 0, 14))
-                .Sized(SideWidth, 106));
+            Card(
+                Title(Icons.Monitor, "PauseQuality").At(Anchor.TopLeft, 16, -14),
+                Row(7, qualities).At(Anchor.Bottom, 0, 14)).Sized(SideWidth, 106));
         var controls = Column(
             8,
             Anchor.Left,
             Caption(TextStyle.Overline.Left, "PauseControls"),
-            Well(Column(6.2f, Anchor.Left, [.. Controls.Select(Reminder)]).At(Anchor.Left, 16)).Sized(SideWidth - 30, 292));
+            Well(Column(6.2f, Anchor.Left, [.. Controls.Select(Reminder)]).At(Anchor.Left, 16))
+                .Sized(SideWidth - 30, 292));
 
         var dialog = Dialog(
             Icons.Pause,

@@ -65,7 +65,8 @@ static class PerkPanel
             ShadowSize = 34,
             ShadowColor = perk.Color.WithAlpha(0.35f),
         };
-        var pips = Enumerable.Range(0, LevelupBtn.TopLevel).Select(_ => Fill(Dimmed, Image.Round).Sized(36, 7)).ToArray();
+        var pips = Enumerable.Range(0, LevelupBtn.TopLevel).Select(_ => Fill(Dimmed, Image.Round).Sized(36, 7))
+            .ToArray();
         var button = new Button();
         var card = Dressed(
                 button,

@@ -56,14 +56,15 @@ static partial class ResultsPanel
         static SceneObject Prize((int Wave, string Name) weapon)
         {
             var tile = Card(
-                Text(TextStyle.Overline.Left, Localized.Text("ResultsWavePrize", weapon.Wave)).At(Anchor.TopLeft, 14, -12),
+                Text(TextStyle.Overline.Left, Localized.Text("ResultsWavePrize", weapon.Wave))
+                    .At(Anchor.TopLeft, 14, -12),
                 Icon(null, 18).At(Anchor.TopRight, -12, -12).Out(out Image state),
-                Icon(null, 0).Sized(150, 72).At(Anchor.Center, 0, 2).Out(out Image picture),
+                Icon(Assets.Load<Picture>(@"Weapon\UI\" + weapon.Name), 150).At(Anchor.Center, 0, 2)
+                    .Out(out Image picture),
                 Caption(TextStyle.Strong.OfSize(16), weapon.Name + "Text").Sized(164, 24).At(Anchor.Bottom, 0, 10));
             return tile.Sized(180, TilesHeight).Following(() =>
             {
                 bool isOwned = Preferences.GetInt(weapon.Name) > 0;
-                picture.Picture ??= Assets.Load<Picture>(@"Weapon\UI\" + weapon.Name);
                 picture.Color = isOwned ? Color.White : Color.White.WithAlpha(0.4f);
                 (state.Picture, state.Color) = isOwned ? (Icons.Check, Palette.Mint) : (Icons.Lock, Palette.Ash);
             });
@@ -80,7 +81,8 @@ static partial class ResultsPanel
 
         public FilmForm()
         {
-            Stars = [.. Enumerable.Range(1, 3).Select(star => Icon(Icons.Star, 76, Palette.Gold).PopsIn(0.3f * star).Hidden())];
+            Stars = [.. Enumerable.Range(1, 3)
+                .Select(star => Icon(Icons.Star, 76, Palette.Gold).PopsIn(0.3f * star).Hidden())];
             Conditions = [.. Enumerable.Range(0, 4).Select(_ => Text(TextStyle.Strong.Left).Get<Label>())];
             var sockets = Stars.Select(star => Icon(Icons.Star, 76, Color.Black.WithAlpha(0.45f)).With(star));
             Root = Group(
@@ -89,7 +91,8 @@ static partial class ResultsPanel
                 Row(14, [.. sockets]).At(Anchor.Top, 0, -62),
                 Card(
                     Column(6, Anchor.Left, [.. Conditions.Select(Condition)]).At(Anchor.Left, 22),
-                    Caption(TextStyle.Body.Wrapped, "ResultsFailHint").Filling(Padding).SeenWhile(() => !Stars[0].Shown))
+                    Caption(TextStyle.Body.Wrapped, "ResultsFailHint").Filling(Padding)
+                        .SeenWhile(() => !Stars[0].Shown))
                     .Sized(FormWidth, TilesHeight).At(Anchor.Top, 0, TilesFromTop),
                 RewardHint("ResultsStarHint"));
         }

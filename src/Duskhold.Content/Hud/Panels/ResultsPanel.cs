@@ -3,7 +3,9 @@ using static Duskhold.Content.Theme;
 
 namespace Duskhold.Content;
 
-/// <summary>The results screen: where the run took place on the left, how it went and what it paid on the right.</summary>
+/// <summary>
+/// The results screen: where the run took place on the left, how it went and what it paid on the right.
+/// </summary>
 static partial class ResultsPanel
 {
     const float PosterWidth = 340;
@@ -23,7 +25,10 @@ static partial class ResultsPanel
             .Sized(170, 44).At(Anchor.TopRight, -6, -36).PopsIn(out var stamping, 0.35f);
         var runReward = Reward(out var rewardName, out var gold, Icon(Icons.Gold, 32));
         var filmReward = Reward(
-            out var filmRewardName, out var filmPay, Icon(Icons.Gold, 32).As(out var inGold), Icon(Icons.Gem, 32).As(out var inGems));
+            out var filmRewardName,
+            out var filmPay,
+            Icon(Icons.Gold, 32).As(out var inGold),
+            Icon(Icons.Gem, 32).As(out var inGems));
         filmRewardName.Owner.Name = "RewardText";
 
         var form = Group(
@@ -35,12 +40,16 @@ static partial class ResultsPanel
             record,
             runReward,
             filmReward,
-            Theme.Button(ButtonStyle.Reward, "ResultsDouble", Icons.Video).Sized(200, 48).At(Anchor.BottomRight, -10, 80)
+            Theme.Button(ButtonStyle.Reward, "ResultsDouble", Icons.Video).Sized(200, 48)
+                .At(Anchor.BottomRight, -10, 80)
                 .PopsIn().Out(out Button doubling),
-            RoundButton(ButtonStyle.Plain, Icons.Share, ButtonHeight).Named("ShareButton").At(Anchor.BottomLeft).Out(out Button share),
+            RoundButton(ButtonStyle.Plain, Icons.Share, ButtonHeight).Named("ShareButton").At(Anchor.BottomLeft)
+                .Out(out Button share),
             RoundButton(ButtonStyle.Plain, Icons.Podium, ButtonHeight).At(Anchor.BottomLeft, ButtonHeight + 10)
-                .SeenWhile(() => survival.Root.Shown && GameData.m_UserArgs.country == Country.IOS).Out(out Button post),
-            Theme.Button(ButtonStyle.Primary, "ResultsLeave", Icons.Home).Sized(300, ButtonHeight).At(Anchor.BottomRight)
+                .SeenWhile(() => survival.Root.Shown && GameData.m_UserArgs.country == Country.IOS)
+                .Out(out Button post),
+            Theme.Button(ButtonStyle.Primary, "ResultsLeave", Icons.Home).Sized(300, ButtonHeight)
+                .At(Anchor.BottomRight)
                 .PressedBy(Key.Enter, Key.Escape).Out(out Button leave));
         var panel = Panel(
             poster,
@@ -116,7 +125,8 @@ static partial class ResultsPanel
             Caption(TextStyle.Overline.Left, "ResultsTitle").At(Anchor.BottomLeft, 114, 80),
             Text(TextStyle.Title.OfSize(26).Paragraph).Sized(PosterWidth - 126, 62).At(Anchor.BottomLeft, 114, 12)
                 .Out(out placeName),
-            Column(6, Anchor.Center, unlocks).At(Anchor.Top, 0, -14)).Sized(PosterWidth, Height - 24).At(Anchor.Left, 12);
+            Column(6, Anchor.Center, unlocks).At(Anchor.Top, 0, -14))
+            .Sized(PosterWidth, Height - 24).At(Anchor.Left, 12);
     }
 
     /// <summary>A ribbon across the poster that names something the run has unlocked.</summary>
@@ -150,9 +160,9 @@ static partial class ResultsPanel
             BorderWidth = 1.3f,
             BorderColor = Palette.Amber.WithAlpha(0.55f),
         };
-        var line = Row(
-            10,
-            [Text(TextStyle.Strong.In(Palette.Amber)).Out(out name), Gap(4), .. currencies, Text(TextStyle.Title).Out(out amount)]);
+        var line = Row(10, Text(TextStyle.Strong.In(Palette.Amber)).Out(out name), Gap(4))
+            .With(currencies)
+            .With(Text(TextStyle.Title).Out(out amount));
         return InRewardsPlace(Surface(plate, line.At(Anchor.Left, 20))).FadesIn().Hidden();
     }
 

@@ -24,10 +24,10 @@ static class RevivePanel
                 12,
                 Caption(TextStyle.Strong.OfSize(20), "ReviveForGems"),
                 Amount(Icons.Gem, TextStyle.Strong.OfSize(20), out var price)));
+        var noGems = Caption(TextStyle.Note.In(Palette.Blood), "ReviveNoGems").At(Anchor.Bottom, 0, -23);
         var ways = Row(
             14,
-            forGems.Named("ReviveForGemsButton").Sized(236, 58).Out(out Button gems)
-                .With(Caption(TextStyle.Note.In(Palette.Blood), "ReviveNoGems").At(Anchor.Bottom, 0, -23).As(out var noGems)),
+            forGems.Named("ReviveForGemsButton").Sized(236, 58).Out(out Button gems).With(noGems),
             Theme.Button(ButtonStyle.Reward, "ReviveByVideo", Icons.Video).Sized(236, 58).Out(out Button video),
             Theme.Button(ButtonStyle.Reward, "ReviveFree", Icons.Heart).Sized(320, 58).Out(out Button free));
 

@@ -13,7 +13,8 @@ static class ShopPanel
         PropShop[] goods = [Slot(Palette.Gold), Slot(Palette.Sky), Slot(Palette.Flame)];
         var gift = Slot(Palette.Mint, isFree: true);
         var refill = Slot(Palette.Amber, isFree: true, isRefill: true);
-        gift.Owner.With(Badge(Palette.Mint, Caption(TextStyle.Strong.OfSize(13).In(Palette.Ink), "ShopGift")).At(Anchor.Top, 0, 10));
+        gift.Owner.With(Badge(Palette.Mint, Caption(TextStyle.Strong.OfSize(13).In(Palette.Ink), "ShopGift"))
+            .At(Anchor.Top, 0, 10));
         PropShop[] slots = [.. goods, gift, refill];
 
         var dialog = Dialog(
@@ -22,10 +23,12 @@ static class ShopPanel
             new Vector2(5 * SlotWidth + 4 * 12 + 2 * Padding, 510),
             out var close,
             Row(12, [.. slots.Select(slot => slot.Owner)]).At(Anchor.Top, 0, -6),
-            Text(TextStyle.Strong.Left.In(Palette.Mint)).Sized(640, ButtonHeight).At(Anchor.BottomLeft).Out(out Label refilled),
+            Text(TextStyle.Strong.Left.In(Palette.Mint)).Sized(640, ButtonHeight).At(Anchor.BottomLeft)
+                .Out(out Label refilled),
             Theme.Button(ButtonStyle.Plain, "ShopLeaveYes", Icons.Exit).Sized(SlotWidth, ButtonHeight)
                 .At(Anchor.BottomRight).Out(out Button leave));
-        dialog.With(Well(Amount(Icons.Gold, TextStyle.Heading, out var gold)).Sized(SlotWidth, 42).At(Anchor.TopRight, -74, -15));
+        dialog.With(Well(Amount(Icons.Gold, TextStyle.Heading, out var gold)).Sized(SlotWidth, 42)
+            .At(Anchor.TopRight, -74, -15));
 
         var askRefill = Question(
             Icons.Ammo,
@@ -64,7 +67,12 @@ static class ShopPanel
 
     static PropShop Slot(Color glow, bool isFree = false, bool isRefill = false)
     {
-        var halo = new Image { Color = glow.WithAlpha(0.26f), GradientTo = glow.WithAlpha(0.02f), CornerRadius = ControlCorner };
+        var halo = new Image
+        {
+            Color = glow.WithAlpha(0.26f),
+            GradientTo = glow.WithAlpha(0.02f),
+            CornerRadius = ControlCorner,
+        };
         var cost = Amount(Icons.Gold, TextStyle.Strong.OfSize(21), out var price);
         var buy = isFree
             ? Theme.Button(ButtonStyle.Reward, "ShopFree").With(cost.Hidden())
@@ -74,7 +82,8 @@ static class ShopPanel
             Fill(Palette.Ink.WithAlpha(0.55f), ControlCorner).Along(Anchor.Top, 160).As(out var unavailable),
             Text(TextStyle.Strong.OfSize(16).Outlined.In(Palette.Amber)).Named("ShopFull")
                 .Sized(SlotWidth - 12, 24).At(Anchor.Top, 0, -68).Out(out Label full).Hidden(),
-            Badge(Palette.Blood, Text(TextStyle.Strong.OfSize(15), "-50%")).At(Anchor.TopRight, -8, -8).As(out var halved).Hidden(),
+            Badge(Palette.Blood, Text(TextStyle.Strong.OfSize(15), "-50%")).At(Anchor.TopRight, -8, -8)
+                .As(out var halved).Hidden(),
             Text(TextStyle.Strong.OfSize(20)).Sized(SlotWidth - 16, 28).At(Anchor.Top, 0, -166).Out(out Label name),
             Figure(isRefill ? "ShopRefillsLeft" : "ShopInStock", out var stock).At(Anchor.Top, 0, -200),
             Figure("ShopCarried", out var carried).At(Anchor.Top, 0, -224).As(out var carriedLine),
@@ -92,11 +101,11 @@ static class ShopPanel
         });
         button.Clicked += isRefill ? slot.AmmoMax : slot.BuyPropOnClick;
         carriedLine.Shown = !isRefill;
+        picture.Picture = isRefill ? Assets.Load<Picture>(@"Prop\UI\ammo") : null;
         card.Following(() =>
         {
             var (key, held) = Describe(slot.currectPropType, MVC.GetModel<LevelModel>()!);
             (name.Text, carried.Text) = (Localized.Text(key), held.ToString());
-            picture.Picture ??= isRefill ? Assets.Load<Picture>(@"Prop\UI\ammo") : null;
         });
         return slot;
     }

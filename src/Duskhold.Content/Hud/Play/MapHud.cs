@@ -25,7 +25,8 @@ static class MapHud
         var legend = Group(
             "Legend",
             Caption(TextStyle.Overline.Left, "MapTitle").At(Anchor.TopLeft, 0, -4),
-            Text(TextStyle.Title.OfSize(28).Paragraph).Sized(LegendWidth - 50, 84).At(Anchor.TopLeft, 0, -28).Out(out Label name),
+            Text(TextStyle.Title.OfSize(28).Paragraph).Sized(LegendWidth - 50, 84).At(Anchor.TopLeft, 0, -28)
+                .Out(out Label name),
             CloseButton().PressedBy(Key.Escape, Key.M).At(Anchor.TopRight).Out(out Button close),
             Divider(LegendWidth).At(Anchor.Top, 0, -120),
             Column(

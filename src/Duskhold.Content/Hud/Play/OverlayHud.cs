@@ -20,7 +20,8 @@ static class OverlayHud
         var gone = new Vector3(1.3f);
         var flash = Edges(Palette.Blood).Named("Flash").Out(out Image tint);
         flash.LocalScale = gone;
-        flash.Following(() => tint.Color = tint.Color.WithAlpha(0.7f * Maths.InverseLerp(gone.X, 1, flash.LocalScale.X)));
+        flash.Following(
+            () => tint.Color = tint.Color.WithAlpha(0.7f * Maths.InverseLerp(gone.X, 1, flash.LocalScale.X)));
 
         var calm = new AnimationClip("Calm", 1, loops: true).Scale("Flash", (0, gone));
         var hit = new AnimationClip("Hit", Seconds).Scale("Flash", (0, Vector3.One), (Seconds, gone));

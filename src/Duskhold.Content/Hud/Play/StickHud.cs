@@ -45,13 +45,16 @@ sealed class StickHud
             BorderWidth = 1.4f,
             BorderColor = Palette.Chalk.WithAlpha(0.3f),
         };
-        return Surface(plate, [knob, .. extras]).Named(name).Sized(size).Add(new Stick { Knob = knob, Travel = size * 0.3f });
+        return Surface(plate, [knob, .. extras]).Named(name).Sized(size)
+            .Add(new Stick { Knob = knob, Travel = size * 0.3f });
     }
 
     static GrenadeUI GrenadeStick()
     {
         var knob = Group(
-            "Knob", Icon(Icons.Grenade, 36, Palette.Chalk).As(out var ready), Icon(Icons.Grenade, 36, Dimmed).As(out var none));
+            "Knob",
+            Icon(Icons.Grenade, 36, Palette.Chalk).As(out var ready),
+            Icon(Icons.Grenade, 36, Dimmed).As(out var none));
         var stick = Pad(
             "GrenadeJoystick",
             72,

@@ -23,12 +23,14 @@ static class TaskHud
             Text(Name.Right).Sized(58, 22).Out(out Label rewardName),
             Icon(Icons.Gem, 17).As(out var gem),
             Text(Value).Out(out Label reward));
-        var reached = Text(Value.In(Palette.Mint)).At(Anchor.TopLeft, 103, -36).Out(out Label reachedText).PopsIn(out _);
+        var reached = Text(Value.In(Palette.Mint)).At(Anchor.TopLeft, 103, -36).Out(out Label reachedText)
+            .PopsIn(out _);
         var lines = Lined(new UiLayout { Columns = 1, Spacing = new(5), Padding = new(12, 9) }, bounty, milestone);
         var body = Glass(PanelCorner, lines.At(Anchor.TopLeft), reached).Sized(ColumnWidth, 67).At(Anchor.TopLeft);
         body.Following(() => body.Get<UiRect>().Size = new Vector2(ColumnWidth, lines.Get<UiRect>().Size.Y));
 
-        var objectives = Group("Objectives", body, FoldButton().Out(out Button fold), Tab(Icons.Flag).Out(out Button unfold))
+        var objectives =
+            Group("Objectives", body, FoldButton().Out(out Button fold), Tab(Icons.Flag).Out(out Button unfold))
             .Sized(ColumnWidth, 67).At(Anchor.TopLeft, 0, -138)
             .Add(new MoneyTaskLevel
             {

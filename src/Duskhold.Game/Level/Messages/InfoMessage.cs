@@ -18,7 +18,9 @@ public sealed class InfoMessage : Component, ILateFrame
     /// <summary>Where the target was last seen: a pickup returns to its pool while its message still shows.</summary>
     Vector3 anchor;
 
-    /// <summary>The first free label of a pool, which grows by one under <paramref name="parent"/> if none is.</summary>
+    /// <summary>
+    /// The first free label of a pool, which grows by one under <paramref name="parent"/> if none is.
+    /// </summary>
     public static InfoMessage TakeFrom(List<InfoMessage> pool, SceneObject parent)
     {
         var label = pool.Find(static candidate => candidate.IsCanUse());
@@ -70,7 +72,7 @@ public sealed class InfoMessage : Component, ILateFrame
     }
 
     /// <summary>Fades in place, and stays on its target with an empty text.</summary>
-    public void OnBack3(float time) => Fade(time).OnComplete(ClearText);
+    public void OnBack3(float time) => Fade(time).OnComplete(OnComeBack2);
 
     /// <summary>Fades in place.</summary>
     public void OnBack4(float time) => Fade(time).OnComplete(OnComeBack);
@@ -82,6 +84,8 @@ public sealed class InfoMessage : Component, ILateFrame
         target = null;
         Owner.Hide();
     }
+
+    public void OnComeBack2() => ClearText();
 
     public void OnLateFrame()
     {

@@ -15,6 +15,7 @@ public sealed class PlayerInfoManager : Component
         pickInifo.init(messageText);
     }
 
-    public void ShowInfo(InfoMessageId a, string temp, SceneObject player, float time, Color color, MessageMotion type) =>
+    public void ShowInfo(
+        InfoMessageId a, string temp, SceneObject player, float time, Color color, MessageMotion type) =>
         InfoMessage.TakeFrom(ifms, Owner).ShowInfoMessage(player, messageText[a] + temp, time, color, type);
 }

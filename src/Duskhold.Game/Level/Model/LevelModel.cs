@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>The player's numbers for one level: vitals, consumables and ammunition. Every change reaches the HUD.</summary>
+/// <summary>
+/// The player's numbers for one level: vitals, consumables and ammunition. Every change reaches the HUD.
+/// </summary>
 public sealed partial class LevelModel : ModelBase
 {
     readonly UILevel uiLevel = Scene.FindByTag(Consts.T_UILevel).Get<UILevel>();

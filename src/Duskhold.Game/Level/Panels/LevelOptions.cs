@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>The pause panel with the settings. It also owns the level's ambience, which those settings switch.</summary>
+/// <summary>
+/// The pause panel with the settings. It also owns the level's ambience, which those settings switch.
+/// </summary>
 public sealed class LevelOptions : Component
 {
     const float DuskSeconds = 20;
@@ -150,5 +152,6 @@ public sealed class LevelOptions : Component
         return value;
     }
 
-    void MixTo(DayType phase, float seconds) => shopAudio.BlendTo(snaphots, phase == DayType.Moon ? [0, 1] : [1, 0], seconds);
+    void MixTo(DayType phase, float seconds) =>
+        shopAudio.BlendTo(snaphots, phase == DayType.Moon ? [0, 1] : [1, 0], seconds);
 }

@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>The level-up panel: offers two of the perks that are below their top level, and applies the one picked.</summary>
+/// <summary>
+/// The level-up panel: offers two of the perks that are below their top level, and applies the one picked.
+/// </summary>
 public sealed class LevelUp : Component
 {
     public required SceneObject bg;

@@ -3,7 +3,8 @@ namespace Duskhold.Game;
 public sealed partial class Accounts
 {
     /// <summary>The weapons that are unlocked by surviving a number of waves.</summary>
-    public static readonly (int Wave, string Name)[] WaveWeapons = [(5, "Crossbow"), (15, "M500"), (25, "GrenadeLauncher")];
+    public static readonly (int Wave, string Name)[] WaveWeapons =
+        [(5, "Crossbow"), (15, "M500"), (25, "GrenadeLauncher")];
 
     public required Label defwaveText;
 
@@ -16,6 +17,12 @@ public sealed partial class Accounts
         UnLockDef(wave);
         uilevel.PlaySound(HudSound.ClearAccounts, 0);
         PostBestWave();
+        defModeIE(wave, goldNumber);
+    }
+
+    /// <summary>Records a new best and pays, without waiting for the count-up.</summary>
+    void defModeIE(int wave, int goldNumber)
+    {
         if (StoreIfBest(Consts.S_DefWaveNumber, wave))
             StampNewRecord();
         if (goldNumber > 0)

@@ -61,8 +61,9 @@ public sealed partial class Accounts
             4 => [kills, inTime],
             _ => [],
         };
-        int stars = ShowStars(
-            [new(Localized.Text("threeStat1"), !isDead), new(Localized.Text("threeStat2"), !isUseDrug), .. ownConditions]);
+        StarCondition alive = new(Localized.Text("threeStat1"), !isDead);
+        StarCondition noDrug = new(Localized.Text("threeStat2"), !isUseDrug);
+        int stars = ShowStars([alive, noDrug, .. ownConditions]);
         RecordClear(film, stars);
         ShowFilmReward();
     }

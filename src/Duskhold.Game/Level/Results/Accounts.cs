@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>The results screen of all three modes. It shows while the game stands still, so it runs on real time.</summary>
+/// <summary>
+/// The results screen of all three modes. It shows while the game stands still, so it runs on real time.
+/// </summary>
 public sealed partial class Accounts : Component
 {
     const float CountUpSeconds = 2;

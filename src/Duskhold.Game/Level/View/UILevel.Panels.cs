@@ -43,7 +43,9 @@ public sealed partial class UILevel
         ShowControls();
         Time.Scale = 1;
         PlaySound(HudSound.AutoMatInto, 0.3f);
-        timeSystemUI.isStart = true;
+
+        // A won film's clock stays stopped, or shopping during the countdown could cost a star.
+        timeSystemUI.isStart = !uiFilmType.isFinsh;
         goldManager.UpdateMoneyNoTween();
         UpDateChangeWaponUI();
     }

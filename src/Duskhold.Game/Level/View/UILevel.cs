@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>The root of the level HUD and the controller of one run: it assembles the level and relays its changes.</summary>
+/// <summary>
+/// The root of the level HUD and the controller of one run: it assembles the level and relays its changes.
+/// </summary>
 public sealed partial class UILevel : ViewBase
 {
     /// <summary>Skips the survival intro.</summary>

@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>A tower that shoots at zombies until its shots run out, and works again once the player repairs it.</summary>
+/// <summary>
+/// A tower that shoots at zombies until its shots run out, and works again once the player repairs it.
+/// </summary>
 public sealed class DefTower : Component, IEveryStep, ITriggerListener
 {
     const float Reach = 10;
@@ -10,7 +12,8 @@ public sealed class DefTower : Component, IEveryStep, ITriggerListener
     const int TopUpShots = 10;
 
     /// <summary>By level of the tower perk.</summary>
-    static readonly (int Power, int TimesMax, int Model)[] Levels = [(30, 45, 0), (80, 55, 0), (150, 50, 1), (200, 50, 2)];
+    static readonly (int Power, int TimesMax, int Model)[] Levels =
+        [(30, 45, 0), (80, 55, 0), (150, 50, 1), (200, 50, 2)];
 
     /// <summary>The three models, each with the children "Point" (the muzzle) and "PowerEffect".</summary>
     public required SceneObject[] towers;

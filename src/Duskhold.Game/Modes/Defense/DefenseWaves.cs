@@ -14,7 +14,8 @@ public static class DefenseWaves
     static readonly (int FromWave, int Value)[] Pay =
         [(1, 100), (3, 120), (5, 150), (8, 180), (10, 200), (12, 250), (15, 300), (20, 400), (25, 500)];
 
-    public static int Seconds(int wave) => Math.Max(ShortestSeconds, At(Lengths, wave) - 10 * Math.Max(0, wave - Listed));
+    public static int Seconds(int wave) =>
+        Math.Max(ShortestSeconds, At(Lengths, wave) - 10 * Math.Max(0, wave - Listed));
 
     public static int Gold(int wave) => At(Pay, wave);
 

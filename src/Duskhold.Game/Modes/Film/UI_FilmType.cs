@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>Runs a film: keeps its zombies coming, counts toward its objective and leads a win to the results.</summary>
+/// <summary>
+/// Runs a film: keeps its zombies coming, counts toward its objective and leads a win to the results.
+/// </summary>
 public sealed partial class UI_FilmType : Component, IEveryFrame, IEveryStep
 {
     const float SecondsWithoutZombies = 10;

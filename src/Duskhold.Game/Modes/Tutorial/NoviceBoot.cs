@@ -51,19 +51,29 @@ public sealed class NoviceBoot : Component
     {
         Action? start = lesson switch
         {
-            Lesson.Shooting => uiNoviceBoot.ShowShot,
-            Lesson.Running => uiNoviceBoot.ShowrRun,
+            Lesson.Shooting => ShowShot,
+            Lesson.Running => ShowRun,
             Lesson.Shop => ShowBuy,
             Lesson.Grenade => ShowGreande,
-            Lesson.Hunger => uiNoviceBoot.ShowCan,
+            Lesson.Hunger => ShowCan,
             Lesson.Darkness => OnLight,
             Lesson.Door => EndTeach,
-            Lesson.ShopDone => uiNoviceBoot.ShowBuy2,
+            Lesson.ShopDone => CloseBuy,
             Lesson.End => Graduate,
             _ => null,
         };
         start?.Invoke();
     }
+
+    public void ShowShot() => uiNoviceBoot.ShowShot();
+
+    public void ShowRun() => uiNoviceBoot.ShowrRun();
+
+    public void ShowCan() => uiNoviceBoot.ShowCan();
+
+    public void CloseBuy() => uiNoviceBoot.ShowBuy2();
+
+    public void Exit() => uiNoviceBoot.Exit();
 
     public void ShowPath() => path1.Shown = shiTi.Shown = true;
 
@@ -87,7 +97,8 @@ public sealed class NoviceBoot : Component
     {
         const float FogStart = 25, FogEnd = 40;
         var sky = Atmosphere.Current;
-        var (ambientSkyColor, fogColor, startFogDic, endFogDic) = (sky.AmbientColor, sky.FogColor, sky.FogStart, sky.FogEnd);
+        var (ambientSkyColor, fogColor) = (sky.AmbientColor, sky.FogColor);
+        var (startFogDic, endFogDic) = (sky.FogStart, sky.FogEnd);
         lights.TweenIntensity(0, 1).Ease(Ease.Linear);
         Tween.Value(this, 0, 1, 1, amount =>
         {
@@ -113,6 +124,6 @@ public sealed class NoviceBoot : Component
     void Graduate()
     {
         FaceBookManager.instatce.LogCompletedTutorialEvent();
-        uiNoviceBoot.Exit();
+        Exit();
     }
 }

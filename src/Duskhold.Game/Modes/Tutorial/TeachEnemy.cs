@@ -41,7 +41,8 @@ public sealed class TeachEnemy : EnemyBase, IEveryStep
 
     public bool isHurtAniatmor() => ani.StateOf() is "Hurt" or "Hurt1";
 
-    public override void DoDamage(int damage, int wallop, SceneObject pos, float shakeTime, float shakeValue, bool isCrit)
+    public override void DoDamage(
+        int damage, int wallop, SceneObject pos, float shakeTime, float shakeValue, bool isCrit)
     {
         if (isDead)
             return;

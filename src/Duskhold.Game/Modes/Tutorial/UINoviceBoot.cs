@@ -1,6 +1,8 @@
 namespace Duskhold.Game;
 
-/// <summary>Runs the tutorial: types the hints, reveals the controls one by one and ends a player's first run.</summary>
+/// <summary>
+/// Runs the tutorial: types the hints, reveals the controls one by one and ends a player's first run.
+/// </summary>
 public sealed class UINoviceBoot : Component
 {
     // The places in hideUI of what the lessons reveal

@@ -15,7 +15,8 @@ public sealed class DefenseTableTests : EngineTest
     [InlineData(41, 100, 500, 32)]
     [InlineData(60, 20, 500, 35)]
     public void Waves_grow_longer_and_richer_and_then_repeat_ever_faster(int wave, int seconds, int gold, int entry) =>
-        Assert.Equal((seconds, gold, entry), (DefenseWaves.Seconds(wave), DefenseWaves.Gold(wave), DefenseWaves.Entry(wave)));
+        Assert.Equal(
+            (seconds, gold, entry), (DefenseWaves.Seconds(wave), DefenseWaves.Gold(wave), DefenseWaves.Entry(wave)));
 
     [Fact]
     public void The_supply_box_gives_what_the_player_is_short_of_and_fits_its_seven_points()

@@ -1,0 +1,72 @@
+namespace Duskhold.Tests;
+
+public sealed class ReviveTests : SurvivalTest
+{
+    bool OffersRevive => Hud.revi.Owner.IsActive;
+
+    [Theory]
+    [InlineData("ReviveForGemsButton", 100)]
+    [InlineData("ReviveByVideoButton", 0)]
+    [InlineData("ReviveFreeButton", 0)]
+    public void A_run_has_one_revive(string button, int cost)
+    {
+        Begin(() => Preferences.SetInt(Consts.S_FreeRevive, button == "ReviveFreeButton" ? 1 : 0));
+        int gems = User.gem;
+        LevelDriver.Die();
+
+        GameDriver.Click(button);
+        GameDriver.RunUntil(() => Time.Scale == 1);
+        Play(4);
+        Assert.Equal((Model.m_MaxHP, gems - cost), (Model.CurrectHP, User.gem));
+        Assert.Equal(1, Preferences.GetInt(Consts.S_ReviveTimes));
+        Assert.False(Hud.role.DoDamage(1, "", default, AttackKind.Plain, DamageSource.Barrel));
+
+        Play(6);
+        Assert.False(ShowsResults);
+        LevelDriver.Die();
+        Assert.Equal((false, true), (OffersRevive, ShowsResults));
+    }
+
+    [Fact]
+    public void The_offer_runs_out_after_ten_real_seconds_and_the_death_is_counted()
+    {
+        Begin(() =>
+        {
+            Preferences.SetInt(Consts.S_Gem, 99);
+            Preferences.SetInt(Consts.S_HungerDeadTimes, 9);
+            Preferences.SetInt(Consts.S_DeadNumber, 99);
+        });
+        LevelDriver.Die(DamageSource.Hunger);
+        Assert.Equal((false, true), (Hud.revi.moneyRevieBtn.Interactable, Hud.revi.noMoney.Shown));
+        Assert.Equal("Starved to death", Hud.revi.deadTypeText.Text);
+        Assert.True(Achievements.IsEarned(Consts.Ach_HunghtKill10) && Achievements.IsEarned(Consts.Ach_FirstDead));
+
+        Assert.InRange(GameDriver.RunUntil(() => ShowsResults), 9.4f, 10);
+    }
+
+    [Fact]
+    public void Self_revives_use_up_the_runs_revive_for_good()
+    {
+        Begin(role: "C10022");
+        for (int death = 0; death < 2; death++)
+        {
+            Hud.revi.ReviveC10022();
+            LevelDriver.Die();
+            Assert.Equal((Model.m_MaxHP, false), (Model.CurrectHP, OffersRevive));
+        }
+
+        LevelDriver.Die();
+        Assert.Equal((false, true), (OffersRevive, ShowsResults));
+    }
+
+    [Fact]
+    public void A_video_that_ends_after_the_run_revives_nobody()
+    {
+        Begin();
+        LevelDriver.Die();
+        GameDriver.Click("ReviveByVideoButton");
+        Hud.revi.ExitToBalance();
+        WatchVideo();
+        Assert.Equal((0, 0), (Model.CurrectHP, Time.Scale));
+    }
+}
