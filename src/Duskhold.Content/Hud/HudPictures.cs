@@ -9,10 +9,6 @@ static class HudPictures
         "M6 2h12l1 2v16l-1 2H6l-1-2V4z",
         cut: "M4 6h16v1H4zM4 17h16v1H4zM12 8.5c2 2.2 3 3.5 3 5a3 2.6 0 0 1-6 0c0-1.5 1-2.8 3-5z");
 
-    public static readonly Picture Tin = Icons.Draw(
-        "M4 6a8 3.5 0 0 1 16 0v12a8 3.5 0 0 1-16 0z",
-        cut: "M6 6a6 2 0 0 1 12 0a6 2 0 0 1-12 0zM4 10.5q8 4.5 16 0v1q-8 4.5-16 0zM4 16q8 4.5 16 0v1q-8 4.5-16 0z");
-
     public static readonly Picture Cancel =
         Icons.Draw(line: Icons.Dot(12, 12, 11) + "M8.5 8.5l7 7M15.5 8.5l-7 7", weight: 1.3f);
 
@@ -43,20 +39,21 @@ static class HudPictures
     /// <summary>A splash of slime, wet in the middle, with droplets around it.</summary>
     public static Picture Splat(int seed) => new PixelPicture(512, 512, canvas =>
     {
-        const int Corners = 36;
+        const int Arms = 11;
         var dice = new Dice(seed);
         using var wet = SKShader.CreateRadialGradient(
             new SKPoint(-30, -40), 230, [new SKColor(0xFF5C7F22), new SKColor(0xFF1C2B0B)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = wet };
         canvas.Translate(256, 256);
 
-        // A curve through the middles of a star's edges gives round arms and round bays.
-        var star = Enumerable.Range(0, Corners)
-            .Select(i => Around(
-                360f * i / Corners + dice.Spread(3), i % 3 == 0 ? dice.Range(150f, 265f) : dice.Range(112f, 135f)))
-            .ToArray();
+        // Each arm is a narrow neck and a wider tip; a curve through the middles of the edges rounds them off.
+        var star = Enumerable.Range(0, Arms).SelectMany(arm =>
+        {
+            var (at, reach) = (360f * arm / Arms + dice.Spread(4), dice.Range(150f, 240f));
+            return new[] { Around(at - 7, 112), Around(at - 7, reach), Around(at + 7, reach), Around(at + 7, 112) };
+        }).ToArray();
         string outline = $"M{Between(star[^1], star[0])}"
-            + string.Concat(star.Select((tip, i) => $"Q{Between(tip, tip)} {Between(tip, star[(i + 1) % Corners])}"));
+            + string.Concat(star.Select((tip, i) => $"Q{Between(tip, tip)} {Between(tip, star[(i + 1) % star.Length])}"));
         using var splash = SKPath.ParseSvgPathData(outline);
         canvas.DrawPath(splash, paint);
         for (int droplet = 0; droplet < 34; droplet++)

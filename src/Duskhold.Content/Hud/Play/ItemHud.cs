@@ -22,7 +22,7 @@ sealed class ItemHud
         Drug.btn.Clicked += Drug.UseDrugOnClick;
         Drink = Drinks(new Slot(Icons.Drink, Palette.Sky, Key.Digit2, "2", -276));
         Drink.btn.Clicked += Drink.UseDrinkOnClick;
-        Food = DrugOrFood(new Slot(HudPictures.Tin, Palette.Amber, Key.Digit3, "3", -208));
+        Food = DrugOrFood(new Slot(Icons.Food, Palette.Amber, Key.Digit3, "3", -208));
         Food.btn.Clicked += Food.UseFoodOnClck;
         Weapons = WeaponPanel();
         Flashlight = FlashlightButton(clock);
