@@ -4,6 +4,28 @@ public sealed class SurvivorTests : GameTest
 {
     static TextXMLTool Tables => TextXMLTool.instatce;
 
+    public static TheoryData<string> Ids => [.. Cast.All.Select(survivor => survivor.Id)];
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Each_survivor_starts_a_level_and_walks_runs_and_falls(string id)
+    {
+        GameDriver.EnterLevel("1001", new Loadout { Role = id });
+        var player = LevelDriver.SitThroughIntro().role;
+        var animator = player.Get<Animator>();
+        Assert.Equal((id, "Smg_Idle"), (player.info.roleName, animator.StateOf(PlayerController.WeaponLayer)));
+
+        foreach (var (key, state) in new[] { (Key.D, "Walk"), (Key.Shift, "Run") })
+        {
+            Input.Post(InputEvent.KeyDown(key));
+            Play(0.5f);
+            Assert.Equal(state, animator.StateOf());
+        }
+
+        LevelDriver.Die();
+        Assert.Equal(id == RoleIds.SelfReviving ? "GetUp" : "Dead", animator.StateOf(PlayerController.DeathLayer));
+    }
+
     [Fact]
     public void The_cast_matches_the_role_table_and_fits_the_roster()
     {
