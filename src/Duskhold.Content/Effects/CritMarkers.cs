@@ -15,7 +15,7 @@ public static class CritMarkers
             new WorldText
             {
                 Text = word,
-                Size = 0.95f,
+                Size = 0.8f,
                 Color = Palette.Gold,
                 OutlineColor = Palette.Wine,
                 FacesCamera = true,
@@ -28,6 +28,6 @@ public static class CritMarkers
     {
         float grown = Ease.OutBack.At(age / 0.15f), shrunk = Ease.InBack.At((age - 0.7f) / 0.3f);
         sign.LocalScale = new Vector3(grown * (1 - shrunk));
-        sign.LocalPosition = Vector3.Up * Ease.OutCubic.At(age) * 1.3f;
+        sign.LocalPosition = Vector3.Up * (1.2f + Ease.OutCubic.At(age) * 1.3f);
     }
 }

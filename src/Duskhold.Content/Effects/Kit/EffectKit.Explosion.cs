@@ -17,23 +17,23 @@ public static partial class EffectKit
         var fire = color ?? Palette.Flame;
         var hot = color is null ? ParticleStyles.Blaze : Color.Lerp(fire, Color.White, 0.45f);
         var soot = ParticleStyles.Soot;
-        var smoke = ParticleStyles.Puffs(soot, 11) with
+        var smoke = ParticleStyles.Puffs(soot, 14) with
         {
-            Colors = [soot.WithAlpha(0), soot.WithAlpha(0.75f), ParticleStyles.Haze.WithAlpha(0.4f), Color.Clear],
+            Colors = [soot.WithAlpha(0), soot.WithAlpha(0.6f), ParticleStyles.Haze.WithAlpha(0.4f), Color.Clear],
             Life = (0.9f, 1.7f),
-            Size = (1.8f, 2.8f),
+            Size = (1.3f, 2.2f),
             Speed = (5, 11),
             Spread = 85,
             Gravity = -2.6f,
             Drag = 4,
         };
-        var fireball = ParticleStyles.Puffs(fire, 20) with
+        var fireball = ParticleStyles.Puffs(fire, 34) with
         {
             Unlit = true,
             Colors = [hot, fire, fire * Color.Hex(0xD87060), soot.WithAlpha(0.8f)],
             Growth = [0.5f, 1.1f, 1, 0.7f, 0],
-            Life = (0.5f, 0.9f),
-            Size = (1.7f, 2.8f),
+            Life = (0.4f, 0.8f),
+            Size = (0.9f, 1.9f),
             Speed = (8, 20),
             Spread = 95,
             Gravity = -7,
@@ -42,9 +42,9 @@ public static partial class EffectKit
         var core = fireball with
         {
             Colors = [Color.White, ParticleStyles.WhiteHot, hot, fire],
-            Burst = 8,
+            Burst = 14,
             Life = (0.35f, 0.6f),
-            Speed = (4, 10),
+            Speed = (3, 11),
         };
 
         var ground = Emitter(

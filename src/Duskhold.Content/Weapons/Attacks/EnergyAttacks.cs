@@ -10,8 +10,8 @@ static class EnergyAttacks
         var effect = new SceneObject("Laser");
         var bolt = EffectKit.Halo(LaserColor.WithAlpha(0.7f), 1.8f)
             .With(Shots.Streak(LaserColor, 0.36f, 2.6f), Shots.Streak(Color.White, 0.14f, 1.8f));
-        var hit = EffectKit.Sparks(LaserColor, 1.2f).With(EffectKit.Flare(LaserColor, 7, 2.5f, 0.2f)).Hidden();
-        effect.With(bolt.Lifted(CursorAim.ShotHeight, Shots.Nose), hit.Lifted(CursorAim.ShotHeight, 1.2f));
+        var hit = EffectKit.Sparks(LaserColor, 1.2f).With(EffectKit.Flare(LaserColor, 6, 1.5f, 0.2f)).Hidden();
+        effect.With(bolt.Lifted(CursorAim.ShotHeight, Shots.Nose), hit.Lifted(CursorAim.ShotHeight, 1.8f));
         return effect.With(
             new ShownUntil(bolt, hit),
             new LaserEffect { boxCollide = effect.Add(Shots.Tip(0.6f)), hitEffect = hit, speed = 58, flyTime = 0.43f });
@@ -21,7 +21,7 @@ static class EnergyAttacks
     {
         var ball = EffectKit.Halo(LightningColor, 3)
             .With(new Trail { Color = LightningColor, Width = 0.5f, Seconds = 0.22f })
-            .With(EffectKit.Halo(Color.White, 1.4f), Arcs(4, 1.2f), EffectKit.Lamp(LightningColor, 9, 2))
+            .With(EffectKit.Halo(Color.White, 1.4f), Arcs(4, 1.2f), EffectKit.Lamp(LightningColor, 8, 1.2f))
             .Lifted(CursorAim.ShotHeight, Shots.Nose);
         return new SceneObject("Lightning")
             .With(ball.Hidden())

@@ -47,7 +47,7 @@ static class Shots
 
     /// <summary>Unseen, inside the jet that shows while the stick is held.</summary>
     public static SceneObject FlameFront() =>
-        Of(new Volley(Palette.Flame, Range: 9) { Speed = 20 }, hitWidth: 2.4f, () => new SceneObject("Heat"));
+        Of(new Volley(Palette.Flame, Range: 11) { Speed = 20 }, hitWidth: 2.4f, () => new SceneObject("Heat"));
 
     public static SceneObject SawCut() => new SceneObject("Cut").With(
         new BoxCollider { IsTrigger = true, Center = new Vector3(0, 1.3f, 2), Size = new Vector3(3, 1.6f, 3.4f) },

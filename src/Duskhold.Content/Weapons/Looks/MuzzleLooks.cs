@@ -82,7 +82,7 @@ static class MuzzleLooks
     public static SceneObject Discharge(Color color) => EffectKit
         .Emitter(
             "Discharge", ParticleStyles.Flash(color, 2.6f), ParticleStyles.Twinkle(Color.White, 1.4f, FlashSeconds))
-        .With(EffectKit.Flare(color, 9, 2.4f, 0.13f).Lifted(0.6f, 0.6f));
+        .With(EffectKit.Flare(color, 8, 1.4f, 0.13f).Lifted(0.6f, 0.6f));
 
     public static SceneObject Twang() => EffectKit.Emitter("Twang", Gunsmoke with { Burst = 3, Size = (0.2f, 0.35f) });
 

@@ -90,7 +90,13 @@ public sealed partial class PlayerController
             BreakReloadAnimator();
     }
 
-    public void BreakReloadAnimator() => playerAnimator.Play(role.GetCurrectWeaponAniType() + "_Idle");
+    public void BreakReloadAnimator()
+    {
+        playerAnimator.Play(role.GetCurrectWeaponAniType() + "_Idle");
+
+        // The clip will never report its end, and while the HUD waits for that it starts no other.
+        uiLevel.isStrartReload = false;
+    }
 
     /// <summary>The event at the end of the reload clips.</summary>
     public void FinshReload() => uiLevel.FinshReload();
