@@ -88,15 +88,15 @@ public static partial class Logo
         }
     }
 
-    static void DrawShape(SKCanvas canvas, string outline, SKPaint paint)
+    internal static void DrawShape(SKCanvas canvas, string outline, SKPaint paint)
     {
         using var path = SKPath.ParseSvgPathData(outline);
         canvas.DrawPath(path, paint);
     }
 
-    static SKPaint Flat(uint argb) => new() { Color = new SKColor(argb), IsAntialias = true };
+    internal static SKPaint Flat(uint argb) => new() { Color = new SKColor(argb), IsAntialias = true };
 
-    static SKPaint Gradient(float top, float bottom, params uint[] argb) => new()
+    internal static SKPaint Gradient(float top, float bottom, params uint[] argb) => new()
     {
         IsAntialias = true,
         IsDither = true,

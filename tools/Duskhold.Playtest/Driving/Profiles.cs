@@ -31,4 +31,23 @@ public static class Profiles
         Preferences.SetInt(Consts.S_PlayLeftGameTimes, 23);
         Preferences.SetInt(Consts.S_DeadNumber, 17);
     }
+
+    /// <summary>A veteran who has also cleared films, met half the zombies and begun the calendar.</summary>
+    public static void Seasoned()
+    {
+        Veteran();
+        Preferences.SetInt(Consts.S_SingInTimes, 2);
+        Preferences.SetInt(Consts.S_MoneyTaskTargetRate, 19);
+        int[] filmProgress = [4, 4, 3, 2, 1];
+        foreach (var (film, progress) in TextXMLTool.instatce.GetFilmArges().Zip(filmProgress))
+            Preferences.SetInt(film.filmName, progress);
+        Preferences.SetInt(Consts.S_MaxFilm, filmProgress.Length);
+
+        var met = TextXMLTool.instatce.GetEnemyList(TextXMLTool.OrdinaryEnemyTable).Take(17);
+        foreach (var (index, id) in met.Index())
+        {
+            Preferences.SetInt(id + "Num", 412 / (index + 1));
+            Preferences.SetInt(id + "Kill", (index + 1) % 4);
+        }
+    }
 }

@@ -13,6 +13,7 @@ public static class HubInterface
         Assets.RegisterTemplate(Consts.P_UIPrefab + "weaponToggle", ArmoryPanel.Entry);
         Assets.RegisterTemplate(Consts.P_UIPrefab + "FilmToogle", FilmsPanel.Entry);
         Assets.RegisterTemplate(Consts.P_UIPrefab + "EnemyToggle", CataloguePanel.Entry);
+        Assets.Register("Textures/Level/1005", NorthView.Paint);
     }
 
     static SceneObject Build()

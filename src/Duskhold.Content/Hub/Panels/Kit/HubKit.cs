@@ -55,10 +55,16 @@ static class HubKit
     public static SceneObject Overline(string key) => Caption(TextStyle.Overline.Left, key);
 
     /// <summary>A rounded picture that darkens toward its foot, for text to stand on.</summary>
-    public static SceneObject Poster(Picture? picture, out Image image, float corner = ControlCorner) => Group(
-        "Poster",
-        Photo(picture, corner).Out(out image).WhileShown(DuskIfBlank(image)),
-        Surface(new Image { Color = Night.WithAlpha(0), GradientTo = Night.WithAlpha(0.85f), CornerRadius = corner }));
+    public static SceneObject Poster(Picture? picture, out Image image, float corner = ControlCorner)
+    {
+        var foot = Surface(new Image { Color = Night.WithAlpha(0), GradientTo = Night.WithAlpha(0.9f) });
+        foot.Get<Image>().CornerRadius = corner;
+        foot.Get<UiRect>().AnchorMax = new Vector2(1, 0.6f);
+        return Group("Poster", Photo(picture, corner).Out(out image).WhileShown(DuskIfBlank(image)), foot);
+    }
+
+    /// <summary>Dims a poster whose level is locked.</summary>
+    public static SceneObject Veil(SceneObject padlock) => Fill(Night.WithAlpha(0.42f), ControlCorner).With(padlock);
 
     /// <summary>A portrait's backdrop, lit from below in a colour.</summary>
     public static SceneObject Backdrop(Color color, out Image image, params ReadOnlySpan<SceneObject> children) =>

@@ -17,7 +17,7 @@ static class DefensePanel
             Heading(Icons.Tower, "HubDefense", out var back),
             Sheet(
                 Poster(HubPictures.Map(LevelIds.Defense), out _).Box(0, 0, 720, 564).With(
-                    Fill(Night.WithAlpha(0.55f), ControlCorner).With(Padlock(96).At(Anchor.Center, 0, 20))
+                    Veil(Padlock(96).At(Anchor.Center, 0, 20))
                         .ShownIf(!SelectMapUI.IsUnlocked(LevelIds.Defense)),
                     Caption(TextStyle.Display.OfSize(46).Left, "LevelNameText" + LevelIds.Defense)
                         .Sized(660, 60).At(Anchor.BottomLeft, 28, 20)),

@@ -18,7 +18,7 @@ static class MapsPanel
         var view = Group(
             "View",
             Poster(null, out var picture),
-            Fill(Night.WithAlpha(0.55f), ControlCorner).With(Padlock(96).At(Anchor.Center, 0, 20)).As(out var padlock),
+            Veil(Padlock(96).At(Anchor.Center, 0, 20)).As(out var padlock),
             Text(TextStyle.Display.OfSize(46).Left).Named("LevelNameText")
                 .Sized(660, 60).At(Anchor.BottomLeft, 28, 20).Out(out Label name),
             Arrow(Icons.Back, Key.Left, Key.A).Named("Previous").At(Anchor.Left, 14).As(out var previous),
@@ -100,8 +100,7 @@ static class MapsPanel
                 group,
                 out var toggle,
                 Poster(HubPictures.Map(id), out _, ControlCorner - 2).Filling(3),
-                Fill(Night.WithAlpha(0.55f), ControlCorner).ShownIf(!SelectMapUI.IsUnlocked(id))
-                    .With(Icon(Icons.Lock, 24, Palette.Chalk).At(Anchor.Center, 0, 10)),
+                Veil(Icon(Icons.Lock, 24, Palette.Chalk).At(Anchor.Center, 0, 10)).ShownIf(!SelectMapUI.IsUnlocked(id)),
                 Caption(TextStyle.Strong.OfSize(15), "LevelNameText" + id).Along(Anchor.Bottom, 34, margin: 8));
             toggles[id] = toggle;
             return tile.Named("Map" + id).Sized(136, 98).Does(() => hub.selectMap.MapOnClick(index));

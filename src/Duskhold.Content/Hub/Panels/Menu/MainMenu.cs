@@ -35,8 +35,12 @@ static partial class MainMenu
         padlock.Hide();
         var tally = Row(5, Icon(Icons.Star, 16, Palette.Gold), Text(TextStyle.Strong.OfSize(15)).Out(out Label stars));
         card.Child("Face").With(Glass(Image.Round, tally).Sized(96, 28).At(Anchor.TopRight, -12, -12));
+
+        // Until a map is open, the story is the only way to go.
+        var beckon = card.AddChild(Glow());
         return card.OnShow(() =>
         {
+            beckon.Shown = !LevelIds.Survival.Any(SelectMapUI.IsUnlocked);
             var films = TextXMLTool.instatce.GetFilmArges();
             var next = films[Math.Clamp(Preferences.GetInt(Consts.S_MaxFilm), 1, films.Count) - 1];
             picture.Picture = HubPictures.Film(next.filmName);
@@ -67,7 +71,7 @@ static partial class MainMenu
         Button(
             ButtonStyle.Glass,
             Poster(null, out picture, ControlCorner - 2).Filling(3),
-            Fill(Night.WithAlpha(0.5f), ControlCorner).With(Padlock(44).At(Anchor.TopRight, -12, -12)).As(out padlock),
+            Veil(Padlock(44).At(Anchor.TopRight, -12, -12)).As(out padlock),
             Row(10, Icon(icon, 26, Palette.Amber), Caption(TextStyle.Title.OfSize(30), key))
                 .At(Anchor.BottomLeft, 16, 36),
             Text(TextStyle.Note.Left.In(Palette.Chalk))

@@ -10,7 +10,7 @@ static class PromotionPanel
     public static SceneObject Build()
     {
         var items = NewGameAdvMgr.newgameList;
-        var videos = Group("Videos", [.. Products.Select(_ => Video())]);
+        var videos = Group("Videos", [.. Products.Select(Video)]);
         var dialog = Dialog(
             Icons.Video,
             "PromotionTitle",
@@ -29,10 +29,11 @@ static class PromotionPanel
             (product.Text, store.Shown) = (Products[promoter.curAudioIndex], hasStorePage[promoter.curAudioIndex]));
     }
 
-    static SceneObject Video()
+    static SceneObject Video(string product)
     {
         var player = new VideoPlayer { Loops = true };
-        var video = VideoImage.Of(player, Logo.Dusk, ControlCorner).With(player).Hidden();
+        var still = Photo(Logo.Dusk, ControlCorner).With(Text(TextStyle.Display.OfSize(72), product).Filling());
+        var video = Group(product, still, VideoImage.Of(player, corner: ControlCorner)).With(player).Hidden();
         return video.OnShow(() => player.Volume = SoundEffects.AreOn ? 1 : 0);
     }
 }

@@ -77,8 +77,9 @@ static partial class ArmoryPanel
         var mark = TextStyle.Strong.OfSize(12);
         var tile = Button(
             ButtonStyle.Glass,
-            Backdrop(Palette.Steel.Shade(0.6f), out _).Filling(2).As(out var plain),
-            Art(out var picture).Filling(12, 6, 12, 26),
+            Fill(Palette.Steel.WithAlpha(0.24f), ControlCorner - 2).Filling(2),
+            Backdrop(Palette.Denim, out _).Filling(2).As(out var plain),
+            Art(out var outline).Filling(12, 6, 12, 26).With(Art(out var picture)),
             Text(TextStyle.Strong.OfSize(17).Left).Along(Anchor.Bottom, 34, margin: 12).Out(out Label name),
             Row(
                 4,
@@ -99,6 +100,9 @@ static partial class ArmoryPanel
             qyudText = inUseText,
             currect = highlight,
         });
-        return tile.Does(entry.OnPointerClick);
+
+        // A dimmed weapon is mostly see-through; its silhouette behind it keeps the shape readable.
+        return tile.Does(entry.OnPointerClick)
+            .OnShow(() => (outline.Picture, outline.Color) = (picture.Picture, Night));
     }
 }
