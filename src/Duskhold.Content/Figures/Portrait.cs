@@ -31,7 +31,7 @@ public static class Portrait
             eye.With(new Camera { FieldOfView = FieldOfView, Background = Color.Clear }),
             new SceneObject("Key") { LocalEuler = new(28, 165, 0) }
                 .With(new Light(LightKind.Sun) { Color = Color.Hex(0xFFF1DC) }),
-            new SceneObject("Kicker") { LocalPosition = focus + new Vector3(1, 0.5f, -0.4f) * height }
-                .With(new Light(LightKind.Point) { Color = Palette.Sky, Range = 3 * height }));
+            new SceneObject("Kicker") { LocalPosition = focus + new Vector3(0.9f, 0.5f, -0.8f) * height }
+                .With(new Light(LightKind.Point) { Color = Palette.Gem, Intensity = 0.6f, Range = 3 * height }));
     }
 }

@@ -99,7 +99,12 @@ public sealed partial class Tailor
         var upper = Shoes ?? Skin;
         if (outfit.IsCoarse)
         {
-            mesh.LoftAlongZ(Section.Square, upper, new(-0.2f, 0.32f, 0.3f, -0.02f), new(0.1f, 0.38f, 0.3f, -0.02f), new(0.43f, 0.3f, 0.15f, -0.095f));
+            mesh.LoftAlongZ(
+                Section.Square,
+                upper,
+                new(-0.2f, 0.32f, 0.3f, -0.02f),
+                new(0.1f, 0.38f, 0.3f, -0.02f),
+                new(0.43f, 0.3f, 0.15f, -0.095f));
             return;
         }
 

@@ -30,10 +30,11 @@ static class SurvivorSheets
 
     public static void Cast(Studio studio)
     {
-        ContactSheet front = new(columns: 8), above = new(columns: 10);
+        ContactSheet front = new(columns: 8), above = new(columns: 10), portraits = new(columns: 8);
         foreach (var survivor in Content.Cast.All)
         {
             front.Add(survivor.Id, studio.Photo(Turntable.Of(InHub(survivor, "Idle", 0), 236, 300, 200, 8, Standing)));
+            portraits.Add(survivor.Id, studio.Photo(Assets.Load<Picture>(SurvivorTemplates.Portraits + survivor.Id)));
             foreach (float yaw in (float[])[215, 25])
             {
                 var model = InLevel(survivor, 1, "Rifle_Idle", 0);
@@ -43,6 +44,7 @@ static class SurvivorSheets
         }
 
         studio.Save("survivors", front.Compose());
+        studio.Save("portraits", portraits.Compose());
         studio.Save("survivors-above", above.Compose());
     }
 

@@ -127,18 +127,6 @@ public static class Garment
                 new(0, 0, -35));
     };
 
-    /// <summary>A row of pockets or pouches across the front.</summary>
-    public static FigurePiece Pouches(
-        Color color, float height = 0.25f, int count = 2, float gap = 0.04f) => OnTorso((t, b) =>
-    {
-        for (int i = 0; i < count; i++)
-        {
-            var place = t.Front(count == 1 ? 0 : -0.72f + 1.44f * i / (count - 1), height, gap);
-            b.Box(place, new(0.17f, 0.2f, 0.11f), color);
-            b.Box(place + new Vector3(0, 0.07f, 0.01f), new(0.185f, 0.08f, 0.12f), color.Shade(0.78f));
-        }
-    });
-
     public static FigurePiece Buttons(Color color, float across = 0, float gap = 0.02f) => t =>
     {
         for (float height = 0.15f; height < 0.8f; height += 0.24f)

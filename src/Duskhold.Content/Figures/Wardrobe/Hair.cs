@@ -37,10 +37,6 @@ public static class Hair
             i => b.Rod(new(0, 0.92f, 0.28f), new(0, 1 + length * (0.6f + 0.2f * (i % 3)), 0.62f), 0.22f, color, 0, 4));
     });
 
-    public static FigurePiece Quiff(Color color) => Cropped(color) + Crown(b => b.LoftAlongZ(
-        Section.Soft, color.Shade(1.1f), new(-0.3f, 0.5f, 0.1f, 1.04f), new(0.45f, 0.74f, 0.4f, 1.06f), new(
-            0.74f, 0.46f, 0.24f, 1.14f)));
-
     public static FigurePiece Mohawk(Color color) => Crown(b =>
     {
         for (int i = 0; i < 5; i++)
@@ -53,9 +49,6 @@ public static class Hair
                     new(0.98f, 0.04f, 0.16f));
         }
     });
-
-    public static FigurePiece Afro(Color color) => Nape(color) + Crown(b =>
-        b.Ball(new(0, 1.04f, -0.16f), new Vector3(1.6f, 1.06f, 1.42f), color, sides: 9, roughness: 0.05f));
 
     /// <summary>A wreath round a bare crown.</summary>
     public static FigurePiece Balding(Color color, float wild = 0) => Nape(color)
@@ -88,7 +81,7 @@ public static class Hair
                 0.1f,
                 0.3f,
                 0.14f,
-                0.54f), new(0.4f, 0.17f, 0.46f, 0.1f, 0.57f), new(0.86f, 0.1f, 0.5f, 0.1f, 0.5f)));
+                0.54f), new(0.4f, 0.17f, 0.46f, 0.1f, 0.57f), new(0.82f, 0.08f, 0.44f, 0.08f, 0.5f)));
     });
 
     public static FigurePiece Ponytail(Color color, Color ribbon) => Short(color) + Features.OnHead(b =>
@@ -99,24 +92,6 @@ public static class Hair
 
     public static FigurePiece Bun(Color color) => Short(color) + Features.OnHead(b =>
         b.Ball(new(0, 1.1f, -0.36f), 0.3f, color.Shade(1.08f)));
-
-    public static FigurePiece Dreadlocks(Color color, Color beads) => Cropped(color) + Features.OnHead(b =>
-    {
-        for (int i = 0; i < 9; i++)
-        {
-            using var strand = b.Turned(0, 68 + i * 28, 0);
-            float end = 0.05f + 0.1f * (i % 2);
-            b.Tube(
-                0.13f,
-                0.09f,
-                color.Shade(1 + 0.15f * (i % 2)),
-                4,
-                new(0, 0.95f, 0.3f),
-                new(0, 0.76f, 0.62f),
-                new(0, end, 0.7f));
-            b.Box(new(0, end, 0.7f), new(0.15f, 0.08f, 0.15f), beads);
-        }
-    });
 
     static void Tail(MeshBuilder b, Color color, Color ribbon, Vector3 root, Vector3 away)
     {

@@ -24,7 +24,7 @@ public static class Headgear
         Peak(b, color.Shade(0.8f), 0.44f);
         b.Box(new(0, 1.28f, 0), new(0.12f, 0.05f, 0.12f), front ?? color);
         if (front is { } badge)
-            Features.Oval(b, new(0, 0.91f, Front + 0.07f), 0.36f, 0.15f, badge);
+            b.Box(new(0, 1.06f, Front + 0.012f), new(0.36f, 0.17f, 0.03f), badge, new(-29, 0, 0));
     });
 
     public static FigurePiece HardHat(Color color) => Hat(b =>

@@ -69,13 +69,4 @@ public static class Tool
             new(0.4f, 0.16f, Palette.Steel),
             new(0.52f, 0.14f));
     }));
-
-    /// <summary>A bag on the left hip, on a strap across the chest.</summary>
-    public static FigurePiece Satchel(Color color, Color? clasp = null) => Garment.Bandolier(color.Shade(0.75f))
-        + OnHip(-1, b =>
-    {
-        b.SoftBox(new(0.08f, -0.08f, -0.06f), new(0.22f, 0.42f, 0.52f), color, 0.05f);
-        b.Box(new(0.09f, 0.05f, -0.06f), new(0.24f, 0.18f, 0.5f), color.Shade(0.82f));
-        b.Box(new(0.21f, -0.04f, -0.06f), new(0.04f, 0.12f, 0.12f), clasp ?? Palette.Brass);
-    });
 }

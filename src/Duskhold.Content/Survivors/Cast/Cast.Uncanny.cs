@@ -201,7 +201,7 @@ public static partial class Cast
             Head = Features.OnHead(b =>
             {
                 b.Stack(Skull.Outline, fur, Skull.Around(0.8f, 0), new(1.2f, 0.5f, 0.6f, -0.14f));
-                using var askew = b.At(new Vector3(0.1f, 0.52f, -0.04f), new(-6, 20, -10), 0.72f);
+                using var askew = b.At(new Vector3(0, 0.4f, -0.06f), new(0, 14, -5), 0.78f);
                 Headgear.Dome(b, Palette.Khaki, 1.24f);
                 b.Box(new(0, 0.8f, 0.7f), new(0.86f, 0.07f, 0.5f), Palette.Forest);
             }),

@@ -15,6 +15,9 @@ public sealed class StrideMeter : Component, ILateFrame
 
     /// <summary>Against a wall the legs keep going, rather than freezing in the air.</summary>
     const float SlowestPace = 0.45f;
+
+    /// <summary>Anything faster is a jump from one place to another.</summary>
+    const float FastestPace = 2;
     const float SlowestTravel = 0.3f;
     const float TurnRate = 900;
     const float HaltSeconds = 0.2f;
@@ -39,8 +42,8 @@ public sealed class StrideMeter : Component, ILateFrame
         heading = Maths.DeltaAngle(0, heading + turn);
 
         animator.SetFloat(Heading, heading);
-        animator.SetFloat(WalkPace, MathF.Max(SlowestPace, speed / Carriage.WalkSpeed));
-        animator.SetFloat(RunPace, MathF.Max(SlowestPace, speed / Carriage.RunSpeed));
+        animator.SetFloat(WalkPace, Math.Clamp(speed / Carriage.WalkSpeed, SlowestPace, FastestPace));
+        animator.SetFloat(RunPace, Math.Clamp(speed / Carriage.RunSpeed, SlowestPace, FastestPace));
         animator.SetBool(Halted, stillFor > HaltSeconds);
     }
 

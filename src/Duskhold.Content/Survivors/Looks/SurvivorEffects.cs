@@ -52,21 +52,24 @@ public static class SurvivorEffects
     public static SceneObject Rebirth() => EffectKit
         .Emitter(
             "Rebirth",
-            ParticleStyles.Shockwave(Palette.Amber, radius: 7),
-            ParticleStyles.Flames with { Duration = 0.7f, Rate = 90, Area = new(2.6f, 0.4f, 2.6f) },
+            ParticleStyles.Shockwave(Palette.Flame.WithAlpha(0.5f), radius: 6),
+            ParticleStyles.Flames with { Duration = 0.7f, Rate = 45, Area = new(3.4f, 0.4f, 3.4f) },
             ParticleStyles.Motes(Palette.Gold) with { Duration = 1.5f },
-            ParticleStyles.Sparks(Palette.Gold, count: 30),
-            ParticleStyles.Flash(Palette.Amber, size: 8, seconds: 0.3f))
+            ParticleStyles.Sparks(Palette.Gold, count: 30))
         .Lifted(0.5f)
-        .With(EffectKit.Flare(Palette.Amber, range: 14, intensity: 3, seconds: 1).Lifted(3))
+        .With(EffectKit.Flare(Palette.Amber, range: 14, intensity: 1.2f, seconds: 1).Lifted(3))
         .OneShot(seconds: 3);
 
     /// <summary>A flat fan that sinks to the ground and fades to nothing at its edges and its end.</summary>
     static void ModelBeam(MeshBuilder b)
     {
         var (core, edge) = (Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0));
-        Vector3 source = new(0, -0.4f, 0.4f), end = Vector3.Forward * BeamLength;
-        b.BothSides(
-            () => b.Gradient(source, core, end, edge, Vector3.FromYaw(BeamAngle / 3) * BeamLength * 0.8f, edge));
+        Vector3 source = new(0, -0.5f, 0.4f), middle = new(0, -0.4f, 2), end = Vector3.Forward * BeamLength;
+        var side = Vector3.FromYaw(BeamAngle / 2) * BeamLength * 0.8f;
+        b.BothSides(() =>
+        {
+            b.Gradient(source, edge, middle, core, side, edge);
+            b.Gradient(middle, core, end, edge, side, edge);
+        });
     }
 }
