@@ -1,13 +1,17 @@
 namespace Duskhold.Content;
 
-/// <summary>One kind of zombie: its look, its walk and its way of fighting. Its numbers are in the enemy tables.</summary>
-public sealed class ZombieKind(string id, Gait gait, ZombieTactic tactic)
+/// <summary>
+/// One kind of zombie: its look, its walk and its way of fighting. Its numbers are in the enemy tables.
+/// </summary>
+public sealed class ZombieKind(string id)
 {
     const float GiantScale = 2;
 
     public string Id => id;
 
-    public ZombieTactic Tactic => tactic;
+    public required Gait Gait { get; init; }
+
+    public required ZombieTactic Tactic { get; init; }
 
     public required Outfit Outfit { get; init; }
 
@@ -22,7 +26,7 @@ public sealed class ZombieKind(string id, Gait gait, ZombieTactic tactic)
 
     public Figure Figure => field ??= new Figure(Outfit with { IsCoarse = Scale < GiantScale });
 
-    public ZombieMotion Motion => field ??= new ZombieMotion(Outfit.Build, gait);
+    public ZombieMotion Motion => field ??= new ZombieMotion(Outfit.Build, Gait);
 
     public AnimatorGraph Graph => field ??= ZombieGraph.For(this);
 

@@ -5,7 +5,9 @@ static class ThreatSheet
 {
     const string Death = "Death";
 
-    /// <summary>Who starts how far away, the state waited for, and the seconds after it at which pictures are taken.</summary>
+    /// <summary>
+    /// Who starts how far away, the state waited for, and the seconds after it at which pictures are taken.
+    /// </summary>
     static readonly (string Id, float Distance, string State, float[] Moments)[] Scenes =
     [
         ("30035", 10, "Attack", [1.1f, 2.05f]), ("40006", 10, "Attack", [1.3f, 2.1f]),

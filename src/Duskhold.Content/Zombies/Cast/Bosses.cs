@@ -7,15 +7,16 @@ static class Bosses
 {
     static readonly Color Brine = Color.Hex(0x4FF0D2);
 
-    public static readonly ZombieKind Mayor = new(
-        "50001", ZombieGaits.Shouldering(ZombieGaits.Waddle), new MeleeTactic(Blows.Chop, Blows.Sweep)
+    public static readonly ZombieKind Mayor = new("50001")
+    {
+        Gait = ZombieGaits.Shouldering(ZombieGaits.Waddle),
+        Tactic = new MeleeTactic(Blows.Chop, Blows.Sweep)
         {
             Debuff = AttackKind.Dizzy,
             Flash = HitFlash.Smash,
             Impact = ZombieSounds.Slam,
             Strike = () => EffectKit.Dust(3.5f),
-        })
-    {
+        },
         Scale = 2.3f,
         Voice = ZombieVoice.Boss,
         Outfit = new()
@@ -43,15 +44,24 @@ static class Bosses
         },
     };
 
-    public static readonly ZombieKind HarvestKing = new(
-        "50002", ZombieGaits.Brandishing(ZombieGaits.Stomp), new BruteTactic(Blows.Sweep))
+    public static readonly ZombieKind HarvestKing = new("50002")
     {
+        Gait = ZombieGaits.Brandishing(ZombieGaits.Stomp),
+        Tactic = new BruteTactic(Blows.Sweep),
         Scale = 2.15f,
         Voice = ZombieVoice.Boss,
         Aura = ZombieEffects.Embers,
         Outfit = new()
         {
-            Build = Build.Brawny with { Leg = 1.15f, Torso = 1.2f, Arm = 1.5f, Hunch = 0.18f, ArmGirth = 0.42f, Head = 0.8f },
+            Build = Build.Brawny with
+            {
+                Leg = 1.15f,
+                Torso = 1.2f,
+                Arm = 1.5f,
+                Hunch = 0.18f,
+                ArmGirth = 0.42f,
+                Head = 0.8f,
+            },
             Skin = Color.Hex(0x6E5238),
             Head = Hide.Head(new(0.55f, 0.46f, 0.4f), Palette.Bone, Palette.Flame) + Features.OnHead(AntleredSkull),
             Top = Rot.Veins(Palette.Flame, 0.015f) + Garment.Cape(Palette.Rust, -0.9f) + Rot.Rags(Palette.Gold, 0.7f)
@@ -61,13 +71,14 @@ static class Bosses
         },
     };
 
-    public static readonly ZombieKind DrownedCaptain = new(
-        "50003", ZombieGaits.Shouldering(ZombieGaits.Limp), new CasterTactic
+    public static readonly ZombieKind DrownedCaptain = new("50003")
+    {
+        Gait = ZombieGaits.Shouldering(ZombieGaits.Limp),
+        Tactic = new CasterTactic
         {
             Blast = new ZombieBurst(Brine, Radius: 4.5f, AttackKind.Slow, HitFlash.Frost, ZombieSounds.Burst),
             Projectiles = 7,
-        })
-    {
+        },
         Scale = 2.25f,
         Voice = ZombieVoice.Boss,
         Aura = ZombieEffects.Fumes(Brine),
@@ -77,19 +88,18 @@ static class Bosses
             Skin = Palette.Bone,
             Head = Headgear.Hat(Bicorne),
             Face = Rot.Face(Brine, 0.6f, 26, maw: 0.58f) + Features.OnHead(KelpAndStarfish),
-            Top = Garment.Jacket(Palette.Navy, Palette.Ink, trim: Palette.Gold) + Garment.ShoulderPads(Palette.Gold, 0.95f)
-                + Rot.Veins(Brine, 0.03f) + Rot.Boils(Palette.Bone, 6, 0.15f) + ShipsBell + Tool.OnBack(Wheel),
+            Top = Garment.Jacket(Palette.Navy, Palette.Ink, trim: Palette.Gold)
+                + Garment.ShoulderPads(Palette.Gold, 0.95f) + Rot.Veins(Brine, 0.03f)
+                + Rot.Boils(Palette.Bone, 6, 0.15f) + ShipsBell + Tool.OnBack(Wheel),
             Legs = Legwear.CoatTails(Palette.Navy, 0.75f) + Legwear.Boots(Palette.Rubber),
             Carries = Belongings.Anchor,
         },
     };
 
-    public static readonly ZombieKind PatientZero = new("50004", ZombieGaits.Knuckling, new BruteTactic(Blows.Swipe)
+    public static readonly ZombieKind PatientZero = new("50004")
     {
-        Debuff = AttackKind.Poison,
-        Flash = HitFlash.Poison,
-    })
-    {
+        Gait = ZombieGaits.Knuckling,
+        Tactic = new BruteTactic(Blows.Swipe) { Debuff = AttackKind.Poison, Flash = HitFlash.Poison },
         Scale = 2.4f,
         Voice = ZombieVoice.Boss,
         Blood = ZombieBlood.Green,
@@ -121,16 +131,29 @@ static class Bosses
     static void ChainOfOffice(Tailor t, MeshBuilder b)
     {
         for (int link = -3; link <= 3; link++)
-            b.Box(t.Front(link * 0.3f, 0.55f + link * link * 0.036f, 0.04f), new(0.15f, 0.15f, 0.07f), Palette.Gold, new(0, 0, 45));
+            b.Box(
+                t.Front(link * 0.3f, 0.55f + link * link * 0.036f, 0.04f),
+                new(0.15f, 0.15f, 0.07f),
+                Palette.Gold,
+                new(0, 0, 45));
         b.Rod(t.Front(0, 0.4f), t.Front(0, 0.42f, 0.1f), 0.2f, Paint.Glowing(Palette.Gold, 0.4f), sides: 8);
     }
 
     static void AntleredSkull(MeshBuilder b)
     {
-        b.LoftAlongZ(Section.Soft, Palette.Bone, new(-0.3f, 0.8f, 0.4f, 0.66f), new(0.25f, 0.62f, 0.4f, 0.64f), new(0.55f, 0.3f, 0.36f, 0.42f), new(1, 0.42f, 0.2f, 0.36f));
+        b.LoftAlongZ(
+            Section.Soft, Palette.Bone,
+            new(-0.3f, 0.8f, 0.4f, 0.66f), new(0.25f, 0.62f, 0.4f, 0.64f), new(0.55f, 0.3f, 0.36f, 0.42f),
+            new(1, 0.42f, 0.2f, 0.36f));
         b.BothSides(() =>
         {
-            Vector3[] beam = [new(0.25f, 0.75f, 0), new(0.8f, 1.2f, -0.1f), new(1.35f, 1.45f, 0), new(1.7f, 2.1f, 0.15f)];
+            Vector3[] beam =
+            [
+                new(0.25f, 0.75f, 0),
+                new(0.8f, 1.2f, -0.1f),
+                new(1.35f, 1.45f, 0),
+                new(1.7f, 2.1f, 0.15f),
+            ];
             b.Tube(0.14f, 0.02f, Palette.Bone, 4, beam);
             for (int tine = 0; tine < 3; tine++)
             {
@@ -153,7 +176,8 @@ static class Bosses
         using (b.Turned(0, 90, 0))
         {
             b.Profile(0.5f, Palette.Gold, new(-1.3f, 0.8f), new(1.3f, 0.8f), new(0.5f, 1.62f), new(-0.5f, 1.62f));
-            b.Profile(0.62f, Palette.Navy, new(-1.15f, 0.78f), new(1.15f, 0.78f), new(0.44f, 1.52f), new(-0.44f, 1.52f));
+            b.Profile(
+                0.62f, Palette.Navy, new(-1.15f, 0.78f), new(1.15f, 0.78f), new(0.44f, 1.52f), new(-0.44f, 1.52f));
         }
 
         Features.Oval(b, new(0, 1.3f, 0.32f), 0.3f, 0.3f, Paint.Glowing(Brine));
@@ -166,7 +190,9 @@ static class Bosses
             for (int i = 0; i < 3; i++)
             {
                 using var strand = b.Turned(0, 62 + i * 42, 0);
-                b.Tube(0.16f, 0.03f, Palette.Forest, 3, new(0, 0.85f, 0.5f), new(0.06f, 0.2f, 0.66f), new(0, -0.5f, 0.72f));
+                b.Tube(
+                    0.16f, 0.03f, Palette.Forest, 3,
+                    new(0, 0.85f, 0.5f), new(0.06f, 0.2f, 0.66f), new(0, -0.5f, 0.72f));
             }
         });
         using var hat = b.At(new Vector3(0.62f, 1.1f, 0.34f), new(90, 0, 0));
@@ -177,7 +203,8 @@ static class Bosses
     static void ShipsBell(Tailor t)
     {
         using var hand = t.On(Joint.LeftHand);
-        t.Mesh.LoftAlongZ(Section.Round(), Palette.Brass, new(0.12f, 0.16f), new(0.26f, 0.42f), new(0.55f, 0.5f), new(0.7f, 0.72f));
+        t.Mesh.LoftAlongZ(
+            Section.Round(), Palette.Brass, new(0.12f, 0.16f), new(0.26f, 0.42f), new(0.55f, 0.5f), new(0.7f, 0.72f));
         t.Mesh.Ball(new(0, 0, 0.72f), 0.2f, Paint.Glowing(Brine), sides: 5);
     }
 
@@ -195,6 +222,12 @@ static class Bosses
     {
         b.Ball(new(0.08f, 0.12f, 0), 0.5f, Rot.Raw.Shade(0.8f), sides: 6, roughness: 0.15f);
         for (int spur = -1; spur <= 1; spur++)
-            b.Rod(new(0.15f, 0.3f, spur * 0.2f), new(0.6f, 1.05f - 0.25f * spur * spur, spur * 0.5f), 0.16f, Palette.Bone, 0, 4);
+            b.Rod(
+                new(0.15f, 0.3f, spur * 0.2f),
+                new(0.6f, 1.05f - 0.25f * spur * spur, spur * 0.5f),
+                0.16f,
+                Palette.Bone,
+                0,
+                4);
     }
 }

@@ -8,8 +8,10 @@ static class Elites
     static readonly Color Spark = Color.Hex(0x62D8FF);
     static readonly Color Amethyst = Color.Hex(0xD46CFF);
 
-    public static readonly ZombieKind Linebacker = new("40004", ZombieGaits.Rush, new ChargerTactic())
+    public static readonly ZombieKind Linebacker = new("40004")
     {
+        Gait = ZombieGaits.Rush,
+        Tactic = new ChargerTactic(),
         Scale = 1.25f,
         Voice = ZombieVoice.Brute,
         Outfit = new()
@@ -24,15 +26,18 @@ static class Elites
         },
     };
 
-    public static readonly ZombieKind Bruiser = new("40001", ZombieGaits.Knuckling, new BruteTactic(Blows.Slam))
+    public static readonly ZombieKind Bruiser = new("40001")
     {
+        Gait = ZombieGaits.Knuckling,
+        Tactic = new BruteTactic(Blows.Slam),
         Scale = 1.4f,
         Voice = ZombieVoice.Brute,
         Outfit = new()
         {
             Build = Build.Ape with { Leg = 0.8f, Head = 0.8f, Hand = 1.85f },
             Skin = Rot.Bruised,
-            Face = Rot.Fury + Hide.Pair(Palette.Bone, 0.08f, new(0.26f, 0.12f, Front), new(0.36f, 0.46f, Front + 0.14f)),
+            Face = Rot.Fury
+                + Hide.Pair(Palette.Bone, 0.08f, new(0.26f, 0.12f, Front), new(0.36f, 0.46f, Front + 0.14f)),
             Top = Rot.Ribs(-1, 0.015f) + Rot.Spines(Palette.Bone, 0.55f) + Rot.Rags(Palette.SafetyOrange)
                 + (t => t.Cuffs(Joint.RightForearm, Palette.Gunmetal, 0.6f, 0.95f, 0.07f))
                 + Rot.OnShoulders(b => b.Rod(new(0.1f, 0.1f, 0), new(0.45f, 0.75f, -0.1f), 0.2f, Palette.Bone, 0, 4)),
@@ -40,14 +45,16 @@ static class Elites
         },
     };
 
-    public static readonly ZombieKind LiveWire = new("40009", ZombieGaits.Jolting, new MeleeTactic(Blows.Slam, Blows.Swipe)
+    public static readonly ZombieKind LiveWire = new("40009")
     {
-        Debuff = AttackKind.Slow,
-        Flash = HitFlash.Shock,
-        Impact = ZombieSounds.Shock,
-        Strike = () => ZombieEffects.Discharge(Spark),
-    })
-    {
+        Gait = ZombieGaits.Jolting,
+        Tactic = new MeleeTactic(Blows.Slam, Blows.Swipe)
+        {
+            Debuff = AttackKind.Slow,
+            Flash = HitFlash.Shock,
+            Impact = ZombieSounds.Shock,
+            Strike = () => ZombieEffects.Discharge(Spark),
+        },
         Scale = 1.25f,
         Voice = ZombieVoice.Runner,
         Aura = ZombieEffects.Sparks(Spark),
@@ -62,12 +69,14 @@ static class Elites
         },
     };
 
-    public static readonly ZombieKind Mourner = new("40013", ZombieGaits.Glide, new CasterTactic
+    public static readonly ZombieKind Mourner = new("40013")
     {
-        Blast = new ZombieBurst(Palette.Violet, Radius: 3, AttackKind.Blind, HitFlash.Shock, ZombieSounds.Shock),
-        Projectiles = 3,
-    })
-    {
+        Gait = ZombieGaits.Glide,
+        Tactic = new CasterTactic
+        {
+            Blast = new ZombieBurst(Palette.Violet, Radius: 3, AttackKind.Blind, HitFlash.Shock, ZombieSounds.Shock),
+            Projectiles = 3,
+        },
         Scale = 1.25f,
         Voice = ZombieVoice.Wraith,
         Blood = ZombieBlood.Purple,
@@ -80,19 +89,22 @@ static class Elites
                 + Features.OnHead(b => b.Ball(new(0.52f, 1.08f, 0.4f), 0.24f, Palette.Blood, 5, 0.2f)),
             Hair = Hair.Long(Hair.White, -0.5f),
             Face = Features.GlowingEyes(Palette.Violet, 1.2f) + Mouths.Maw(0.24f, 0)
-                + Features.Mark(Palette.Ink, 0.2f, 0.3f, 0.24f, 90) + Features.Mark(Palette.Ink, -0.2f, 0.3f, 0.24f, 90),
+                + Features.Mark(Palette.Ink, 0.2f, 0.3f, 0.24f, 90)
+                + Features.Mark(Palette.Ink, -0.2f, 0.3f, 0.24f, 90),
             Top = Garment.Shirt(Palette.Plum.Shade(0.6f), 0.9f) + Rot.Claws(Palette.Ink, 0.3f),
             Legs = Legwear.Skirt(Palette.Plum.Shade(0.6f), 0.98f, Palette.Violet, 2.3f),
             Carries = Belongings.Lantern(Palette.Violet),
         },
     };
 
-    public static readonly ZombieKind Clown = new("40006", ZombieGaits.Prance, new LobberTactic(Blows.Throw)
+    public static readonly ZombieKind Clown = new("40006")
     {
-        Missile = Belongings.Bomb,
-        Landing = new ZombieBurst(Palette.Rose, Radius: 3, AttackKind.Dizzy, HitFlash.Burn, ZombieSounds.Blast),
-    })
-    {
+        Gait = ZombieGaits.Prance,
+        Tactic = new LobberTactic(Blows.Throw)
+        {
+            Missile = Belongings.Bomb,
+            Landing = new ZombieBurst(Palette.Rose, Radius: 3, AttackKind.Dizzy, HitFlash.Burn, ZombieSounds.Blast),
+        },
         Scale = 1.2f,
         Voice = ZombieVoice.Cackler,
         Outfit = new()
@@ -100,8 +112,10 @@ static class Elites
             Build = Build.Fat with { Chest = new(0.9f, 0.7f), Leg = 0.9f, Hand = 1.4f, ArmGirth = 0.32f },
             Skin = Palette.Chalk,
             Hair = Features.OnHead(ClownTop),
-            Face = Features.GlowingEyes(Rot.YellowStare, 1, 0.6f) + Mouths.Maw(0.68f, 6) + Features.Brows(Palette.Ink, 30)
-                + Features.OnHead(b => b.BothSides(() => b.Plate(OnFace(EyeSpacing, EyeLevel, 2), 0.27f, 0.27f, Palette.Plum, 45))),
+            Face = Features.GlowingEyes(Rot.YellowStare, 1, 0.6f) + Mouths.Maw(0.68f, 6)
+                + Features.Brows(Palette.Ink, 30)
+                + Features.OnHead(
+                    b => b.BothSides(() => b.Plate(OnFace(EyeSpacing, EyeLevel, 2), 0.27f, 0.27f, Palette.Plum, 45))),
             Top = Garment.Shirt(Palette.Plum, 1, Palette.Teal) + Garment.Stripes(Palette.SafetyYellow, 2)
                 + Garment.Collar(Palette.Chalk, 2.6f),
             Legs = Legwear.Trousers(Palette.Teal) + Legwear.Shoes(Palette.Blood),
@@ -109,13 +123,14 @@ static class Elites
         },
     };
 
-    public static readonly ZombieKind Cinder = new(
-        "40012", ZombieGaits.Shouldering(ZombieGaits.Stomp), new MeleeTactic(Blows.Chop, Blows.Sweep)
+    public static readonly ZombieKind Cinder = new("40012")
+    {
+        Gait = ZombieGaits.Shouldering(ZombieGaits.Stomp),
+        Tactic = new MeleeTactic(Blows.Chop, Blows.Sweep)
         {
             Flash = HitFlash.Burn,
             Strike = () => ZombieEffects.Discharge(Palette.Flame),
-        })
-    {
+        },
         Scale = 1.35f,
         Voice = ZombieVoice.Brute,
         Aura = ZombieEffects.Embers,
@@ -127,20 +142,24 @@ static class Elites
             Face = Features.GlowingEyes(Palette.Gold, 1.1f) + Mouths.Maw(0.55f, 4, Paint.Glowing(Palette.Flame)),
             Top = Garment.Shirt(Palette.Charcoal, 0.7f) + Rot.Veins(Palette.Flame, 0.015f)
                 + (t => t.Cuffs(Joint.RightUpperArm, Palette.SafetyYellow, 0.5f, 0.75f))
-                + Rot.OnShoulders(b => b.Rod(new(0.05f, 0.1f, 0), new(0.2f, 0.85f, -0.15f), 0.26f, Paint.Glowing(Palette.Flame), 0, 4)),
+                + Rot.OnShoulders(
+                    b => b.Rod(
+                        new(0.05f, 0.1f, 0), new(0.2f, 0.85f, -0.15f), 0.26f, Paint.Glowing(Palette.Flame), 0, 4)),
             Legs = Legwear.Skirt(Palette.Charcoal, 0.4f, Palette.SafetyYellow, 1.3f) + Legwear.Shoes(Palette.Rubber),
             Carries = Belongings.FireAxe,
         },
     };
 
-    public static readonly ZombieKind Geode = new("40015", ZombieGaits.Stomp, new MeleeTactic(Blows.Slam, Blows.Swipe)
+    public static readonly ZombieKind Geode = new("40015")
     {
-        Flash = HitFlash.Smash,
-        Impact = ZombieSounds.Slam,
-        Strike = () => ZombieEffects.Discharge(Amethyst),
-        Burst = new ZombieBurst(Amethyst, Radius: 6, AttackKind.Slow, HitFlash.Frost, ZombieSounds.Blast),
-    })
-    {
+        Gait = ZombieGaits.Stomp,
+        Tactic = new MeleeTactic(Blows.Slam, Blows.Swipe)
+        {
+            Flash = HitFlash.Smash,
+            Impact = ZombieSounds.Slam,
+            Strike = () => ZombieEffects.Discharge(Amethyst),
+            Burst = new ZombieBurst(Amethyst, Radius: 6, AttackKind.Slow, HitFlash.Frost, ZombieSounds.Blast),
+        },
         Scale = 1.4f,
         Voice = ZombieVoice.Brute,
         Blood = ZombieBlood.Purple,
@@ -176,7 +195,9 @@ static class Elites
     {
         b.Beam(new(0, 1.23f, 0.35f), new(0, 1.2f, -0.45f), 0.22f, 0.08f, Palette.Chalk);
         foreach (float y in (float[])[0.12f, 0.34f])
-            b.Tube(0.04f, 0.04f, Palette.Chalk, 3, new(-0.62f, 0.5f, 0.1f), new(-0.4f, y, 0.66f), new(0.4f, y, 0.66f), new(0.62f, 0.5f, 0.1f));
+            b.Tube(
+                0.04f, 0.04f, Palette.Chalk, 3,
+                new(-0.62f, 0.5f, 0.1f), new(-0.4f, y, 0.66f), new(0.4f, y, 0.66f), new(0.62f, 0.5f, 0.1f));
     }
 
     static void Coils(MeshBuilder b)
@@ -185,7 +206,10 @@ static class Elites
         b.BothSides(() =>
         {
             using var mast = b.At(new Vector3(0.35f, 0.3f, -0.25f), new(-8, 0, -28));
-            b.Stack(Section.Round(5), Palette.Rust, new(0, 0.16f), new(0.3f, 0.42f), new(0.4f, 0.14f), new(0.65f, 0.36f), new(0.75f, 0.1f), new(1.1f, 0.1f));
+            b.Stack(
+                Section.Round(5), Palette.Rust,
+                new(0, 0.16f), new(0.3f, 0.42f), new(0.4f, 0.14f), new(0.65f, 0.36f), new(0.75f, 0.1f),
+                new(1.1f, 0.1f));
             b.Ball(new(0, 1.25f, 0), 0.26f, Paint.Glowing(Spark), sides: 5);
         });
     }
@@ -199,7 +223,13 @@ static class Elites
 
     static void Balloons(MeshBuilder b)
     {
-        foreach (var (place, color) in ((Vector3, Color)[])[(new(-0.75f, 2.1f, -0.6f), Palette.Blood), (new(-0.15f, 2.5f, -0.9f), Palette.Sky)])
+        (Vector3, Color)[] balloons =
+            [(new(-0.75f, 2.1f, -0.6f), Palette.Blood), (new(-0.15f, 2.5f, -0.9f), Palette.Sky)];
+        foreach (var (place, color) in balloons)
+            [
+                (new(-0.75f, 2.1f, -0.6f), Palette.Blood),
+                (new(-0.15f, 2.5f, -0.9f), Palette.Sky),
+            ])
         {
             b.Rod(default, place, 0.015f, Palette.Chalk, sides: 3);
             b.Ball(place, new Vector3(0.7f, 0.85f, 0.7f), color, sides: 6);

@@ -5,8 +5,10 @@ namespace Duskhold.Content;
 /// <summary>The ordinary dead who are met on every map, and the two rare ones worth a fortune.</summary>
 static class Everywhere
 {
-    public static readonly ZombieKind Commuter = new("30001", ZombieGaits.Limp, new MeleeTactic(Blows.Swipe, Blows.Bite))
+    public static readonly ZombieKind Commuter = new("30001")
     {
+        Gait = ZombieGaits.Limp,
+        Tactic = new MeleeTactic(Blows.Swipe, Blows.Bite),
         Outfit = new()
         {
             Skin = Rot.Moss,
@@ -18,9 +20,10 @@ static class Everywhere
         },
     };
 
-    public static readonly ZombieKind Neighbour = new(
-        "30004", ZombieGaits.Brandishing(ZombieGaits.Shamble), new MeleeTactic(Blows.Chop) { Impact = ZombieSounds.Clang })
+    public static readonly ZombieKind Neighbour = new("30004")
     {
+        Gait = ZombieGaits.Brandishing(ZombieGaits.Shamble),
+        Tactic = new MeleeTactic(Blows.Chop) { Impact = ZombieSounds.Clang },
         Voice = ZombieVoice.Woman,
         Outfit = new()
         {
@@ -35,9 +38,10 @@ static class Everywhere
         },
     };
 
-    public static readonly ZombieKind Jogger = new(
-        "30007", ZombieGaits.Dash, new MeleeTactic(Blows.Bite, Blows.Swipe) { IsPlain = true, Flash = HitFlash.Bite })
+    public static readonly ZombieKind Jogger = new("30007")
     {
+        Gait = ZombieGaits.Dash,
+        Tactic = new MeleeTactic(Blows.Bite, Blows.Swipe) { IsPlain = true, Flash = HitFlash.Bite },
         Voice = ZombieVoice.Runner,
         Outfit = new()
         {
@@ -51,13 +55,10 @@ static class Everywhere
         },
     };
 
-    public static readonly ZombieKind RoadWorker = new(
-        "30003", ZombieGaits.Shouldering(ZombieGaits.Limp), new MeleeTactic(Blows.Chop, Blows.Sweep)
-        {
-            Impact = ZombieSounds.Clang,
-            Flash = HitFlash.Smash,
-        })
+    public static readonly ZombieKind RoadWorker = new("30003")
     {
+        Gait = ZombieGaits.Shouldering(ZombieGaits.Limp),
+        Tactic = new MeleeTactic(Blows.Chop, Blows.Sweep) { Impact = ZombieSounds.Clang, Flash = HitFlash.Smash },
         Outfit = new()
         {
             Build = Build.Stocky,
@@ -70,12 +71,10 @@ static class Everywhere
         },
     };
 
-    public static readonly ZombieKind Patrolman = new(
-        "30006", ZombieGaits.Brandishing(ZombieGaits.Lurch), new MeleeTactic(Blows.Chop, Blows.Sweep)
-        {
-            Impact = ZombieSounds.Clang,
-        })
+    public static readonly ZombieKind Patrolman = new("30006")
     {
+        Gait = ZombieGaits.Brandishing(ZombieGaits.Lurch),
+        Tactic = new MeleeTactic(Blows.Chop, Blows.Sweep) { Impact = ZombieSounds.Clang },
         Scale = 1.05f,
         Outfit = new()
         {
@@ -89,9 +88,10 @@ static class Everywhere
         },
     };
 
-    public static readonly ZombieKind Lurker = new(
-        "30014", ZombieGaits.Prowl, new MeleeTactic(Blows.Swipe, Blows.Bite) { IsBuried = true, Debuff = AttackKind.Slow })
+    public static readonly ZombieKind Lurker = new("30014")
     {
+        Gait = ZombieGaits.Prowl,
+        Tactic = new MeleeTactic(Blows.Swipe, Blows.Bite) { IsBuried = true, Debuff = AttackKind.Slow },
         Voice = ZombieVoice.Wraith,
         Outfit = new()
         {
@@ -106,11 +106,14 @@ static class Everywhere
         },
     };
 
-    public static readonly ZombieKind Bloater = new("30020", ZombieGaits.Waddle, new MeleeTactic(Blows.Slam)
+    public static readonly ZombieKind Bloater = new("30020")
     {
-        Burst = new ZombieBurst(Palette.Toxic, Radius: 4.5f, AttackKind.Poison, HitFlash.Poison, ZombieSounds.Burst),
-    })
-    {
+        Gait = ZombieGaits.Waddle,
+        Tactic = new MeleeTactic(Blows.Slam)
+        {
+            Burst = new ZombieBurst(
+                Palette.Toxic, Radius: 4.5f, AttackKind.Poison, HitFlash.Poison, ZombieSounds.Burst),
+        },
         Voice = ZombieVoice.Wet,
         Scale = 1.1f,
         Blood = ZombieBlood.Green,
@@ -133,12 +136,15 @@ static class Everywhere
         },
     };
 
-    public static readonly ZombieKind Spitter = new("30035", ZombieGaits.Craning, new LobberTactic(Blows.Spit)
+    public static readonly ZombieKind Spitter = new("30035")
     {
-        Missile = b => b.Ball(default, 0.42f, Paint.Glowing(Palette.Toxic, 0.8f), sides: 6, roughness: 0.2f),
-        Landing = new ZombieBurst(Palette.Toxic, Radius: 2, AttackKind.Poison, HitFlash.Poison, ZombieSounds.Splash),
-    })
-    {
+        Gait = ZombieGaits.Craning,
+        Tactic = new LobberTactic(Blows.Spit)
+        {
+            Missile = b => b.Ball(default, 0.42f, Paint.Glowing(Palette.Toxic, 0.8f), sides: 6, roughness: 0.2f),
+            Landing = new ZombieBurst(
+                Palette.Toxic, Radius: 2, AttackKind.Poison, HitFlash.Poison, ZombieSounds.Splash),
+        },
         Voice = ZombieVoice.Wet,
         Blood = ZombieBlood.Green,
         Outfit = new()
@@ -146,16 +152,17 @@ static class Everywhere
             Build = Build.Lanky with { Hunch = 0.2f, Torso = 1.15f },
             Skin = Rot.Bruised,
             Face = Features.GlowingEyes(Palette.Toxic, 1.3f, 0.6f) + Mouths.Maw(0.6f, 2, Paint.Glowing(Palette.Toxic))
-                + Features.OnHead(b =>
-                    b.Ball(new(0, -0.16f, 0.34f), new Vector3(0.9f, 0.55f, 0.7f), Palette.Toxic.Shade(0.75f), 6)),
+                + Features.OnHead(
+                    b => b.Ball(new(0, -0.16f, 0.34f), new Vector3(0.9f, 0.55f, 0.7f), Palette.Toxic.Shade(0.75f), 6)),
             Top = Garment.Shirt(Palette.Plum, 0.2f) + Rot.Rags(Palette.Plum, 0.45f) + Tool.OnBack(VenomSacs),
             Legs = Legwear.Trousers(Palette.Charcoal, 0.7f) + Legwear.Barefoot,
         },
     };
 
-    public static readonly ZombieKind Tycoon = new(
-        "60001", ZombieGaits.Waddle, new MeleeTactic(Blows.Swipe) { IsPlain = true, Debuff = AttackKind.Steal })
+    public static readonly ZombieKind Tycoon = new("60001")
     {
+        Gait = ZombieGaits.Waddle,
+        Tactic = new MeleeTactic(Blows.Swipe) { IsPlain = true, Debuff = AttackKind.Steal },
         Aura = ZombieEffects.Glitter,
         Outfit = new()
         {
@@ -169,9 +176,10 @@ static class Everywhere
         },
     };
 
-    public static readonly ZombieKind Mascot = new(
-        "60002", ZombieGaits.Flap, new MeleeTactic(Blows.Bite, Blows.Whirl) { IsPlain = true, Debuff = AttackKind.Dizzy })
+    public static readonly ZombieKind Mascot = new("60002")
     {
+        Gait = ZombieGaits.Flap,
+        Tactic = new MeleeTactic(Blows.Bite, Blows.Whirl) { IsPlain = true, Debuff = AttackKind.Dizzy },
         Voice = ZombieVoice.Cackler,
         Aura = ZombieEffects.Glitter,
         Outfit = new()
@@ -194,7 +202,8 @@ static class Everywhere
         for (int i = 0; i < 4; i++)
         {
             using var turned = b.At(new Vector3(0, 0.55f, 0), new(42 - i * 38, 0, 0));
-            b.Rod(new(-0.4f, 0.64f, 0), new(0.4f, 0.64f, 0), 0.17f, i % 2 == 0 ? Palette.Sky : Palette.Violet, sides: 5);
+            b.Rod(
+                new(-0.4f, 0.64f, 0), new(0.4f, 0.64f, 0), 0.17f, i % 2 == 0 ? Palette.Sky : Palette.Violet, sides: 5);
         }
     }
 
@@ -218,8 +227,13 @@ static class Everywhere
 
     static void VenomSacs(MeshBuilder b) => b.BothSides(() =>
     {
-        b.Ball(new(0.5f, 0.35f, -0.3f), new Vector3(1.05f, 1.25f, 1.05f), Paint.Glowing(Palette.Toxic.Shade(0.8f), 0.15f), 6);
-        b.Tube(0.16f, 0.03f, Palette.Plum, 4, new(0.1f, -0.3f, -0.3f), new(0.75f, 0.1f, -0.72f), new(0.9f, 0.8f, -0.5f));
+        b.Ball(
+            new(0.5f, 0.35f, -0.3f),
+            new Vector3(1.05f, 1.25f, 1.05f),
+            Paint.Glowing(Palette.Toxic.Shade(0.8f), 0.15f),
+            6);
+        b.Tube(
+            0.16f, 0.03f, Palette.Plum, 4, new(0.1f, -0.3f, -0.3f), new(0.75f, 0.1f, -0.72f), new(0.9f, 0.8f, -0.5f));
     });
 
     static void CombAndBeak(MeshBuilder b)
@@ -233,6 +247,12 @@ static class Everywhere
     static void TailFeathers(MeshBuilder b)
     {
         for (int i = -1; i <= 1; i++)
-            b.Rod(new(0, -0.5f, 0), new(i * 0.55f, 0.3f, -0.95f), 0.08f, i == 0 ? Palette.Blood : Palette.Chalk, 0.24f, 4);
+            b.Rod(
+                new(0, -0.5f, 0),
+                new(i * 0.55f, 0.3f, -0.95f),
+                0.08f,
+                i == 0 ? Palette.Blood : Palette.Chalk,
+                0.24f,
+                4);
     }
 }

@@ -8,9 +8,10 @@ static class Locals
     static readonly Color Straw = Color.Hex(0xE2C264);
     static readonly Color Pumpkin = Color.Hex(0xE8731C);
 
-    public static readonly ZombieKind Cheerleader = new(
-        "30010", ZombieGaits.Prance, new MeleeTactic(Blows.Whirl) { IsPlain = true, Debuff = AttackKind.Dizzy, Arc = 360 })
+    public static readonly ZombieKind Cheerleader = new("30010")
     {
+        Gait = ZombieGaits.Prance,
+        Tactic = new MeleeTactic(Blows.Whirl) { IsPlain = true, Debuff = AttackKind.Dizzy, Arc = 360 },
         Voice = ZombieVoice.Woman,
         Outfit = new()
         {
@@ -25,9 +26,10 @@ static class Locals
         },
     };
 
-    public static readonly ZombieKind Chef = new(
-        "30011", ZombieGaits.Brandishing(ZombieGaits.Waddle), new MeleeTactic(Blows.Chop, Blows.Sweep))
+    public static readonly ZombieKind Chef = new("30011")
     {
+        Gait = ZombieGaits.Brandishing(ZombieGaits.Waddle),
+        Tactic = new MeleeTactic(Blows.Chop, Blows.Sweep),
         Scale = 1.1f,
         Voice = ZombieVoice.Brute,
         Outfit = new()
@@ -41,9 +43,10 @@ static class Locals
         },
     };
 
-    public static readonly ZombieKind Burglar = new(
-        "30012", ZombieGaits.Sneak, new MeleeTactic(Blows.Swipe) { IsPlain = true, Debuff = AttackKind.Steal })
+    public static readonly ZombieKind Burglar = new("30012")
     {
+        Gait = ZombieGaits.Sneak,
+        Tactic = new MeleeTactic(Blows.Swipe) { IsPlain = true, Debuff = AttackKind.Steal },
         Voice = ZombieVoice.Cackler,
         Outfit = new()
         {
@@ -58,12 +61,10 @@ static class Locals
         },
     };
 
-    public static readonly ZombieKind Farmhand = new(
-        "30022", ZombieGaits.Levelling(ZombieGaits.Limp), new MeleeTactic(Blows.Thrust)
-        {
-            Arc = 70,
-        })
+    public static readonly ZombieKind Farmhand = new("30022")
     {
+        Gait = ZombieGaits.Levelling(ZombieGaits.Limp),
+        Tactic = new MeleeTactic(Blows.Thrust) { Arc = 70 },
         Outfit = new()
         {
             Skin = Rot.Moss,
@@ -74,9 +75,10 @@ static class Locals
         },
     };
 
-    public static readonly ZombieKind Scarecrow = new(
-        "30021", ZombieGaits.Stilted, new MeleeTactic(Blows.Whirl, Blows.Swipe) { Debuff = AttackKind.Blind, Arc = 220 })
+    public static readonly ZombieKind Scarecrow = new("30021")
     {
+        Gait = ZombieGaits.Stilted,
+        Tactic = new MeleeTactic(Blows.Whirl, Blows.Swipe) { Debuff = AttackKind.Blind, Arc = 220 },
         Scale = 1.1f,
         Voice = ZombieVoice.Wraith,
         Aura = ZombieEffects.Embers,
@@ -91,12 +93,14 @@ static class Locals
         },
     };
 
-    public static readonly ZombieKind Beekeeper = new("30024", ZombieGaits.Shamble, new LobberTactic(Blows.Throw)
+    public static readonly ZombieKind Beekeeper = new("30024")
     {
-        Missile = Belongings.Hive,
-        Landing = new ZombieBurst(Palette.Gold, Radius: 2.4f, AttackKind.Dizzy, HitFlash.Bite, ZombieSounds.Splash),
-    })
-    {
+        Gait = ZombieGaits.Shamble,
+        Tactic = new LobberTactic(Blows.Throw)
+        {
+            Missile = Belongings.Hive,
+            Landing = new ZombieBurst(Palette.Gold, Radius: 2.4f, AttackKind.Dizzy, HitFlash.Bite, ZombieSounds.Splash),
+        },
         Voice = ZombieVoice.Masked,
         Aura = ZombieEffects.Bees,
         Outfit = new()
@@ -104,8 +108,12 @@ static class Locals
             Build = Build.Stocky,
             Skin = Palette.Gunmetal,
             Head = Headgear.Brimmed(Palette.Cream, Palette.Gold, brim: 1.7f, crown: 0.3f),
-            Face = Features.GlowingEyes(Rot.YellowStare, 1.2f, 0.5f) + Features.OnHead(b => b.Around(8, _ =>
-                b.Sheet(Palette.Cream, new(0.3f, 0.86f, 0.8f), new(0.36f, 0.86f, 0.78f), new(0.24f, -0.1f, 0.5f)))),
+            Face = Features.GlowingEyes(Rot.YellowStare, 1.2f, 0.5f)
+                + Features.OnHead(
+                    b => b.Around(
+                        8,
+                        _ => b.Sheet(
+                            Palette.Cream, new(0.3f, 0.86f, 0.8f), new(0.36f, 0.86f, 0.78f), new(0.24f, -0.1f, 0.5f)))),
             Top = Garment.Shirt(Palette.Cream, 1) + Garment.Gloves(Palette.Gold) + Rot.Stains(0.015f),
             Legs = Legwear.Trousers(Palette.Cream) + Legwear.Shoes(Palette.Forest),
             Carries = Tool.OnBack(b =>
@@ -116,9 +124,10 @@ static class Locals
         },
     };
 
-    public static readonly ZombieKind Trawlerman = new(
-        "30030", ZombieGaits.Brandishing(ZombieGaits.Limp), new MeleeTactic(Blows.Chop, Blows.Sweep))
+    public static readonly ZombieKind Trawlerman = new("30030")
     {
+        Gait = ZombieGaits.Brandishing(ZombieGaits.Limp),
+        Tactic = new MeleeTactic(Blows.Chop, Blows.Sweep),
         Voice = ZombieVoice.Wet,
         Outfit = new()
         {
@@ -132,13 +141,14 @@ static class Locals
         },
     };
 
-    public static readonly ZombieKind Welder = new(
-        "30032", ZombieGaits.Levelling(ZombieGaits.Lurch), new MeleeTactic(Blows.Thrust)
+    public static readonly ZombieKind Welder = new("30032")
+    {
+        Gait = ZombieGaits.Levelling(ZombieGaits.Lurch),
+        Tactic = new MeleeTactic(Blows.Thrust)
         {
             Flash = HitFlash.Burn,
             Burst = new ZombieBurst(Palette.Flame, Radius: 5, AttackKind.Plain, HitFlash.Burn, ZombieSounds.Blast),
-        })
-    {
+        },
         Voice = ZombieVoice.Masked,
         Outfit = new()
         {
@@ -149,14 +159,16 @@ static class Locals
         },
     };
 
-    public static readonly ZombieKind Diver = new("30031", ZombieGaits.Stomp, new MeleeTactic(Blows.Slam, Blows.Swipe)
+    public static readonly ZombieKind Diver = new("30031")
     {
-        IsBuried = true,
-        Debuff = AttackKind.Slow,
-        Flash = HitFlash.Frost,
-        Impact = ZombieSounds.Clang,
-    })
-    {
+        Gait = ZombieGaits.Stomp,
+        Tactic = new MeleeTactic(Blows.Slam, Blows.Swipe)
+        {
+            IsBuried = true,
+            Debuff = AttackKind.Slow,
+            Flash = HitFlash.Frost,
+            Impact = ZombieSounds.Clang,
+        },
         Scale = 1.15f,
         Voice = ZombieVoice.Masked,
         Outfit = new()
@@ -170,8 +182,10 @@ static class Locals
         },
     };
 
-    public static readonly ZombieKind Trooper = new("30045", ZombieGaits.Lope, new MeleeTactic(Blows.Swipe, Blows.Bite))
+    public static readonly ZombieKind Trooper = new("30045")
     {
+        Gait = ZombieGaits.Lope,
+        Tactic = new MeleeTactic(Blows.Swipe, Blows.Bite),
         Scale = 1.05f,
         Outfit = new()
         {
@@ -183,19 +197,18 @@ static class Locals
             Carries = Tool.OnBack(b =>
             {
                 b.Box(new(0, 0.05f, -0.22f), new(0.8f, 0.9f, 0.44f), Palette.Forest);
-                b.Tube(0.035f, 0.02f, Palette.Rubber, 3, new(0.3f, 0.5f, -0.3f), new(0.36f, 1.5f, -0.5f), new(0.6f, 2, -0.8f));
+                b.Tube(
+                    0.035f, 0.02f, Palette.Rubber, 3,
+                    new(0.3f, 0.5f, -0.3f), new(0.36f, 1.5f, -0.5f), new(0.6f, 2, -0.8f));
                 b.Sheet(Palette.Blood, new(0.6f, 2, -0.8f), new(0.4f, 1.55f, -0.55f), new(1.1f, 1.65f, -1));
             }),
         },
     };
 
-    public static readonly ZombieKind DeconTech = new(
-        "30047", ZombieGaits.Lurch, new MeleeTactic(Blows.Swipe, Blows.Slam)
-        {
-            Debuff = AttackKind.Poison,
-            Flash = HitFlash.Poison,
-        })
+    public static readonly ZombieKind DeconTech = new("30047")
     {
+        Gait = ZombieGaits.Lurch,
+        Tactic = new MeleeTactic(Blows.Swipe, Blows.Slam) { Debuff = AttackKind.Poison, Flash = HitFlash.Poison },
         Scale = 1.1f,
         Voice = ZombieVoice.Masked,
         Blood = ZombieBlood.Green,
@@ -206,7 +219,8 @@ static class Locals
             Skin = Palette.Ink,
             Head = Headgear.Hood(Palette.SafetyOrange, 0),
             Face = Features.GlowingEyes(Palette.Mint, 1.5f) + Mouths.Respirator(Palette.Gunmetal, Palette.Chalk),
-            Top = Garment.Shirt(Palette.SafetyOrange, 1) + Garment.Gloves(Palette.Rubber) + Rot.Veins(Palette.Mint, 0.015f),
+            Top = Garment.Shirt(Palette.SafetyOrange, 1) + Garment.Gloves(Palette.Rubber)
+                + Rot.Veins(Palette.Mint, 0.015f),
             Legs = Legwear.Trousers(Palette.SafetyOrange) + Legwear.Shoes(Palette.Rubber),
             Carries = Tool.OnBack(b => b.BothSides(() => Vat(b, new(0.3f, 0.25f, -0.3f), Palette.Mint))),
         },
@@ -232,7 +246,9 @@ static class Locals
     static void JackOLantern(MeshBuilder b)
     {
         var fire = Paint.Glowing(Palette.Gold);
-        b.Loft(Section.Chamfered(0.26f), Pumpkin, new(-0.05f, 0.8f), new(0.16f, 1.4f, 1.2f), new(0.74f, 1.4f, 1.2f), new(0.98f, 0.8f));
+        b.Loft(
+            Section.Chamfered(0.26f), Pumpkin,
+            new(-0.05f, 0.8f), new(0.16f, 1.4f, 1.2f), new(0.74f, 1.4f, 1.2f), new(0.98f, 0.8f));
         b.Tube(0.14f, 0.07f, Palette.Forest, 4, new(0, 0.92f, 0), new(0.04f, 1.25f, 0), new(0.24f, 1.36f, 0));
         using var face = b.At(0, 0, 0.61f);
         b.BothSides(() =>
@@ -260,7 +276,10 @@ static class Locals
 
     static void WeldingMask(MeshBuilder b)
     {
-        b.Loft(Outline, Palette.Gunmetal, new(-0.12f, 0.8f, 0.5f, 0.36f), new(0.3f, 1.2f, 0.8f, 0.24f), new(0.92f, 1.2f, 0.9f, 0.19f), new(1.1f, 0.8f, 0.7f, 0.1f));
+        b.Loft(
+            Outline, Palette.Gunmetal,
+            new(-0.12f, 0.8f, 0.5f, 0.36f), new(0.3f, 1.2f, 0.8f, 0.24f), new(0.92f, 1.2f, 0.9f, 0.19f),
+            new(1.1f, 0.8f, 0.7f, 0.1f));
         b.Box(new(0, 0.58f, 0.64f), new(0.76f, 0.3f, 0.08f), Palette.Rubber);
         b.Plate(new(0, 0.58f, 0.685f), 0.62f, 0.16f, Paint.Glowing(Palette.Flame));
     }
@@ -286,7 +305,9 @@ static class Locals
         b.Rod(new(0, 0.55f, 0.5f), new(0, 0.58f, 0.82f), 0.42f, Palette.Rust, sides: 8);
         Features.Oval(b, new(0, 0.58f, 0.85f), 0.58f, 0.58f, Palette.Ink);
         b.BothSides(() => b.Plate(new(0.13f, 0.62f, 0.87f), 0.15f, 0.13f, Paint.Glowing(Rot.ColdStare), 15));
-        b.Tube(0.11f, 0.11f, Palette.Rubber, 4, new(0, 1.2f, -0.2f), new(0.1f, 1.55f, -0.6f), new(0.2f, 1, -1.05f), new(0, -0.6f, -0.55f));
+        b.Tube(
+            0.11f, 0.11f, Palette.Rubber, 4,
+            new(0, 1.2f, -0.2f), new(0.1f, 1.55f, -0.6f), new(0.2f, 1, -1.05f), new(0, -0.6f, -0.55f));
         b.Around(5, _ => b.Rod(new(-0.3f, 1.22f, 0.1f), new(-0.3f, 1.2f, 0.45f), 0.08f, Palette.Rose, 0, 3));
     }
 }

@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>Lifts a missile's model above its low path, so that it reads as a lob from a camera that looks down.</summary>
+/// <summary>
+/// Lifts a missile's model above its low path, so that it reads as a lob from a camera that looks down.
+/// </summary>
 sealed class LobArc(float seconds) : Component, IEveryFrame
 {
     const float Height = 4.5f;

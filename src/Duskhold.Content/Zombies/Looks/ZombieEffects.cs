@@ -29,7 +29,11 @@ static class ZombieEffects
         Size = (0.7f, 1.3f),
     };
 
-    public static readonly ParticleStyle Scraps = ParticleStyles.Chunks(Palette.Gore, 0) with { Rate = 5, Speed = (2, 4) };
+    public static readonly ParticleStyle Scraps = ParticleStyles.Chunks(Palette.Gore, 0) with
+    {
+        Rate = 5,
+        Speed = (2, 4),
+    };
 
     static readonly Mesh Heap = MeshBuilder.Make(b =>
     {
@@ -41,7 +45,11 @@ static class ZombieEffects
     {
         b.Patch(new(0, 0, 0.5f), 1, 1, Color.White.WithAlpha(0.22f));
         for (float z = 0.14f; z < 0.95f; z += 0.2f)
-            b.BothSides(() => b.Face(Color.White.WithAlpha(0.7f), new(0, 0.02f, z + 0.05f), new(0.4f, 0.02f, z - 0.02f), new(0.4f, 0.02f, z - 0.06f), new(0, 0.02f, z + 0.01f)));
+            b.BothSides(
+                () => b.Face(
+                    Color.White.WithAlpha(0.7f),
+                    new(0, 0.02f, z + 0.05f), new(0.4f, 0.02f, z - 0.02f), new(0.4f, 0.02f, z - 0.06f),
+                    new(0, 0.02f, z + 0.01f)));
     });
 
     public static ParticleStyle Fumes(Color color) => ParticleStyles.Puffs(color.WithAlpha(0.3f), 0) with
@@ -92,8 +100,8 @@ static class ZombieEffects
         ParticleStyles.Chunks(color, 16) with { Unlit = true });
 
     /// <summary>Power rising round a caster.</summary>
-    public static SceneObject Gathering(Color color, float size) => new SceneObject("Gathering") { LocalScale = new(size) }
-        .With(
+    public static SceneObject Gathering(Color color, float size) =>
+        new SceneObject("Gathering") { LocalScale = new(size) }.With(
             EffectKit.GroundGlow(2.2f, color),
             EffectKit.Emitter("Motes", ParticleStyles.Motes(color) with { Rate = 40, Duration = 0.6f }).Lifted(1.5f));
 

@@ -57,7 +57,8 @@ sealed class ZombieLooks : Component, IEveryFrame
         walk = Maths.MoveTowards(walk, mayWalk ? Maths.Clamp01(speed / FullWalkSpeed) : 0, Time.Delta / BlendSeconds);
         animator.SetLayerWeight(ZombieGraph.WalkLayer, walk);
         animator.SetLayerWeight(ZombieGraph.FlinchLayer, free ? 1 : 0);
-        animator.SetFloat(ZombieGraph.Pace, MathF.Max(speed, FullWalkSpeed) / Owner.LocalScale.Y / ZombieMotion.WalkSpeed);
+        animator.SetFloat(
+            ZombieGraph.Pace, MathF.Max(speed, FullWalkSpeed) / Owner.LocalScale.Y / ZombieMotion.WalkSpeed);
         Mound?.Shown = state is ZombieGraph.Buried or EnemyCues.Hide or EnemyCues.Show;
     }
 }

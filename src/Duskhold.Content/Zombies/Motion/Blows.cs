@@ -57,7 +57,8 @@ public static class Blows
         rest => Committed(rest, -30) with { RightHand = new(0, 0.35f, 0.92f), LeftHand = new(0.4f, -0.7f, -0.4f) });
 
     public static readonly Blow Spit = new(
-        rest => rest with { Pelvis = Back, Torso = new(-26, 0, 0), Head = new(-30, 0, 0), Hands = new(0.7f, -0.3f, 0.3f) },
+        rest =>
+            rest with { Pelvis = Back, Torso = new(-26, 0, 0), Head = new(-30, 0, 0), Hands = new(0.7f, -0.3f, 0.3f) },
         rest => Committed(rest, 0) with { Head = new(-52, 0, 0), Hands = new(0.5f, -0.3f, -0.75f), Gape = 1.6f });
 
     /// <summary>Arms to the sky, then one points at the spot.</summary>
@@ -93,7 +94,14 @@ public static class Blows
 
     /// <summary>Leaning back with the jaw open, the shoulders turned by some degrees.</summary>
     static FigurePose Reared(FigurePose rest, float twist) =>
-        rest with { Pelvis = Back, Torso = new(-14, twist, 0), Head = new(0, -twist * 0.7f, 0), Gape = 1, Blink = -0.3f };
+        rest with
+        {
+            Pelvis = Back,
+            Torso = new(-14, twist, 0),
+            Head = new(0, -twist * 0.7f, 0),
+            Gape = 1,
+            Blink = -0.3f,
+        };
 
     /// <summary>All its weight on a foot put forward.</summary>
     static FigurePose Committed(FigurePose rest, float twist) => rest with

@@ -27,8 +27,13 @@ static class CrowdClips
         return
         [
             motion.Idle("idle_normal"),
-            Keyed("idle_lookAround", (0, rest), (0.7f, Looking(rest, 1)), (1.2f, Looking(rest, 1)), (2.1f, Looking(rest, -1)), (3, rest)),
-            Keyed("idle_scratchHead", (0, rest), (0.45f, scratching), (0.65f, scratched), (0.85f, scratching), (1.05f, scratched), (1.67f, rest)),
+            Keyed(
+                "idle_lookAround",
+                (0, rest), (0.7f, Looking(rest, 1)), (1.2f, Looking(rest, 1)), (2.1f, Looking(rest, -1)), (3, rest)),
+            Keyed(
+                "idle_scratchHead",
+                (0, rest), (0.45f, scratching), (0.65f, scratched), (0.85f, scratching), (1.05f, scratched),
+                (1.67f, rest)),
             Walk("simpleWalk", ZombieGaits.Shamble with { Stride = 0.6f }),
             Walk("shamble", ZombieGaits.Limp with { Stride = 0.75f }),
             Walk("funnyWalk", ZombieGaits.Stilted with { Stride = 0.7f }),
@@ -45,7 +50,9 @@ static class CrowdClips
             motion.Flinch("hit2", -1),
             motion.Emerge("burrowUp", 1),
             Keyed("fallToFace", (0, rest), (0.35f, Crouch), (0.8f, ZombieMotion.Prone)),
-            Keyed("fallToBack", (0, rest), (0.2f, airborne with { Body = new(-30, 0, 0) }), (0.7f, ZombieMotion.Sprawled)),
+            Keyed(
+                "fallToBack",
+                (0, rest), (0.2f, airborne with { Body = new(-30, 0, 0) }), (0.7f, ZombieMotion.Sprawled)),
             Keyed("standUpFromFace", (0, ZombieMotion.Prone), (0.55f, Crouch), (1, rest)),
             Keyed("standUpFromBack", (0, ZombieMotion.Sprawled), (0.8f, Crouch), (1.33f, rest)),
         ];
@@ -54,12 +61,20 @@ static class CrowdClips
     /// <summary>Crouched over something: gnawing at it, or tearing pieces off.</summary>
     public static AnimationClip Eating(string name, Build build, bool tearing)
     {
-        var down = Crouch with { Torso = new(66, 0, 0), Head = new(-5, 0, 0), Hands = new(0.05f, -0.6f, 0.6f), Gape = 1 };
+        var down = Crouch with
+        {
+            Torso = new(66, 0, 0),
+            Head = new(-5, 0, 0),
+            Hands = new(0.05f, -0.6f, 0.6f),
+            Gape = 1,
+        };
         var up = tearing
             ? Crouch with { Torso = new(24, 24, 0), Head = new(-36, 20, -18), RightHand = new(-0.1f, 0.15f, 0.5f) }
             : down with { Torso = new(56, 0, 0), Head = new(-14, -14, 12), Gape = 0 };
         return FigureClip.KeyedLoop(
-            name, build, (0, down), (0.25f, down with { Gape = 0 }), (0.55f, up), (0.8f, up with { Gape = 0.8f }), (1.3f, down));
+            name,
+            build,
+            (0, down), (0.25f, down with { Gape = 0 }), (0.55f, up), (0.8f, up with { Gape = 0.8f }), (1.3f, down));
     }
 
     static FigurePose Looking(FigurePose rest, int side) =>
@@ -93,7 +108,12 @@ static class CrowdClips
             LeftWrist = new(60, 0, 0),
             Gape = 0.8f,
         };
-        var hop = right with { Pelvis = new(0.1f, -0.04f, 0), LeftFoot = new(0.2f, 0.35f, 0.2f), Head = new(-8, -30, -16) };
+        var hop = right with
+        {
+            Pelvis = new(0.1f, -0.04f, 0),
+            LeftFoot = new(0.2f, 0.35f, 0.2f),
+            Head = new(-8, -30, -16),
+        };
         return FigureClip.KeyedLoop(
             "danceThriller",
             build,

@@ -53,7 +53,12 @@ public static class ZombieGaits
 
     public static readonly Gait Lope = Lurch with
     {
-        Posture = Shamble.Posture with { Torso = new(26, 0, 0), Head = new(-30, 0, 8), Hands = new(0.3f, -0.4f, 0.62f) },
+        Posture = Shamble.Posture with
+        {
+            Torso = new(26, 0, 0),
+            Head = new(-30, 0, 8),
+            Hands = new(0.3f, -0.4f, 0.62f),
+        },
         Contact = 0.38f,
         Lift = 0.36f,
         Bounce = 0.06f,
@@ -63,7 +68,13 @@ public static class ZombieGaits
     /// <summary>A headlong run with the arms trailing.</summary>
     public static readonly Gait Dash = Gait.Jog with
     {
-        Posture = new() { Torso = new(30, 0, 0), Head = new(-38, 0, 12), Hands = new(0.4f, -0.62f, -0.4f), Gape = 0.7f },
+        Posture = new()
+        {
+            Torso = new(30, 0, 0),
+            Head = new(-38, 0, 12),
+            Hands = new(0.4f, -0.62f, -0.4f),
+            Gape = 0.7f,
+        },
         Roll = 6,
         ArmSwing = 0.3f,
     };
@@ -76,7 +87,13 @@ public static class ZombieGaits
 
     public static readonly Gait Waddle = Shamble with
     {
-        Posture = new() { Torso = new(-3, 0, 0), Head = new(-6, 0, 9), Hands = new(0.5f, -0.55f, 0.42f), Elbows = 1.5f },
+        Posture = new()
+        {
+            Torso = new(-3, 0, 0),
+            Head = new(-6, 0, 9),
+            Hands = new(0.5f, -0.55f, 0.42f),
+            Elbows = 1.5f,
+        },
         Stride = 1.2f,
         Contact = 0.48f,
         Sway = 0.13f,
@@ -125,7 +142,12 @@ public static class ZombieGaits
     /// <summary>On tiptoe, knees high, hands drawn up.</summary>
     public static readonly Gait Sneak = Gait.Jog with
     {
-        Posture = Shamble.Posture with { Torso = new(22, 0, 0), Head = new(-30, 0, 0), Hands = new(0.12f, -0.1f, 0.5f) },
+        Posture = Shamble.Posture with
+        {
+            Torso = new(22, 0, 0),
+            Head = new(-30, 0, 0),
+            Hands = new(0.12f, -0.1f, 0.5f),
+        },
         Lift = 0.55f,
         ArmSwing = 0.1f,
     };
@@ -133,7 +155,13 @@ public static class ZombieGaits
     /// <summary>Neck out, arms back, like a goose.</summary>
     public static readonly Gait Craning = Shamble with
     {
-        Posture = new() { Torso = new(20, 0, 0), Head = new(-36, 0, -8), Hands = new(0.35f, -0.82f, -0.15f), Gape = 0.3f },
+        Posture = new()
+        {
+            Torso = new(20, 0, 0),
+            Head = new(-36, 0, -8),
+            Hands = new(0.35f, -0.82f, -0.15f),
+            Gape = 0.3f,
+        },
         Stride = 1,
         Lift = 0.34f,
         Bounce = 0.07f,
@@ -141,7 +169,12 @@ public static class ZombieGaits
 
     public static readonly Gait Prance = Gait.Jog with
     {
-        Posture = new() { Head = new(-12, 0, 20), RightHand = new(0.62f, 0.55f, 0.2f), LeftHand = new(0.8f, 0.05f, 0.3f) },
+        Posture = new()
+        {
+            Head = new(-12, 0, 20),
+            RightHand = new(0.62f, 0.55f, 0.2f),
+            LeftHand = new(0.8f, 0.05f, 0.3f),
+        },
         Contact = 0.36f,
         Lift = 0.55f,
         Bounce = 0.1f,

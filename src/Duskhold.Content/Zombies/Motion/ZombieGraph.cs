@@ -51,7 +51,12 @@ static class ZombieGraph
 
     static void AddDeaths(AnimatorLayer states, ZombieMotion motion)
     {
-        foreach (var death in (AnimationClip[])[motion.FallBack(EnemyCues.Deaths[0]), motion.FallForward(EnemyCues.Deaths[1])])
+        AnimationClip[] deaths = [motion.FallBack(EnemyCues.Deaths[0]), motion.FallForward(EnemyCues.Deaths[1])];
+        foreach (var death in deaths)
+            [
+                motion.FallBack(EnemyCues.Deaths[0]),
+                motion.FallForward(EnemyCues.Deaths[1]),
+            ])
             states.OnTrigger(death.Name, death.At<EnemyBase>(0.5f, zombie => zombie.CloseEye()), fade: Snap);
     }
 

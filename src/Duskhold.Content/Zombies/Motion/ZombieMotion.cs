@@ -12,6 +12,48 @@ public sealed class ZombieMotion(Build build, Gait gait)
     /// <summary>A corpse lies this long, and settles into the ground over the second half.</summary>
     const float CorpseSeconds = 4;
 
+    static readonly FigurePose Thrown = new()
+    {
+        Body = new(-18, 0, 0),
+        Shift = new(0, 0.2f, 0),
+        Torso = new(-20, 0, 0),
+        Hands = new(0.5f, 0.2f, 0.7f),
+        Gape = 1,
+    };
+
+    static readonly FigurePose Kneeling = new()
+    {
+        Pelvis = new(0, -0.55f, 0.1f),
+        Feet = new(0.08f, 0, -0.35f),
+        Ankles = new(60, 0, 0),
+        Head = new(14, 0, 16),
+    };
+
+    public static FigurePose Sprawled { get; } = new()
+    {
+        Body = new(-90, 10, 0),
+        Shift = new(0, 0, 0.6f),
+        Head = new(0, 40, 0),
+        RightHand = new(0.85f, 0.4f, -0.12f),
+        LeftHand = new(0.8f, -0.5f, -0.12f),
+        Feet = new(0.28f, 0.03f, -0.05f),
+        Ankles = new(15, 35, 0),
+        Gape = 0.8f,
+        Blink = 0.8f,
+    };
+
+    public static FigurePose Prone { get; } = new()
+    {
+        Body = new(88, -8, 0),
+        Shift = new(0, 0, -0.7f),
+        Head = new(-10, -55, 0),
+        RightHand = new(0.5f, 0.75f, 0.15f),
+        LeftHand = new(0.5f, -0.8f, 0.15f),
+        Feet = new(0.18f, 0.04f, 0.1f),
+        Ankles = new(70, 20, 0),
+        Blink = 0.8f,
+    };
+
     public Build Build => build;
 
     public bool IsOnAllFours => gait.Posture.Torso.X > 70;
@@ -72,7 +114,7 @@ public sealed class ZombieMotion(Build build, Gait gait)
     /// <summary>Thrown on its back; a beast, on its side.</summary>
     public AnimationClip FallBack(string name) => IsOnAllFours ? KeelOver(name, 1) : Fall(
         name,
-        (0.14f, new() { Body = new(-18, 0, 0), Shift = new(0, 0.2f, 0), Torso = new(-20, 0, 0), Hands = new(0.5f, 0.2f, 0.7f), Gape = 1 }),
+        (0.14f, Thrown),
         (0.46f, Sprawled with { Body = new(-92, 8, 0), Hands = new(0.7f, 0.3f, 0.5f), Feet = new(0.15f, 0.25f, 0.5f) }),
         (0.58f, Sprawled with { Shift = new(0, 0.14f, 0.6f), Feet = new(0.2f, 0.3f, 0.75f) }),
         (0.85f, Sprawled));
@@ -81,35 +123,10 @@ public sealed class ZombieMotion(Build build, Gait gait)
     public AnimationClip FallForward(string name) => IsOnAllFours ? KeelOver(name, -1) : Fall(
         name,
         (0.12f, new() { Torso = new(-22, 14, 0), Head = new(-24, 0, 0), Hands = new(0.7f, -0.3f, -0.2f), Gape = 1 }),
-        (0.45f, new() { Pelvis = new(0, -0.55f, 0.1f), Feet = new(0.08f, 0, -0.35f), Ankles = new(60, 0, 0), Head = new(14, 0, 16) }),
+        (0.45f, Kneeling),
         (0.85f, Prone with { Hands = new(0.6f, -0.3f, -0.45f) }),
         (0.97f, Prone with { Shift = Prone.Shift + Vector3.Up * 0.1f }),
         (1.15f, Prone));
-
-    public static FigurePose Sprawled { get; } = new()
-    {
-        Body = new(-90, 10, 0),
-        Shift = new(0, 0, 0.6f),
-        Head = new(0, 40, 0),
-        RightHand = new(0.85f, 0.4f, -0.12f),
-        LeftHand = new(0.8f, -0.5f, -0.12f),
-        Feet = new(0.28f, 0.03f, -0.05f),
-        Ankles = new(15, 35, 0),
-        Gape = 0.8f,
-        Blink = 0.8f,
-    };
-
-    public static FigurePose Prone { get; } = new()
-    {
-        Body = new(88, -8, 0),
-        Shift = new(0, 0, -0.7f),
-        Head = new(-10, -55, 0),
-        RightHand = new(0.5f, 0.75f, 0.15f),
-        LeftHand = new(0.5f, -0.8f, 0.15f),
-        Feet = new(0.18f, 0.04f, 0.1f),
-        Ankles = new(70, 20, 0),
-        Blink = 0.8f,
-    };
 
     public AnimationClip Buried(string name) => FigureClip.Cycle(name, build, 1.6f, phase =>
         Underground with { RightWrist = Underground.RightWrist + new Vector3(25 * Maths.Sin(720 * phase), 0, 0) });
@@ -123,7 +140,9 @@ public sealed class ZombieMotion(Build build, Gait gait)
         (0, Underground),
         (0.25f * seconds, Clambering(1)),
         (0.5f * seconds, Clambering(0.7f).Mirrored()),
-        (0.78f * seconds, Blows.Bite.WindUp(Rest) with { Torso = Rest.Torso - new Vector3(25, 0, 0), Pelvis = Rest.Pelvis }),
+        (
+            0.78f * seconds,
+            Blows.Bite.WindUp(Rest) with { Torso = Rest.Torso - new Vector3(25, 0, 0), Pelvis = Rest.Pelvis }),
         (seconds, Rest));
 
     /// <summary>Half out of the ground, pushing at it.</summary>
@@ -166,6 +185,7 @@ public sealed class ZombieMotion(Build build, Gait gait)
 
         // The rules sink every body by the same depth, which would not cover a giant.
         var settled = still with { Shift = still.Shift + Vector3.Down * build.Belly.Y };
-        return FigureClip.Keyed(name, build, [(0, Rest), .. keys, (CorpseSeconds / 2, still), (CorpseSeconds, settled)]);
+        return FigureClip.Keyed(
+            name, build, [(0, Rest), .. keys, (CorpseSeconds / 2, still), (CorpseSeconds, settled)]);
     }
 }

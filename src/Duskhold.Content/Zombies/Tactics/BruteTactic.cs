@@ -30,7 +30,8 @@ public sealed class BruteTactic(Blow blow) : ZombieTactic
         states.Act(Stun(kind.Motion));
     }
 
-    internal override void OnHeavyFlinch(AnimationClip flinch) => flinch.At<AI_EnemyAbs>(0.05f, brute => brute.HItDown());
+    internal override void OnHeavyFlinch(AnimationClip flinch) =>
+        flinch.At<AI_EnemyAbs>(0.05f, brute => brute.HItDown());
 
     internal override AI_EnemyAbs Equip(SceneObject gear, ZombieKind kind)
     {
@@ -60,13 +61,25 @@ public sealed class BruteTactic(Blow blow) : ZombieTactic
         };
     }
 
-    static AnimationClip Ended(AnimationClip attack) => attack.At<AI_Enemy_B>(attack.Length, brute => brute.AttackEnd());
+    static AnimationClip Ended(AnimationClip attack) =>
+        attack.At<AI_Enemy_B>(attack.Length, brute => brute.AttackEnd());
 
     static AnimationClip Leap(ZombieMotion motion)
     {
         var rest = motion.Rest;
-        var coiled = rest with { Pelvis = new(0, -0.45f, -0.15f), Torso = new(48, 0, 0), Head = new(-50, 0, 0), Hands = new(0.35f, -0.3f, -0.8f) };
-        var flying = Blows.Slam.WindUp(rest) with { Shift = Vector3.Up * 2, Feet = new(0.2f, 0.35f, -0.4f), Ankles = new(50, 8, 0) };
+        var coiled = rest with
+        {
+            Pelvis = new(0, -0.45f, -0.15f),
+            Torso = new(48, 0, 0),
+            Head = new(-50, 0, 0),
+            Hands = new(0.35f, -0.3f, -0.8f),
+        };
+        var flying = Blows.Slam.WindUp(rest) with
+        {
+            Shift = Vector3.Up * 2,
+            Feet = new(0.2f, 0.35f, -0.4f),
+            Ankles = new(50, 8, 0),
+        };
         var landed = Blows.Slam.Strike(rest);
         return FigureClip.Keyed(
             EnemyCues.Attacks[0],
@@ -98,14 +111,18 @@ public sealed class BruteTactic(Blow blow) : ZombieTactic
     }
 
     /// <summary>Sagging at the knees, with its head going round.</summary>
-    static AnimationClip Stun(ZombieMotion motion) => FigureClip.Of(EnemyCues.HitDown, motion.Build, StunSeconds, time =>
-        motion.Rest with
+    static AnimationClip Stun(ZombieMotion motion)
+    {
+        FigurePose Reeling(float degrees) => motion.Rest with
         {
             Pelvis = new(0, -0.35f, -0.1f),
-            Torso = new(18 + 7 * Maths.Cos(650 * time), 0, 10 * Maths.Sin(650 * time)),
-            Head = new(14 * Maths.Sin(650 * time), 0, 22 * Maths.Cos(650 * time)),
+            Torso = new(18 + 7 * Maths.Cos(degrees), 0, 10 * Maths.Sin(degrees)),
+            Head = new(14 * Maths.Sin(degrees), 0, 22 * Maths.Cos(degrees)),
             Hands = new(0.4f, -0.8f, 0),
             Blink = 0.6f,
             Gape = 1,
-        });
+        };
+
+        return FigureClip.Of(EnemyCues.HitDown, motion.Build, StunSeconds, time => Reeling(650 * time));
+    }
 }

@@ -28,7 +28,12 @@ public sealed class CasterTactic : ZombieTactic
     {
         var gathering = gear.AddChild(ZombieEffects.Gathering(Blast.Color, kind.Scale).OneShot(Blow.Ends));
         var launcher = gear.AddChild("Launcher").Hidden();
-        var blast = Blast.Skill(gear, ZombieSounds.Cast) with { readyEffect = gathering, multiple = 1.4f, snakTime = 0.2f };
+        var blast = Blast.Skill(gear, ZombieSounds.Cast) with
+        {
+            readyEffect = gathering,
+            multiple = 1.4f,
+            snakTime = 0.2f,
+        };
         var volley = blast with { reayAttackAudio = ZombieSounds.WindUp(kind.Voice), BoomAudio = ZombieSounds.Splash };
         return new AI_Enemy_E
         {

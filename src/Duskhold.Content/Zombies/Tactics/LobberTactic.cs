@@ -34,7 +34,10 @@ public sealed class LobberTactic(Blow blow) : ZombieTactic
             effectA = Array.ConvertAll(carriers, carrier => carrier.Child("Missile")),
             effectB = bursts,
             timeOrSpeed = FlightSeconds,
-            enemyskills = [Landing.Skill(gear, blow == Blows.Spit ? ZombieSounds.Spit : ZombieSounds.WindUp(kind.Voice))],
+            enemyskills =
+            [
+                Landing.Skill(gear, blow == Blows.Spit ? ZombieSounds.Spit : ZombieSounds.WindUp(kind.Voice)),
+            ],
         };
     }
 

@@ -8,7 +8,9 @@ public sealed class MeleeTactic(params Blow[] blows) : ZombieTactic
     /// <summary>A blow reaches this much farther than the distance it is begun from.</summary>
     const float ExtraReach = 0.5f;
 
-    /// <summary>Follows the player's every step, as the quick ones must; a walker only takes aim now and then.</summary>
+    /// <summary>
+    /// Follows the player's every step, as the quick ones must; a walker only takes aim now and then.
+    /// </summary>
     public bool IsPlain { get; init; }
 
     public bool IsBuried { get; init; }

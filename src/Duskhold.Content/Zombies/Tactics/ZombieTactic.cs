@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>A way of fighting: which of the six behaviours a zombie has, with the clips and effects that go with it.</summary>
+/// <summary>
+/// A way of fighting: which of the six behaviours a zombie has, with the clips and effects that go with it.
+/// </summary>
 public abstract class ZombieTactic
 {
     /// <summary>What its blows do to the player besides hurting.</summary>

@@ -36,7 +36,8 @@ public static class CrowdZombies
         });
 
     /// <summary>A box that removes the zombies who walk into it.</summary>
-    public static SceneObject Destroyer(Vector3 size) => new SceneObject("Destroyer") { Tag = CZ_ZombieBehavior.DestroyerTag }
+    public static SceneObject Destroyer(Vector3 size) =>
+        new SceneObject("Destroyer") { Tag = CZ_ZombieBehavior.DestroyerTag }
         .With(new BoxCollider { Size = size, IsTrigger = true });
 
     /// <summary>A blast that knocks the crowd about.</summary>

@@ -45,7 +45,8 @@ public static class StagedZombies
     {
         foreach (var kind in (ZombieKind[])[Everywhere.RoadWorker, Everywhere.Patrolman])
         {
-            Assets.RegisterTemplate("Role/MainCity/" + kind.Id, () => kind.Figure.Create(kind.Id, trueShadow: true).With(
+            Assets.RegisterTemplate("Role/MainCity/" + kind.Id, () =>
+                kind.Figure.Create(kind.Id, trueShadow: true).With(
                 new Animator(GraphOf(kind, "Stowaway", StowawayStates)), new NavAgent { Speed = StowawaySpeed }));
         }
     }
@@ -77,7 +78,8 @@ public static class StagedZombies
         .State(motion.Idle(Standing))
         .OnTrigger("Run", motion.Walk(Walking, StowawaySpeed))
         .OnTrigger("Sal", FigureClip.Keyed(
-            "Shot", motion.Build, (0, motion.Rest), (0.15f, Blows.Bite.WindUp(motion.Rest)), (0.6f, ZombieMotion.Sprawled)));
+            "Shot", motion.Build, (0, motion.Rest), (
+                0.15f, Blows.Bite.WindUp(motion.Rest)), (0.6f, ZombieMotion.Sprawled)));
 
     static AnimatorLayer FeederStates(ZombieMotion motion) => new AnimatorLayer()
         .State(motion.Walk(Walking, StrollSpeed))

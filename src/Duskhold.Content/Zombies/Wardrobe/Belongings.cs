@@ -32,7 +32,9 @@ static class Belongings
     public static FigurePiece BoatHook => Tool.InHand(b =>
     {
         b.Rod(new(0, -0.5f, 0), new(0, 1.4f, 0), 0.055f, Palette.DarkWood, sides: 4);
-        b.Tube(0.09f, 0.02f, Palette.Steel, 4, new(0, 1.35f, 0), new(0, 1.8f, 0.1f), new(0, 1.8f, 0.45f), new(0, 1.45f, 0.55f));
+        b.Tube(
+            0.09f, 0.02f, Palette.Steel, 4,
+            new(0, 1.35f, 0), new(0, 1.8f, 0.1f), new(0, 1.8f, 0.45f), new(0, 1.45f, 0.55f));
     });
 
     public static FigurePiece Blowtorch => Tool.InHand(b =>
@@ -44,7 +46,9 @@ static class Belongings
     public static FigurePiece FireAxe => Tool.InHand(b =>
     {
         b.Rod(new(0, -0.35f, 0), new(0, 1.45f, 0), 0.06f, Palette.DarkWood, sides: 4);
-        b.Profile(0.1f, Palette.Crimson, new(-0.45f, 1.3f), new(0.1f, 1.15f), new(0.45f, 1), new(0.45f, 1.55f), new(0.1f, 1.42f));
+        b.Profile(
+            0.1f, Palette.Crimson,
+            new(-0.45f, 1.3f), new(0.1f, 1.15f), new(0.45f, 1), new(0.45f, 1.55f), new(0.1f, 1.42f));
         b.Box(new(0, 1.28f, 0.5f), new(0.06f, 0.6f, 0.12f), Paint.Glowing(Palette.Flame));
     });
 
@@ -108,7 +112,8 @@ static class Belongings
     {
         using var sack = b.At(new Vector3(0, 0.1f, -0.45f * size), new(-15, 0, 12), size);
         b.Loft(
-            Section.Round(7), cloth, new(-0.6f, 0.6f), new(-0.3f, 1.15f), new(0.2f, 1.1f), new(0.58f, 0.4f), new(0.8f, 0.66f));
+            Section.Round(7), cloth, new(-0.6f, 0.6f), new(
+                -0.3f, 1.15f), new(0.2f, 1.1f), new(0.58f, 0.4f), new(0.8f, 0.66f));
         b.Ball(new(0, 0.82f, 0), new Vector3(0.56f, 0.3f, 0.56f), Paint.Glowing(Palette.Gold, 0.5f), 5, 0.2f);
     });
 

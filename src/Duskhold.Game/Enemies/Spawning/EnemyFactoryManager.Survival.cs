@@ -31,6 +31,14 @@ public sealed partial class EnemyFactoryManager
     /// <summary>The game day.</summary>
     int dayTime;
 
+    public int currectOrdinaryEnemyNumber => ordinary.Alive;
+
+    public int currectEliteEnemyNumber => elite.Alive;
+
+    public int currectBossEnemyNumber => boss.Alive;
+
+    public int currectSpeciaEnemyNumber => specia.Alive;
+
     public static bool isCreatEnemy(int odds) => odds >= Chance.Rules.Range(1, 100);
 
     /// <summary>A new game day begins.</summary>

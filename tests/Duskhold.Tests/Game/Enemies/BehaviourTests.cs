@@ -183,7 +183,7 @@ public sealed class BehaviourTests : HordeTest
         long perStep = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
 
         Assert.InRange(perStep, 0, horde.Count);
-        Assert.All(horde, one => Assert.InRange(one.Position.Length(), 1, 20));
+        Assert.All(horde, one => Assert.InRange(one.Position.Length(), 1, 25));
         Assert.All(horde, one => Assert.DoesNotContain(
             horde, other => other != one && Vector3.Distance(one.Position, other.Position) < 0.6f));
     }

@@ -9,6 +9,7 @@ public abstract class HordeTest : EmptyFieldTest
     protected static readonly LevelPlan Arena = Field with
     {
         Start = new Spot(0, 0),
+        Machines = [new(-190, -190)],
         Horde = new() { Points = [new(150, 0, 0)], Odds = default },
     };
 
@@ -37,7 +38,9 @@ public abstract class HordeTest : EmptyFieldTest
         }
     }
 
-    /// <summary>Has a spawn point bring a zombie in, and moves it before its first tick, as the point itself does.</summary>
+    /// <summary>
+    /// Has a spawn point bring a zombie in, and moves it before its first tick, as the point itself does.
+    /// </summary>
     protected static EnemyBase Place(string id, float x, float z, Func<EnemyArgs, EnemyArgs>? change = null)
     {
         var before = Horde;

@@ -25,6 +25,13 @@ public sealed class SpawningTests : HordeTest
         Assert.Equal((3, 117, 15, 1), Census());
         Assert.All(Horde, zombie => Assert.True(zombie.Position.X > 100));
 
+        foreach (var zombie in Horde)
+            Shoot(zombie);
+        PlayFrames(2);
+        Assert.Equal(
+            (0, 0, 0),
+            (Factory.currectOrdinaryEnemyNumber, Factory.currectEliteEnemyNumber, Factory.currectBossEnemyNumber));
+
         static (int, int, int, int) Census() => (Count(Walker), Count(Plain), Count(Brute), Count(Boss));
     }
 
@@ -49,7 +56,8 @@ public sealed class SpawningTests : HordeTest
         EnterWith(Arena with { Horde = new() { Points = [Near, -Near / 3], Scatter = 1, Odds = default } }, []);
         Assets.Unregister(path => path == Table);
         XmlTable.Register(
-            Table, () => $"<LevelFilm><F><enemy number='2'>{Walker}</enemy><enemy number='1'>{Dog}</enemy></F></LevelFilm>");
+            Table, () =>
+                $"<LevelFilm><F><enemy number='2'>{Walker}</enemy><enemy number='1'>{Dog}</enemy></F></LevelFilm>");
         PoolBase.Instance.RemoveAll();
         Factory.Init("F", Hud, enemyRandom: 0);
 
