@@ -3,11 +3,14 @@ namespace Duskhold.Content;
 /// <summary>The whole cast of zombies, and every template and portrait made from it.</summary>
 public static class Zombies
 {
-    public static IReadOnlyList<ZombieKind> All { get; } =
+    static readonly ZombieKind[][] Groups =
     [
-        .. ((ZombieKind[])[.. Everywhere.Kinds, .. Locals.Kinds, .. Beasts.Kinds, .. Elites.Kinds, .. Bosses.Kinds])
-            .OrderBy(kind => kind.Id),
+        CommonZombies.Kinds, TownZombies.Kinds, FarmZombies.Kinds, HarbourZombies.Kinds, BaseZombies.Kinds,
+        Beasts.Kinds, Elites.Kinds, Bosses.Kinds, RareZombies.Kinds,
     ];
+
+    public static IReadOnlyList<ZombieKind> All { get; } =
+        [.. Groups.SelectMany(kinds => kinds).OrderBy(kind => kind.Id)];
 
     public static ZombieKind Of(string id) => All.First(kind => kind.Id == id);
 

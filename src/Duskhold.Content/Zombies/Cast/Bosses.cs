@@ -120,7 +120,7 @@ static class Bosses
                 for (int i = -1; i <= 1; i++)
                 {
                     using (b.At(new Vector3(i * 0.3f, 0.1f, -0.1f), new(-32, 0, -i * 28)))
-                        Locals.Vat(b, Vector3.Up * 0.5f, Palette.Toxic);
+                        Belongings.Vat(b, Vector3.Up * 0.5f, Palette.Toxic);
                 }
             }),
         },

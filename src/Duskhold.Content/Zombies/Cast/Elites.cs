@@ -226,10 +226,6 @@ static class Elites
         (Vector3, Color)[] balloons =
             [(new(-0.75f, 2.1f, -0.6f), Palette.Blood), (new(-0.15f, 2.5f, -0.9f), Palette.Sky)];
         foreach (var (place, color) in balloons)
-            [
-                (new(-0.75f, 2.1f, -0.6f), Palette.Blood),
-                (new(-0.15f, 2.5f, -0.9f), Palette.Sky),
-            ])
         {
             b.Rod(default, place, 0.015f, Palette.Chalk, sides: 3);
             b.Ball(place, new Vector3(0.7f, 0.85f, 0.7f), color, sides: 6);

@@ -53,10 +53,6 @@ static class ZombieGraph
     {
         AnimationClip[] deaths = [motion.FallBack(EnemyCues.Deaths[0]), motion.FallForward(EnemyCues.Deaths[1])];
         foreach (var death in deaths)
-            [
-                motion.FallBack(EnemyCues.Deaths[0]),
-                motion.FallForward(EnemyCues.Deaths[1]),
-            ])
             states.OnTrigger(death.Name, death.At<EnemyBase>(0.5f, zombie => zombie.CloseEye()), fade: Snap);
     }
 

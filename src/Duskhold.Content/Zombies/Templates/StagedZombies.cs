@@ -43,7 +43,7 @@ public static class StagedZombies
 
     internal static void Register()
     {
-        foreach (var kind in (ZombieKind[])[Everywhere.RoadWorker, Everywhere.Patrolman])
+        foreach (var kind in (ZombieKind[])[CommonZombies.RoadWorker, CommonZombies.Patrolman])
         {
             Assets.RegisterTemplate("Role/MainCity/" + kind.Id, () =>
                 kind.Figure.Create(kind.Id, trueShadow: true).With(

@@ -117,6 +117,20 @@ static class Belongings
         b.Ball(new(0, 0.82f, 0), new Vector3(0.56f, 0.3f, 0.56f), Paint.Glowing(Palette.Gold, 0.5f), 5, 0.2f);
     });
 
+    /// <summary>A glass tank of something that glows.</summary>
+    public static void Vat(MeshBuilder b, Vector3 center, Color glow)
+    {
+        using var vat = b.At(center);
+        b.Loft(
+            Section.Round(6),
+            Palette.Gunmetal,
+            new(-0.65f, 0.56f),
+            new(-0.5f, 0.56f, Paint.Glowing(glow, 0.35f)),
+            new(0.6f, 0.56f),
+            new(0.75f, 0.3f, Palette.Gunmetal),
+            new(0.88f, 0.24f));
+    }
+
     public static void Hive(MeshBuilder b)
     {
         var (light, dark) = (Palette.Gold, Palette.Brass.Shade(0.7f));
