@@ -10,7 +10,7 @@ static class CommonZombies
         Outfit = new()
         {
             Skin = Rot.Moss,
-            Hair = Hair.Cropped(Hair.Black) + Rot.OpenSkull,
+            Hair = Hair.Cropped(Hair.Brown) + Rot.OpenSkull,
             Face = Rot.Slack,
             Top = Garment.Shirt(Palette.Chalk, 0.7f) + Garment.Tie(Palette.Crimson) + Rot.Rags(Palette.Chalk)
                 + Rot.Stains(0.015f),
