@@ -3,7 +3,7 @@ namespace Duskhold.Content.SafeHouse;
 /// <summary>The hub's scene: the yard of the safe house at dusk.</summary>
 public static class Yard
 {
-    static readonly Lazy<Scenery> Place = new(() => new Scenery(Grounds.LayOut));
+    static readonly Lazy<Scenery> Place = new(() => new Scenery(YardGrounds.LayOut));
 
     public static void Register()
     {
@@ -32,11 +32,12 @@ public static class Yard
     [
         Deserted(),
         YardCamera.Build(),
-        YardPlaces.Fireside.Marker("RolePoint", HubTags.RolePoint, height: 0.24f),
-        YardPlaces.LineUp.Marker("BountyPoint", HubTags.BountyPoint),
+        YardPlaces.Fireside.Create("RolePoint", HubTags.RolePoint).Lifted(Camp.DeckHeight),
+        YardPlaces.LineUp.Create("BountyPoint", HubTags.BountyPoint),
         WeaponBench.Turntable(),
         ZombieStudy.Build(),
-        SearchVan.Build(),
+        SearchBay.Build(),
+        YardStreet.Crowd(),
         TelevisionSet.Build(),
     ];
 }

@@ -22,11 +22,17 @@ static class YardPlaces
     public static Vector3 Point(this Spot place, float x, float y, float z) =>
         place.Position + Quaternion.Euler(0, place.Yaw, 0) * new Vector3(x, y, z);
 
-    /// <summary>An empty object at a place.</summary>
-    public static SceneObject Marker(this Spot place, string name, string? tag = null, float height = 0) => new(name)
+    /// <summary>The same on the ground plan, as (X, Z).</summary>
+    public static Vector2 OnPlan(this Spot place, float x, float z)
     {
-        Tag = tag,
-        LocalPosition = place.Point(0, height, 0),
-        LocalEuler = new Vector3(0, place.Yaw, 0),
-    };
+        var point = place.Point(x, 0, z);
+        return new Vector2(point.X, point.Z);
+    }
+
+    /// <summary>Stands an object at a place and returns it, for declaring trees.</summary>
+    public static SceneObject At(this SceneObject thing, Spot place)
+    {
+        (thing.LocalPosition, thing.LocalEuler) = (place.Position, Vector3.Up * place.Yaw);
+        return thing;
+    }
 }

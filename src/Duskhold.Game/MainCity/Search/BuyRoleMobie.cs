@@ -4,10 +4,10 @@ namespace Duskhold.Game;
 public sealed class BuyRoleMobie : Component
 {
     // Local heights.
-    const float VehicleOut = 0.92f;
-    const float VehicleAway = -1;
-    const float DoorOpen = 6;
-    const float DoorShut = 1.3f;
+    public const float VehicleOut = 0.92f;
+    public const float VehicleAway = -1;
+    public const float DoorOpen = 6;
+    public const float DoorShut = 1.3f;
 
     const float DoorSeconds = 0.3f;
 

@@ -1,0 +1,75 @@
+namespace Duskhold.Content.SafeHouse;
+
+/// <summary>The back gate, where the search van comes in and whoever it found steps out.</summary>
+static class SearchBay
+{
+    public const float Gate = -9, GateHalfWidth = 3.6f;
+
+    /// <summary>The Z of the van's rear when it has parked.</summary>
+    const float Parked = -6.2f;
+
+    /// <summary>
+    /// The rules only move the van along its local Y, from -1 to 0.92. Its parent lies on its side and is this many
+    /// times enlarged, which makes that a drive down the lane.
+    /// </summary>
+    const float Gearing = 7;
+
+    public static SceneObject Build()
+    {
+        var lane = new SceneObject("Lane")
+        {
+            LocalPosition = Vector3.Forward * (Parked - BuyRoleMobie.VehicleOut * Gearing),
+            LocalEuler = new Vector3(90, 0, 0),
+            LocalScale = new Vector3(Gearing),
+        };
+        var carriage = lane.AddChild("Carriage", Vector3.Up * BuyRoleMobie.VehicleAway);
+        var van = carriage.AddChild(SearchVan.Build(out var door, out var searching));
+        (van.LocalEuler, van.LocalScale) = (new Vector3(-90, 0, 0), new Vector3(1 / Gearing));
+
+        var coins = ParticleStyles.Chunks(Palette.Gold, 36) with { Unlit = true, Spread = 25, Speed = (9, 16), Life = (1.2f, 2) };
+        var bay = YardPlaces.Arrival.Create("Search", HubTags.Vehicle).With(lane);
+        return bay.With(new BuyRoleMobie
+        {
+            mobie = carriage,
+            mibieEffect = searching,
+            door = door,
+            startPos = bay.AddChild("Start", Vector3.Forward * (Parked - 4.2f)),
+            endPos = bay.AddChild("End"),
+            hitEffet = bay.AddChild(EffectKit.Blood(0).With(EffectKit.Sparks(Palette.Amber)).Lifted(2.2f).Hidden()),
+            goldEffect = bay.AddChild(EffectKit
+                .Emitter("Gold", coins, ParticleStyles.Motes(Palette.Gold) with { Size = (0.2f, 0.4f) }).Lifted(0.8f).Hidden()),
+        });
+    }
+
+    public static void LayOut(Site s)
+    {
+        s.Put(0, -14, 0, s => s.Pave(Covers.Asphalt, 7, 36));
+        s.Lamp(new(-1.5f, 4.6f, 2.6f), Color.Hex(0xFFDDB0), 12.5f, 1.6f);
+        s.Mark(3, b => b.Halo(new(0, 0.03f, 0), 1.5f, Roads.YellowPaint, 1.68f, Roads.YellowPaint, 24));
+        s.Put(0, Gate, 0, s => s.Model(6, 8, Arch));
+        s.StringLights(new(-GateHalfWidth, 6.2f, Gate), new(-10, 4.8f, Gate + 1), sag: 0.5f);
+        s.StringLights(new(GateHalfWidth, 6.2f, Gate), new(12, 4.8f, Gate + 0.4f), sag: 0.5f);
+        s.Put(5.4f, -6.6f, 20, s => s.Boxes());
+        s.Put(4.4f, -3.6f, 0, s => s.Cone());
+        s.Put(-3.9f, -3, 0, s => s.Cone());
+        s.Put(-5, -6.8f, 0, s => s.Tyres());
+        s.Put(-5.2f, -4.4f, 0, s => s.Drum(Palette.Teal));
+        s.Put(8.2f, -4.6f, 0, s => s.Drum(Palette.Rust, burning: true));
+        s.Put(10.5f, -7, 10, s => s.Dumpster(Palette.Forest));
+        s.Put(-4.2f, -5.2f, 0, s => s.Model(2, 2, b => b.Jerrycan(default, 20, Palette.Crimson)));
+    }
+
+    static void Arch(MeshBuilder b)
+    {
+        b.BothSides(() =>
+        {
+            for (int band = 0; band < 9; band++)
+            {
+                var paint = band % 2 == 0 || band > 4 ? Palette.Charcoal : Palette.SafetyYellow;
+                b.Block(new(GateHalfWidth, 0.7f * band, 0), new(0.5f, 0.7f, 0.5f), paint);
+            }
+        });
+        b.Box(new(0, 6, 0.3f), new(2 * GateHalfWidth + 1, 0.9f, 0.16f), Palette.Forest);
+        b.Sign("WELCOME HOME", new(0, 6, 0.4f), 0.56f, Paint.Glowing(Palette.Cream, 0.3f));
+    }
+}
