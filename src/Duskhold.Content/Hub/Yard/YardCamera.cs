@@ -9,17 +9,17 @@ static class YardCamera
     const float FlightSeconds = 0.8f;
     const float SwaySeconds = 18;
 
-    static readonly Stop Opening = new("Opening", new(-3, 6.5f, -21), new(0, 6.6f, 10), Sway: 0.9f);
+    static readonly Stop Opening = new("Opening", new(-8.6f, 3.4f, -13), new(-2.6f, 5.2f, 10), Sway: 0.5f);
     static readonly Stop Menu = new("Menu", Fireside.Point(0, 2.9f, 11.5f), Fireside.Point(0, 2.75f, 0), Sway: 0.16f);
 
     /// <summary>Each is flown to on the trigger of its name, and left on "Back" and its name.</summary>
     static readonly Stop[] Showcases =
     [
-        new("SelectRole", Fireside.Point(-0.8f, 2.3f, 8.2f), Fireside.Point(0, 1.85f, 0)),
-        new("SelectWeapon", Bench.Point(0, 3.4f, 5.8f), Bench.Point(0, 2.75f, 0), Sway: 0.05f),
+        new("SelectRole", Fireside.Point(-1, 2.3f, 9.8f), Fireside.Point(0, 2.1f, 0)),
+        new("SelectWeapon", Bench.Point(0.1f, 3.3f, 5), Bench.Point(0.1f, 2.85f, 0), Sway: 0.05f),
         new("EnemyTitle", Stand.Point(0, 3, 9), Stand.Point(0, 2.1f, 0)),
-        new("BuyRole", Arrival.Point(-2.6f, 2.9f, 9.6f), Arrival.Point(0, 1.2f, 0)),
-        new("Title", Records.Point(1, 3, 10), Records.Point(0, 3, 0)),
+        new("BuyRole", Arrival.Point(-4, 2.3f, 10), Arrival.Point(0, 1.6f, 0)),
+        new("Title", Records.Point(1, 3, 10.6f), Records.Point(0, 3, 0)),
     ];
 
     static readonly AnimatorGraph Graph = new(States());

@@ -7,10 +7,10 @@ static class YardPlaces
     public const float Fence = 13;
 
     public static readonly Spot Fireside = new(0, 0, 180);
-    public static readonly Spot Television = new(2.9f, 3, 200);
+    public static readonly Spot Television = new(3, 3, 200);
     public static readonly Spot Bench = new(13.5f, 3, 262);
     public static readonly Spot Records = new(16.6f, -8, 270);
-    public static readonly Spot Stand = new(-13, 6, 125);
+    public static readonly Spot Stand = new(-17, 6, 115);
 
     /// <summary>Where whoever the search found comes to a halt. The rules turn them to this very yaw.</summary>
     public static readonly Spot Arrival = new(-13, -8, 72);

@@ -114,8 +114,11 @@ public sealed partial class Site
         using var place = At(0, 0, 0, height);
         Fixture(() => EffectKit.Fire(size, withLight: false));
         Lamp(Vector3.Up * (1 + size), Color.Hex(0xFFA050), 7 + 3 * size);
-        scenery.Fires.Add((Here, size));
+        Crackle(size);
     }
+
+    /// <summary>Only the sound of a fire, for one with a look of its own.</summary>
+    public void Crackle(float size) => scenery.Fires.Add((Here, size));
 
     internal static SceneObject Placed(SceneObject thing, in Matrix4x4 placement)
     {

@@ -44,16 +44,16 @@ static class SearchBay
     public static void LayOut(Site s)
     {
         s.Put(0, -14, 0, s => s.Pave(Covers.Asphalt, 7, 36));
-        s.Lamp(new(-1.5f, 4.6f, 2.6f), Color.Hex(0xFFDDB0), 12.5f, 1.6f);
+        s.Lamp(new(-2.5f, 4.6f, 1.8f), Color.Hex(0xFFDDB0), 13, 1.5f);
         s.Mark(3, b => b.Halo(new(0, 0.03f, 0), 1.5f, Roads.YellowPaint, 1.68f, Roads.YellowPaint, 24));
         s.Put(0, Gate, 0, s => s.Model(6, 8, Arch));
         s.StringLights(new(-GateHalfWidth, 6.2f, Gate), new(-10, 4.8f, Gate + 1), sag: 0.5f);
         s.StringLights(new(GateHalfWidth, 6.2f, Gate), new(12, 4.8f, Gate + 0.4f), sag: 0.5f);
         s.Put(5.4f, -6.6f, 20, s => s.Boxes());
         s.Put(4.4f, -3.6f, 0, s => s.Cone());
-        s.Put(-3.9f, -3, 0, s => s.Cone());
+        s.Put(-3.4f, -4.2f, 0, s => s.Cone());
         s.Put(-5, -6.8f, 0, s => s.Tyres());
-        s.Put(-5.2f, -4.4f, 0, s => s.Drum(Palette.Teal));
+        s.Put(-5.6f, -5f, 0, s => s.Drum(Palette.Teal));
         s.Put(8.2f, -4.6f, 0, s => s.Drum(Palette.Rust, burning: true));
         s.Put(10.5f, -7, 10, s => s.Dumpster(Palette.Forest));
         s.Put(-4.2f, -5.2f, 0, s => s.Model(2, 2, b => b.Jerrycan(default, 20, Palette.Crimson)));
@@ -69,7 +69,7 @@ static class SearchBay
                 b.Block(new(GateHalfWidth, 0.7f * band, 0), new(0.5f, 0.7f, 0.5f), paint);
             }
         });
-        b.Box(new(0, 6, 0.3f), new(2 * GateHalfWidth + 1, 0.9f, 0.16f), Palette.Forest);
-        b.Sign("WELCOME HOME", new(0, 6, 0.4f), 0.56f, Paint.Glowing(Palette.Cream, 0.3f));
+        b.Box(new(0, 5.5f, 0.3f), new(2 * GateHalfWidth + 1, 0.9f, 0.16f), Palette.Forest);
+        b.Sign("WELCOME HOME", new(0, 5.5f, 0.4f), 0.56f, Paint.Glowing(Palette.Cream, 0.3f));
     }
 }

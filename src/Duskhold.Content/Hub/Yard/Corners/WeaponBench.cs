@@ -5,7 +5,7 @@ static class WeaponBench
 {
     const float Top = 1.6f, Back = -2;
 
-    static readonly Color Pegboard = Color.Hex(0x8E9C98);
+    static readonly Color Pegboard = Color.Hex(0x5E8090);
 
     /// <summary>Where the weapon turns. It starts a little short of side-on, and turns on through it.</summary>
     public static SceneObject Turntable()
@@ -17,8 +17,8 @@ static class WeaponBench
 
     public static void LayOut(Site s)
     {
-        s.Lamp(new(0.4f, 4.3f, 2), Color.Hex(0xFFE6BE), 7.5f, 1.9f);
-        s.Fixture(() => YardProps.Glow(new(0, 4.3f, -0.6f), 2));
+        s.Lamp(new(0.4f, 4.3f, 2), Color.Hex(0xFFE6BE), 7, 1.8f);
+        s.Fixture(() => YardProps.Glow(new(0, 4.3f, -0.6f), 1.5f));
         s.Model(6, 7, b =>
         {
             Shelter(b);

@@ -5,8 +5,8 @@ static class ZombieStudy
 {
     const float StandHeight = 0.4f, PageWidth = 0.55f, PageHeight = 0.75f, TurnSeconds = 0.7f;
 
-    static readonly Vector3 Lectern = new(-1.45f, 0, 2.4f);
-    static readonly Color Beam = Color.Hex(0xE4FFE8);
+    static readonly Vector3 Lectern = new(-1.25f, 0, 2.3f);
+    static readonly Color Beam = Color.Hex(0xFFF6E4);
 
     static readonly Mesh Leaf = MeshBuilder.Make(b =>
     {
@@ -35,14 +35,14 @@ static class ZombieStudy
         var lamp = new SceneObject("Lamp") { LocalPosition = new Vector3(0.8f, 6, 4), LocalEuler = new Vector3(45, 191, 0) };
         var spotlight = new SceneObject("Spotlight") { Tag = HubTags.EnemyLight }
             .With(new MeshRenderer(Cone) { Material = Material.Additive(), CastsShadow = false }, new Unveiling(stand))
-            .With(lamp.With(new Light(LightKind.Spot) { Color = Beam, Intensity = 2.4f, Range = 13, SpotAngle = 62 }));
+            .With(lamp.With(new Light(LightKind.Spot) { Color = Beam, Intensity = 1.7f, Range = 13, SpotAngle = 62 }));
         return YardPlaces.Stand.Create("Study").With(stand, spotlight, Book());
     }
 
     public static void LayOut(Site s)
     {
-        s.Lamp(new(0, 2.6f, -1.4f), Color.Hex(0x8CF0B4), 6.5f, 1.1f);
-        s.Lantern(Lectern + new Vector3(-0.6f, 0, -0.9f));
+        s.Lamp(new(0, 2.6f, -1.4f), Color.Hex(0x9CE8C8), 6.5f, 0.8f);
+        s.Lantern(new(1.6f, 0, 1.7f));
         s.Model(6, 7, b =>
         {
             b.Stack(Section.Round(16), Palette.Gunmetal, new(0, 3.5f), new(0.3f, 3.5f), new(StandHeight, 3.2f));

@@ -5,6 +5,28 @@ static class Camp
 {
     public const float DeckHeight = 0.24f;
 
+    /// <summary>Finer than the maps' fires, which are made to be read from far above.</summary>
+    static readonly ParticleStyle Flames = ParticleStyles.Flames with
+    {
+        Colors = [ParticleStyles.WhiteHot, ParticleStyles.Blaze, Palette.Flame, ParticleStyles.Ember],
+        Rate = 70,
+        Size = (0.25f, 0.55f),
+        Speed = (0.6f, 1.6f),
+        Area = new Vector3(0.75f, 0.1f, 0.75f),
+        Gravity = -2.6f,
+    };
+
+    static readonly ParticleStyle Embers = ParticleStyles.Motes(ParticleStyles.Blaze, ParticleShape.Flake) with
+    {
+        Rate = 8,
+        Life = (1.5f, 2.6f),
+        Size = (0.05f, 0.1f),
+        Speed = (1, 2),
+        Area = Vector3.One / 2,
+        Spread = 22,
+        Spin = 400,
+    };
+
     public static void LayOut(Site s)
     {
         s.Model(2, 1, Deck);
@@ -13,11 +35,11 @@ static class Camp
         s.Put(-6.4f, 4.6f, 122, s => s.Model(3, 3, Sofa));
         s.Put(-5.4f, 0.4f, 40, s => s.Model(2, 2, Woodpile));
         s.Put(6.2f, 1.6f, 215, MapTable);
-        s.Put(-7.6f, 9.6f, 160, BountyBoard.LayOut);
+        s.Put(-11.6f, 11, 165, BountyBoard.LayOut);
         s.Put(5.2f, 8.4f, 12, s => s.Boxes());
         s.Put(7.4f, 6, 0, s => s.Drum(Palette.Denim));
-        s.Put(-11, 11.4f, 0, s => s.Tyres());
-        s.Put(-9.5f, -1.5f, 75, s => s.Model(3, 2, VegetableBed));
+        s.Put(-8, 8, 0, s => s.Tyres());
+        s.Put(-14, -1.2f, 15, s => s.Model(3, 2, VegetableBed));
         s.Put(7.5f, -4.5f, 100, s => s.Model(3, 2, VegetableBed));
         s.Put(13.5f, 10.5f, 0, s => s.Tree(Color.Hex(0xB0702E), 1.5f));
         Lights(s);
@@ -25,7 +47,7 @@ static class Camp
 
     static void Lights(Site s)
     {
-        Vector3 west = new(-8.4f, 7, 2), gate = new(-9, 7.2f, 12.4f), east = new(8.6f, 7.3f, 4.4f);
+        Vector3 west = new(-9.4f, 7, 6.6f), gate = new(-9, 7.2f, 12.4f), east = new(8.6f, 7.3f, 4.4f);
         foreach (var top in (Vector3[])[west, gate, east])
         {
             s.Put(top.X, top.Z, 0, s => s.Model(1, top.Y + 1, b =>
@@ -38,7 +60,7 @@ static class Camp
         s.StringLights(west, east, sag: 1.1f);
         s.StringLights(gate, east, sag: 1.3f);
         s.StringLights(east, new(17.4f, 7.4f, -2));
-        s.StringLights(west, YardPlaces.Stand.Point(4.4f, 5.6f, -3), sag: 0.6f);
+        s.StringLights(west, YardPlaces.Stand.Point(-4.4f, 6.2f, -3), sag: 0.6f);
     }
 
     /// <summary>The side of a cable drum, on which the survivor stands.</summary>
@@ -59,7 +81,10 @@ static class Camp
 
     static void Campfire(Site s)
     {
-        s.Fire(0.85f, height: 0.3f);
+        s.Crackle(1);
+        s.Fixture(() => EffectKit.Emitter("Fire", Flames, Embers).Lifted(0.3f).With(
+            YardProps.Glow(Vector3.Up * 0.5f, 4.5f),
+            EffectKit.Lamp(Palette.Flame, 8.5f, 1.7f).With(new Flicker()).Lifted(1.2f)));
         s.Model(2, 3, b =>
         {
             b.Disc(new(0, 0.04f, 0), 0.9f, Paint.Glowing(ParticleStyles.Ember, 0.5f));
