@@ -81,7 +81,7 @@ static class OverlayHud
     /// <summary>The button that floats over a vending machine.</summary>
     public static AutoMatBuyButton VendingButton(TimeSystemUI clock)
     {
-        var button = RoundButton(ButtonStyle.Primary, Icons.Cart, 62)
+        var button = RoundButton(ButtonStyle.Reward, Icons.Cart, 62)
             .With(CooldownShade(out var shade), KeyTag("E"))
             .PressedBy(Key.E).PopsIn().Out(out Button buy);
         return Group("Vending", button).Sized(0)
