@@ -8,6 +8,7 @@ static class Program
 
     static readonly (string Name, string Usage, Action<Arguments> Run)[] Commands =
     [
+        ("run", RunCommand.Usage, RunCommand.Run),
         ("tour", "--out DIR [--only NAME,NAME] [--language L] [--size WxH] [--quality Q]", Tour.Run),
         ("gallery", "--out DIR [--only NAME,NAME]", Gallery.Run),
     ];
@@ -20,7 +21,6 @@ static class Program
     static int Main(string[] words)
     {
         Log.Written += Report;
-        TextXMLTool.TextMissed += GameDriver.ReportMissingText;
         TextXMLTool.TextMissed += GameDriver.ReportMissingText;
         try
         {

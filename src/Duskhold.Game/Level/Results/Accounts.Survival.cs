@@ -2,7 +2,7 @@ namespace Duskhold.Game;
 
 public sealed partial class Accounts
 {
-    const int ScorePerHour = 100;
+    public const int ScorePerHour = 100;
     const int HighestHonestScore = 2_100_000_000;
     const int HoursForDefense = 72;
     public const int HoursForRole = 240;

@@ -1,0 +1,152 @@
+namespace Duskhold.Playtest;
+
+/// <summary>Decides where the careful player goes next, in each of the four modes.</summary>
+sealed class Agenda(UILevel hud)
+{
+    const float LootSight = 24;
+    const float LowAmmo = 0.3f;
+
+    /// <summary>An errand that takes this much longer than its walk is given up for a while.</summary>
+    const float PatienceSeconds = 45, SlowestPace = 2;
+
+    readonly Dictionary<SceneObject, double> shunnedUntil = [];
+    readonly List<Supply> filmCrates = Scene.FindAll<Supply>();
+    readonly List<NoviceBootRunCollider> lessons = Scene.FindAll<NoviceBootRunCollider>();
+    Errand? current;
+    double deadline;
+
+    Vector3 Here => hud.role.Position;
+
+    LevelModel Kit => hud.GetLevelModel();
+
+    /// <summary>The most pressing errand; null when it is best to hold the ground.</summary>
+    public Errand? Choose(List<Threat> threats)
+    {
+        if (current is not null && Time.Now > deadline)
+            GiveUp(current);
+        var errands = hud.Mode switch
+        {
+            LevelMode.Tutorial => InTutorial(threats),
+            LevelMode.Survival => InSurvival(threats),
+            LevelMode.Defense => InDefense(),
+            _ => InFilm(threats),
+        };
+        var chosen = errands.FirstOrDefault(errand => Time.Now >= shunnedUntil.GetValueOrDefault(errand.Target));
+        if (chosen is not null && chosen.Target != current?.Target)
+            deadline = Time.Now + PatienceSeconds + Vector3.Distance(Here, chosen.Place) / SlowestPace;
+        return current = chosen;
+    }
+
+    public void GiveUp(Errand errand)
+    {
+        shunnedUntil[errand.Target] = Time.Now + PatienceSeconds;
+        current = null;
+    }
+
+    static bool IsArmed(Component zone) => zone.IsActive && zone.Get<Collider>().Enabled;
+
+    IEnumerable<Errand> InTutorial(List<Threat> threats) => threats.Count > 0 && Kit.AmmoShare > 0
+        ? []
+        : Loot().Concat(Machines(within: 12)).Concat(Nearest(lessons.Where(IsArmed).Select(Errand.To)));
+
+    IEnumerable<Errand> InSurvival(List<Threat> threats)
+    {
+        var crates = hud.timeSystemUI.sfm.suplys;
+        return Unfinished().Concat(Spilled(crates)).Concat(Loot()).Concat(Shopping())
+            .Concat(NeedsRest(threats) ? [] : Crates(crates).Concat(Strolls()));
+    }
+
+    IEnumerable<Errand> InFilm(List<Threat> threats)
+    {
+        var film = hud.uiFilmType;
+        IEnumerable<Errand> goals = (FilmObjective)film.filmArgs.filmType switch
+        {
+            _ when film.isFinsh => [],
+            FilmObjective.OpenCrates => Crates(filmCrates),
+            FilmObjective.ReachExit => [Errand.StandAt(film.FilmEnv) with { Radius = 0 }],
+            _ when threats.Count == 0 && !NeedsRest(threats) => Hunt(),
+            _ => [],
+        };
+        return Unfinished().Concat(Spilled(filmCrates)).Concat(Loot()).Concat(Shopping()).Concat(goals);
+    }
+
+    IEnumerable<Errand> InDefense()
+    {
+        var square = hud.uiDef.defType;
+        bool isShort = Kit.m_FoodNumber < 2 || Kit.m_DrugNumber < 3 || Kit.m_GrenadeNumber < 3;
+        bool needsAmmo = Kit.AmmoShare < 0.7f;
+        var repairs = Nearest(square.towers.Where(tower => !tower.isOK).Select(Errand.StandAt));
+        var posts = Nearest(square.towers.Where(tower => tower.isOK).Select(Errand.StandAt));
+        return Unfinished().Concat(Loot())
+            .Concat(Visit(square.ammo, Kit.AmmoShare < LowAmmo)).Concat(Shopping())
+            .Concat(repairs)
+            .Concat(Visit(square.supply, isShort)).Concat(Visit(square.ammo, needsAmmo))
+            .Concat(posts.Select(post => post with { Radius = 9 }));
+
+        static IEnumerable<Errand> Visit(DefStandPoint point, bool isNeeded) =>
+            isNeeded && IsArmed(point) ? [Errand.StandAt(point)] : [];
+    }
+
+    /// <summary>A crate, a repair or a refill that has been begun is seen through.</summary>
+    IEnumerable<Errand> Unfinished() =>
+        current is { } begun && begun.Holds(Here) && !begun.Target.IsGone && begun.Target.TryGet<AutoMat>() is null
+            && begun.Target.TryGet<SphereCollider>() is { IsActive: true }
+            ? [begun]
+            : [];
+
+    /// <summary>Health returns only to one who stands still, fed.</summary>
+    bool NeedsRest(List<Threat> threats) =>
+        !hud.role.isHunger && !hud.role.isInvincible && Kit.HPScale < (current is null ? 0.85f : 0.6f)
+        && (threats.Count == 0 || Kit.AmmoShare > 0.1f);
+
+    IEnumerable<Errand> Crates(List<Supply> crates) => Nearest(crates.Where(IsArmed).Select(Errand.StandAt));
+
+    /// <summary>What a crate is just spilling cannot be touched yet, but is worth waiting for.</summary>
+    IEnumerable<Errand> Spilled(List<Supply> crates) =>
+        Nearest(crates.Where(crate => crate.IsActive && Vector3.Distance(crate.Position, Here) < LootSight)
+            .SelectMany(crate => crate.props).Select(item => item.Get<PropBase>()).Where(IsWanted).Select(Errand.To));
+
+    IEnumerable<Errand> Loot()
+    {
+        List<Errand> loot = [];
+        using var seen = Physics.OverlapSphere(Here, LootSight, LayerMask.All);
+        foreach (var thing in seen)
+        {
+            if (thing.TryGet<Gold>() is not null || (thing.TryGet<PropBase>() is { } pickup && IsWanted(pickup)))
+                loot.Add(Errand.To(thing));
+        }
+
+        return loot;
+    }
+
+    bool IsWanted(PropBase pickup) => pickup.type switch
+    {
+        propType.Ammo => Kit.AmmoShare < 0.85f,
+        propType.Gemp => true,
+        _ => Kit.isPropEnough(pickup.type),
+    };
+
+    /// <summary>A machine on the way is worth its gift; a far one only when the ammunition runs low.</summary>
+    IEnumerable<Errand> Shopping() =>
+        Kit.AmmoShare < LowAmmo && hud.shop.maxAmmoNumber > 0 ? Machines(within: 160)
+        : hud.Mode == LevelMode.Survival ? Machines(within: LootSight)
+        : [];
+
+    IEnumerable<Errand> Machines(float within) => hud.ambb.isCD
+        ? []
+        : Nearest(hud.autoMatManager.autoMats.Select(Errand.StandAt))
+            .Where(errand => Vector3.Distance(errand.Place, Here) < within);
+
+    /// <summary>With nothing better to do, a walk from one machine's corner to the next.</summary>
+    IEnumerable<Errand> Strolls()
+    {
+        if (current is { } stroll && stroll.Target.TryGet<AutoMat>() is not null && stroll.Holds(Here))
+            GiveUp(stroll);
+        return Nearest(hud.autoMatManager.autoMats.Select(Errand.StandAt));
+    }
+
+    IEnumerable<Errand> Hunt() => Threat.Around(Here, 500).Select(threat => Errand.To(threat.Zombie));
+
+    IEnumerable<Errand> Nearest(IEnumerable<Errand> errands) =>
+        errands.OrderBy(errand => Vector3.Distance(errand.Place, Here) * (errand.Target == current?.Target ? 0.5f : 1));
+}
