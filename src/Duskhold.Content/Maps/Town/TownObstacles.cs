@@ -5,6 +5,9 @@ static class TownObstacles
 {
     public static void Register()
     {
+        GameMap.RegisterObstacle("TownRollover", Incidents.Rollover);
+        GameMap.RegisterObstacle("TownRoadWorks", Incidents.RoadWorks);
+        GameMap.RegisterObstacle("TownRescue", Incidents.Rescue);
         GameMap.RegisterObstacle("TownWreck", s =>
         {
             s.Wreck(burning: true);
