@@ -27,6 +27,8 @@ public static class GameContent
         PropContent.Register();
 
         // Maps and films
+        TutorialMap.Register();
+        DefenseMap.Register();
         TownMap.Register();
 
         // Level HUD

@@ -45,6 +45,9 @@ static class Tour
         ("results-survival", SurvivalStops.Results),
 
         // Tutorial, films and defense
+        ("tutorial", TutorialStops.Route),
+        ("defense", DefenseStops.Waves),
+        ("results-defense", DefenseStops.Results),
     ];
 
     public static void Run(Arguments arguments)

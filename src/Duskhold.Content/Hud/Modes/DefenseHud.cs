@@ -47,9 +47,7 @@ static class DefenseHud
                 endColor = Palette.Blood.WithAlpha(0),
                 startColor2 = Palette.Amber,
                 endColor2 = Palette.Amber.WithAlpha(0),
-
-                // The defense map's enemy lists are keyed by the number of the wave.
-                waveEnemy = [.. Enumerable.Range(1, DefenseWaves.Listed)],
+                waveEnemy = DefenseMap.WaveKeys,
                 ambb = vending,
                 levelOptions = options,
                 reloadUI = ammoRing,

@@ -3,8 +3,6 @@ namespace Duskhold.Content;
 /// <summary>Where a level's zombies appear, and how likely each rank is on the first day.</summary>
 public sealed record HordePlan
 {
-    const int PlacesPerPoint = 12;
-
     /// <summary>Turning by this again and again spreads places evenly.</summary>
     const float GoldenAngle = 137.5f;
 
@@ -15,6 +13,9 @@ public sealed record HordePlan
 
     /// <summary>How far from its point a zombie may appear.</summary>
     public float Scatter { get; init; } = 10;
+
+    /// <summary>The places around each point; a defense wave puts one zombie on each.</summary>
+    public int PlacesPerPoint { get; init; } = 12;
 
     /// <summary>Percent per point and hour.</summary>
     public (int Ordinary, int Elite, int Boss, int Special) Odds { get; init; } = (30, 5, 1, 1);

@@ -55,6 +55,9 @@ public static class MapMarkers
 
     public static SceneObject Machine() => Marker(MachineSign, Layers.MapMachines, rank: 2);
 
+    /// <summary>A place that matters all through a level, such as a tower.</summary>
+    public static SceneObject Post(Color color) => Marker(Diamond, Layers.MapBase, rank: 3, color);
+
     public static SceneObject Pickup(Color color) => Marker(Diamond, Layers.MapPickups, rank: 1, color);
 
     /// <summary>A dot for each of the two maps; the larger a zombie's size, the higher it lies.</summary>

@@ -5,7 +5,8 @@ namespace Duskhold.Game;
 /// </summary>
 public sealed class DefTower : Component, IEveryStep, ITriggerListener
 {
-    const float Reach = 10;
+    public const float Reach = 10;
+
     const float SecondsPerShot = 1;
     const int FewestFirstShots = 40;
     const int FewestRepairedShots = 30;

@@ -1,0 +1,46 @@
+namespace Duskhold.Content;
+
+/// <summary>The tutorial's one way: east along the canal, through the market, and north across a goods yard.</summary>
+public static class TutorialRoute
+{
+    /// <summary>The way that the arrows show, from the start to just behind the door.</summary>
+    public static readonly Vector3[] Bends = Points.Of(
+        (0, 0), (118, 0), (132, 3), (148, 3), (148, 38), (255, 38), (255, 82), (267, 88), (267, 100), (255, 106),
+        (255, 131));
+
+    public static readonly Spot Machine = new(132, 9.4f);
+
+    public static readonly Vector3 Door = new(255, 0, 126);
+
+    /// <summary>
+    /// Each zone reaches from wall to wall, so none can be missed. They lie so far apart that a lesson's last hint
+    /// comes before the next lesson's first, even at a run once running has been taught.
+    /// </summary>
+    internal static readonly (Lesson Lesson, Rect Area)[] Zones =
+    [
+        (Lesson.Shooting, Between(24, -10, 27, 10)),
+        (Lesson.Running, Between(70, -10, 73, 10)),
+        (Lesson.Shop, Between(118, -10, 121, 10)),
+        (Lesson.ShopDone, Between(139, 18, 157, 21)),
+        (Lesson.Grenade, Between(160, 29, 163, 49)),
+        (Lesson.Hunger, Between(196, 29, 199, 49)),
+        (Lesson.Darkness, Between(247, 75, 263, 78)),
+        (Lesson.Door, Between(237, 113, 275, 116)),
+        (Lesson.End, Between(250, 128, 260, 133)),
+    ];
+
+    /// <summary>They wait under the roof of the looted store.</summary>
+    internal static readonly (string Id, Spot Spot)[] FirstZombies =
+    [
+        ("30001", new(47, 12)), ("30004", new(49, 13.5f)), ("30007", new(45.5f, 14.5f)), ("30001", new(48, 16)),
+    ];
+
+    /// <summary>They stand close enough together for one grenade, just out of sight.</summary>
+    internal static readonly (string Id, Spot Spot)[] Crowd =
+    [
+        .. ((string[])["30004", "30007", "30001", "30004", "30007", "30001", "30004", "30007"])
+            .Select((id, i) => (id, new Spot(184 + i / 3 * 1.9f + i % 2 * 0.6f, 36.4f + i % 3 * 1.8f, 270))),
+    ];
+
+    static Rect Between(float left, float near, float right, float far) => new(new(left, near), new(right, far));
+}
