@@ -25,6 +25,9 @@ static class HudParts
             Ease = Ease.OutCubic,
             Unscaled = true,
         });
+
+        // The game is running again behind a closing panel, so its buttons must not act a second time.
+        motion.Departed += opens => fader.TakesInput = opens;
         return Group(name, backdrop, panel).With(fader).Hidden();
     }
 

@@ -10,6 +10,9 @@ public sealed class TweenAnimation(float seconds, Action<SceneObject, float> pos
 {
     Tween? playing;
 
+    /// <summary>Raised as it sets off: with true toward the end, with false toward the start.</summary>
+    public event Action<bool>? Departed;
+
     /// <summary>Raised on reaching the end.</summary>
     public event Action? Completed;
 
@@ -95,6 +98,7 @@ public sealed class TweenAnimation(float seconds, Action<SceneObject, float> pos
     {
         playing?.Kill();
         playing = Tween.Value(this, Progress, end, seconds * MathF.Abs(end - Progress), Show);
+        Departed?.Invoke(end > 0);
         return playing.Ease(Ease.Linear).Unscaled(Unscaled);
     }
 

@@ -28,7 +28,7 @@ public abstract class Control : Component
                 return false;
             var frame = UiFrame.Of(Owner);
             var center = frame.ScreenRect.Center;
-            return frame.Opacity > 0 && frame.Clip.Contains(center) && !InputBlocker.Covers(Owner, center);
+            return !frame.IgnoresInput && frame.Clip.Contains(center) && !InputBlocker.Covers(Owner, center);
         }
     }
 
@@ -62,7 +62,7 @@ public abstract class Control : Component
         IsActive && Interactable && IsSolid && !InputBlocker.Covers(Owner, point);
 
     internal virtual bool IsHit(Vector2 point) =>
-        IsSolid && UiFrame.Of(Owner) is { Opacity: > 0 } frame && frame.Contains(point);
+        IsSolid && UiFrame.Of(Owner) is { IgnoresInput: false } frame && frame.Contains(point);
 
     internal virtual bool Answers(Key key) => false;
 

@@ -5,6 +5,9 @@ namespace Duskhold.Engine;
 /// <param name="CanvasScale">Screen pixels per canvas unit.</param>
 readonly record struct UiFrame(Matrix3x2 ToScreen, Rect Area, Rect Clip, float Opacity, float CanvasScale)
 {
+    /// <summary>Its controls count as hidden: it has faded away, or is in a group that takes no input.</summary>
+    public bool IgnoresInput { get; init; }
+
     /// <summary>Screen pixels per unit of the element's own space.</summary>
     public float PixelsPerUnit => MathF.Sqrt(MathF.Abs(ToScreen.GetDeterminant()));
 
@@ -47,8 +50,15 @@ readonly record struct UiFrame(Matrix3x2 ToScreen, Rect Area, Rect Clip, float O
         }
 
         local.Translation = origin + child.LocalPosition.AsVector2();
-        float opacity = Opacity * (child.TryGet<UiGroup>()?.Opacity ?? 1);
-        var placed = this with { ToScreen = local * ToScreen, Area = area, Opacity = opacity };
+        var group = child.TryGet<UiGroup>();
+        float opacity = Opacity * (group?.Opacity ?? 1);
+        var placed = this with
+        {
+            ToScreen = local * ToScreen,
+            Area = area,
+            Opacity = opacity,
+            IgnoresInput = IgnoresInput || opacity <= 0 || group is { TakesInput: false },
+        };
         return rect is { Clips: true } ? placed with { Clip = Clip.Intersect(placed.ScreenRect) } : placed;
     }
 

@@ -4,4 +4,7 @@ namespace Duskhold.Engine;
 public sealed class UiGroup : Component
 {
     public float Opacity { get; set; } = 1;
+
+    /// <summary>When false its controls count as hidden, though they are still drawn.</summary>
+    public bool TakesInput { get; set; } = true;
 }

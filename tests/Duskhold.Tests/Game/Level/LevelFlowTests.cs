@@ -62,6 +62,21 @@ public sealed class LevelFlowTests : SurvivalTest
     }
 
     [Fact]
+    public void A_closing_pause_panel_takes_no_second_press()
+    {
+        Begin();
+        GameDriver.Tap(Key.Escape);
+        Play(0.5f);
+        var leave = GameDriver.FindControl("PauseLeaveButton");
+
+        GameDriver.Tap(Key.Enter);
+        GameDriver.Click(leave.ScreenRect.Center);
+
+        Assert.True(leave.IsActive);
+        Assert.Equal((false, 1), (ShowsResults, Time.Scale));
+    }
+
+    [Fact]
     public void Eighteen_offers_take_every_perk_to_its_top_level()
     {
         Begin();

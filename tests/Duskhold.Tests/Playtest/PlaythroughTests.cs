@@ -1,0 +1,48 @@
+namespace Duskhold.Tests;
+
+/// <summary>The whole game, played by the scripted players through keys and mouse alone.</summary>
+public sealed class PlaythroughTests : GameTest
+{
+    const string Town = "1001";
+
+    [Fact]
+    public void The_main_road_leads_from_the_boot_through_a_survival_run_back_to_the_hub()
+    {
+        GameDriver.Boot(Profiles.Veteran);
+        GameDriver.RunUntilScene(SceneIds.MainCity);
+        HubDriver.GoToMenu();
+        HubDriver.Press("MENU", "GO");
+        GameDriver.RunUntil(() => SceneIds.IsLevel(SceneLoader.ActiveIndex));
+
+        var run = Playthrough.PlayOn(new RunPlan(Town) { Player = PlayerKind.Idle });
+        Assert.True(run.Died);
+
+        GameDriver.RunUntil(() => LevelDriver.Hud.accounts.GoManCityBtn.IsReachable);
+        GameDriver.Tap(Key.Enter);
+        GameDriver.RunUntilScene(SceneIds.MainCity);
+        Play(3);
+        Assert.Contains(Scene.FindAll<Button>(), button => button.IsReachable);
+        Assert.Equal(18, Preferences.GetInt(Consts.S_DeadNumber));
+    }
+
+    [Fact]
+    public void A_careful_player_lives_through_the_first_day_and_opens_a_crate()
+    {
+        var run = Playthrough.Play(new RunPlan(Town) { Hours = 24 });
+
+        Assert.Equal((24, false), (run.Hours, run.Died));
+        Assert.True(run is { Kills: > 20, Figures.Crates: > 0 }, $"{run}");
+    }
+
+    [Fact]
+    public void The_same_seed_and_input_give_the_same_run()
+    {
+        Assert.Equal(Outcome(seed: 5), Outcome(seed: 5));
+        Assert.NotEqual(Outcome(seed: 5), Outcome(seed: 6));
+
+        static (RunReport, Vector3 Place, float NextDraw) Outcome(int seed) => (
+            Playthrough.Play(new RunPlan(Town) { Seed = seed, Hours = 5, Player = PlayerKind.Random }),
+            LevelDriver.Hud.role.Position,
+            Chance.Rules.Value);
+    }
+}
