@@ -69,7 +69,8 @@ public sealed class SurvivalMapTests : GameTest
     {
         float reach = TextXMLTool.instatce.GetObstacleName(map)
             .SelectMany(entry => Assets.Load<Template>(Consts.P_Obstacle + entry.name).Build().GetAllInTree<Collider>())
-            .Max(collider => Vector3.Max(Vector3.Abs(collider.Bounds.Min), Vector3.Abs(collider.Bounds.Max)).Flat.Length());
+            .Max(collider => Vector3.Max(
+                Vector3.Abs(collider.Bounds.Min), Vector3.Abs(collider.Bounds.Max)).Flat.Length());
         foreach (var point in Scene.FindAllByTag(Consts.T_ObstaclePoint))
             point.Add(new CapsuleCollider { Radius = reach, Height = 2 * reach });
         GameDriver.Frames(1);

@@ -4,7 +4,10 @@ namespace Duskhold.Content.Town;
 static class Incidents
 {
     static readonly Action<Site>[] All =
-        [Swerve, Swerve, Rollover, Arrest, Rescue, RoadWorks, Warning, Warning, Looting, BurntOut];
+        [Swerve, Swerve, Rollover, Arrest, Rescue, RoadWorks, Warning, Looting, BurntOut];
+
+    static readonly string[] Warnings =
+        ["TURN BACK", "RUN", "NO WAY OUT", "THEY HEAR", "KEEP MOVING", "SORRY MUM", "AIM HIGH", "GONE NORTH"];
 
     public static void Any(Site s) => s.Dice.Pick(All)(s);
 
@@ -50,7 +53,7 @@ static class Incidents
 
     static void Warning(Site s)
     {
-        s.Scrawl(s.Dice.Pick(["TURN BACK", "RUN", "NO WAY OUT", "THEY HEAR YOU", "KEEP MOVING"]), Palette.Cream, 1.1f);
+        s.Scrawl(s.Dice.Pick(Warnings), Palette.Cream, 1.1f);
         s.Stand(() => s.Drum(Palette.Rust, burning: true), new Spot(2.6f, 2.6f));
     }
 

@@ -1,6 +1,8 @@
 namespace Duskhold.Content.Town;
 
-/// <summary>The town's roads: five avenues from west to east, with Main Street in the middle, and four streets.</summary>
+/// <summary>
+/// The town's roads: five avenues from west to east, with Main Street in the middle, and four streets.
+/// </summary>
 static class StreetGrid
 {
     /// <summary>How far the town reaches from its middle.</summary>
@@ -66,8 +68,19 @@ static class StreetGrid
         {
             using var turned = s.At(0, 0, side);
             s.Run((_, piece) => s.Kerb(piece), new(-end, kerb), new(end, kerb));
-            s.Row(new(8 - end, kerb + 0.9f), new(end - 22, kerb + 0.9f), 34, 180, _ => s.IfRoom(0.6f, () => s.LampPost()));
-            s.Row(new(7 - end, kerb + 1.3f), new(end - 7, kerb + 1.3f), 7, 180, _ => s.IfRoom(2, s.Dice.Pick(furniture)));
+            s.Row(
+                new(8 - end, kerb + 0.9f),
+                new(end - 22, kerb + 0.9f),
+                34,
+                180,
+                _ => s.IfRoom(0.6f, () => s.LampPost()));
+            s.Row(
+                new(7 - end, kerb + 1.3f),
+                new(end - 7, kerb + 1.3f),
+                7,
+                180,
+                _ => s.IfRoom(1.7f, s.Dice.Pick(furniture)));
+            s.Put(0, FullWidth / 2 - 0.8f, 0, _ => s.Strew(length - 10, 0.6f, 3, 1.2f, null, s.RubbishBags, s.Cartons));
             for (float x = 12 - end; x < end - 10; x += s.Dice.Range(13f, 30f))
                 s.Put(x, kerb - 1.9f, s.Dice.Spread(9) - 90, _ => s.IfRoom(1.9f, () => Park(s)));
         }
@@ -98,7 +111,12 @@ static class StreetGrid
         s.Stand(hasLights ? s.TrafficLight : s.StopSign, new(-7.2f, 7.2f), new(7.2f, -7.2f));
         s.Stand(() => s.LampPost(), new Spot(7.2f, 7.2f, 225));
         s.Stand(s.Dice.Pick<Action>([s.PhoneBox, s.NewsBoxes, s.Hydrant]), new Spot(-9.6f, -9.6f));
-        s.Strew(4, 4, 1, 4, null, () => Incidents.Any(s));
+
+        // A crossing without room is one that is kept clear for supply drops.
+        if (s.HasRoom(4))
+            s.Put(s.Dice.Spread(2), s.Dice.Spread(2), s.Dice.Range(0, 360), Incidents.Any);
+        else
+            s.DropSignal();
         s.Strew(18, 18, 4, 1.5f, null, s.Dropped, s.Cone);
     }
 }

@@ -49,9 +49,10 @@ static class TownLayout
             s.Stand(() => s.Lorry(Palette.Olive, Palette.Olive), new Spot(-2, 6, 75));
         }
 
-        s.Put(0, -2.4f, 0, _ => s.Strew(2 * StreetGrid.Edge, 3, 60, 1.2f, TownLook.Lawn, s.Shrub, s.Shrub, s.Dropped));
+        s.Put(0, -2.4f, 0, _ => s.Strew(2 * StreetGrid.Edge, 3, 80, 1.2f, TownLook.Lawn, s.Shrub, s.Shrub, s.Dropped));
+        s.Put(0, 3.6f, 0, _ => s.Strew(2 * StreetGrid.Edge, 3, 70, 2, TownLook.Lawn, s.ShadeTree, s.Shrub));
         using var woods = s.At(Woods / 2, Woods / 2 + 1);
-        s.Strew(2 * StreetGrid.Edge + Woods, Woods - 4, 170, 2.6f, TownLook.Lawn,
+        s.Strew(2 * StreetGrid.Edge + Woods, Woods - 4, 210, 2.6f, TownLook.Lawn,
             () => s.Pine(Palette.Forest), () => s.Tree(s.Dice.Pick(TownLook.Crowns), 1.1f));
     }
 }

@@ -25,15 +25,17 @@ static class TownLook
         Litter.Leaves(Maple, Color.Hex(0xDE8A2E), Color.Hex(0xC9A23A));
 
     public static readonly Cover Lawn =
-        Covers.Grass.In(Color.Hex(0x5F8A42), Color.Hex(0x759646)).Strewn((1.2f, FallenLeaves));
+        Covers.Grass.In(Color.Hex(0x5C8246), Color.Hex(0x748E4A)).Strewn((1.2f, FallenLeaves));
 
     public static readonly Cover Road = Covers.Asphalt.Strewn((0.7f, FallenLeaves));
 
-    public static readonly Cover Sidewalk = Covers.Pavement.Strewn((1.4f, FallenLeaves));
+    public static readonly Cover Sidewalk = Covers.Pavement.Strewn(
+        (1.8f, FallenLeaves), (1.6f, Litter.Tuft(Palette.Grass)), (0.4f, Litter.Can), (0.2f, Litter.Blood));
 
     public static readonly Cover Tarmac = Road.In(Color.Hex(0x66666C), Color.Hex(0x5C5D66));
 
-    public static readonly Cover Slabs = Sidewalk.In(Color.Hex(0x8F8D88), Color.Hex(0x85867F)) with { Tile = 4 };
+    public static readonly Cover Slabs = Sidewalk.In(Color.Hex(0x8C8A86), Color.Hex(0x7E8280))
+        .Strewn((0.7f, Litter.Stain(Color.Hex(0x74746F), 1.6f))) with { Tile = 4 };
 
     public static readonly Cover Setts = Sidewalk.In(Color.Hex(0xA07C68), Color.Hex(0x937868)) with
     {
@@ -42,11 +44,19 @@ static class TownLook
         Joints = Color.Hex(0x745A4E),
     };
 
-    public static readonly Cover Gravel = new(Color.Hex(0xB5A482))
+    public static readonly Cover Gravel = new(Color.Hex(0xA3947A))
     {
-        Mottle = Color.Hex(0xA89878),
+        Mottle = Color.Hex(0x90846E),
         Variation = 0.005f,
-        Litter = [(3, Litter.Pebbles(Stone)), (2, FallenLeaves), (0.6f, Litter.Paper)],
+        Litter =
+        [
+            (3, Litter.Pebbles(Stone)),
+            (2, FallenLeaves),
+            (2.4f, Litter.Tuft(Palette.Olive, 0.5f)),
+            (1.3f, Litter.Stain(Color.Hex(0x8A7C66), 1.5f)),
+            (0.7f, Litter.Paper),
+            (0.4f, Litter.Can),
+        ],
     };
 
     public static readonly Cover Boards = Covers.Tiles.In(Color.Hex(0xA07A50)) with { Joints = Color.Hex(0x7A5A3A) };

@@ -28,7 +28,7 @@ public static class TownMap
             ],
             Machines =
             [
-                new(-10.4f, 9.2f), new(-170, 9.6f), new(164, 9.6f), new(-68, -60.4f), new(70, -60.4f),
+                new(-6, 9.2f), new(-170, 9.6f), new(164, 9.6f), new(-68, -60.4f), new(70, -60.4f),
                 new(-18, 79.6f), new(104, 79.6f), new(-104, 149.6f), new(62, 149.6f), new(20, -130.4f),
                 new(-150, -130.4f), new(152, -130.4f),
             ],
@@ -53,7 +53,8 @@ public static class TownMap
         Assets.Register<Picture>("Textures/Level/" + Id, () => Map.Picture(Postcard, 960, 540));
     }
 
-    static MapView Postcard => new(0, 6) { Hour = 17, Yaw = 32, Pitch = 24, Distance = 26, FieldOfView = 45, Height = 2, Cast = Ambush };
+    static MapView Postcard =>
+        new(5, 6) { Hour = 16, Yaw = 32, Pitch = 24, Distance = 26, FieldOfView = 45, Height = 2, Cast = Ambush };
 
     static SceneObject[] Ambush() =>
     [

@@ -3,8 +3,10 @@ namespace Duskhold.Content;
 /// <summary>The town's named places. A block reaches 31 east and west of its middle, and 24 north and south.</summary>
 public static class TownPlaces
 {
-    /// <summary>In front of the cinema, where the police made their stand. The road runs east and west.</summary>
-    public static readonly Place MainStreet = new("Main Street", 0, 3);
+    /// <summary>
+    /// On the crossing by the cinema, where the police made their stand. The road runs east and west.
+    /// </summary>
+    public static readonly Place MainStreet = new("Main Street", 0, 2.5f);
 
     /// <summary>North of the fountain, among the market stalls.</summary>
     public static readonly Place Square = new("Town square", 0, -28);
@@ -13,7 +15,7 @@ public static class TownPlaces
     public static readonly Place PoliceStation = new("Police station", 101, 4);
 
     /// <summary>Between the pumps and the diner, at the east end of Main Street.</summary>
-    public static readonly Place PetrolStation = new("Petrol station", 168, 18);
+    public static readonly Place PetrolStation = new("Petrol station", 166, 17);
 
     /// <summary>Among the buses at the door of the school, which was the town's shelter.</summary>
     public static readonly Place School = new("School", 0, 92);
@@ -64,7 +66,7 @@ public static class TownPlaces
     public static readonly Place UsedCars = new("Used cars", -161, -40);
 
     /// <summary>The lane behind the cinema.</summary>
-    public static readonly Place BackAlley = new("Back alley", 0, 30);
+    public static readonly Place BackAlley = new("Back alley", 0, 31);
 
     public static IReadOnlyList<Place> All { get; } =
     [

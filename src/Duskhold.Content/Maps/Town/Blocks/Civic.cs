@@ -8,7 +8,13 @@ static class Civic
         s.Pave(TownLook.Tarmac, -31, -24, 31, -12);
         s.Pave(TownLook.Sidewalk, -24, -12, 24, -5);
         s.Pave(TownLook.Slabs, -31, 8, 31, 24);
-        var school = new Shop("MAPLE HIGH", 42, Palette.Brick, Palette.Navy) { Depth = 14, HasAwnings = false, Inside = Classes };
+        var school = new Shop("MAPLE HIGH", 42, Palette.Brick, Palette.Navy)
+        {
+            Depth = 14,
+            HasAwnings = false,
+            Floor = TownLook.Boards,
+            Inside = Classes,
+        };
         s.Stand(() => school.Lay(s), new Spot(0, -5));
         s.Stand(s.SchoolBus, new(-17, -16, 86), new(19, -18, 112));
         s.Stand(s.Flagpole, new Spot(-6, -10));
@@ -58,7 +64,10 @@ static class Civic
             s.Put(Band / 2, 0, 90, _ => s.Stripe(2 * HalfWidth, Roads.WhitePaint));
             string yards = $"{10 * (5 - Math.Abs(band - 5))}";
             if (band is > 0 and < 10)
-                s.Stand(() => s.Mark(2, b => b.Writing(yards, Vector3.Up * 0.03f, 1.5f, Roads.WhitePaint)), new(0, -10, 0), new(0, 10, 0));
+                s.Stand(
+                    () => s.Mark(2, b => b.Writing(yards, Vector3.Up * 0.03f, 1.5f, Roads.WhitePaint)),
+                    new(0, -10, 0),
+                    new(0, 10, 0));
         }
 
         s.Stand(() => s.Scrawl("SOS", Palette.SafetyOrange, 5), new Spot(0, Middle));
@@ -69,7 +78,7 @@ static class Civic
         s.Stand(s.Bench, new(-8, -19.5f, 0), new(8, -19.5f, 0), new(12, -19.5f, 0));
         s.Stand(s.Camp, new(-17, -6, 0), new(18, 2, 20));
         s.Stand(s.Ambulance, new Spot(19, -13, 50));
-        s.Strew(58, 36, 34, 2.2f, null, s.Dropped, s.Luggage, s.Cone, s.Ball, s.Mattress, s.Boxes);
+        s.Strew(58, 36, 26, 2.2f, null, s.Dropped, s.Luggage, s.Cone, s.Ball, s.Mattress, s.Boxes);
         Parks.Plant(s, trees: 3);
     }
 
@@ -79,7 +88,9 @@ static class Civic
         s.Pave(TownLook.Setts, -13, -18, 13, -6);
         s.Stand(s.Church, new Spot(0, 4));
         s.Stand(() => s.Signboard("REPENT", Palette.Chalk, Palette.Ink), new Spot(-8, -20));
-        s.Stand(() => s.Car(Palette.Chalk, b => b.Ball(new(0, 1.6f, 2.2f), 0.5f, Palette.Rose, 6, 0.3f)), new Spot(9, -14, 115));
+        s.Stand(
+            () => s.Car(Palette.Chalk, b => b.Ball(new(0, 1.6f, 2.2f), 0.5f, Palette.Rose, 6, 0.3f)),
+            new Spot(9, -14, 115));
         s.Stand(s.Lantern, new(-6, -9), new(18, 2), new(-18, 2));
         s.Stand(() => s.FlowerBed(5), new(-10, -7.4f), new(10, -7.4f));
 
@@ -100,6 +111,7 @@ static class Civic
         s.PavePath(TownLook.Gravel, 5, new(0, -22), new(0, -3), new(-14, 8));
         s.PavePath(TownLook.Gravel, 5, new(29, -3), new(0, -3));
         s.Put(-16, 9, 0, _ => s.PaveOval(TownLook.Gravel, 17, 15));
+        s.Stand(s.DropSignal, new Spot(-16, 9));
         s.Stand(s.Crypt, new(6, 18), new(24, 18));
         s.Stand(() => s.Lamp(Vector3.Up * 2, Palette.Toxic, 10, 1), new(6, 13), new(24, 13));
         Graves(s, -27, -16, columns: 5, rows: 3);
@@ -129,6 +141,7 @@ static class Civic
             b.Halo(Vector3.Up * 0.03f, 4.8f, Roads.YellowPaint, 5.3f, Roads.YellowPaint, 24);
             b.Writing("H", Vector3.Up * 0.03f, 5, Roads.WhitePaint);
         }), new Spot(-1, -7, 0));
+        s.Put(-1, -7, 0, _ => s.KeepClear(9, 9));
         void Wire(Site _, float length) => s.WireFence(length);
         foreach (float yaw in (float[])[0, 180])
         {
@@ -137,13 +150,23 @@ static class Civic
             s.Run((_, length) => s.Sandbags(length), new(30.5f, 12), new(30.5f, 23), new(16, 23));
         }
 
-        s.Fill(TownLook.Slabs, 38, 1.9f, s.Shroud, s.Boxes, s.Cartons, s.Dropped, s.Pallet, () => s.Drum(Palette.SafetyYellow));
+        s.Fill(
+            TownLook.Slabs,
+            38,
+            1.9f,
+            s.Shroud,
+            s.Boxes,
+            s.Cartons,
+            s.Dropped,
+            s.Pallet,
+            () => s.Drum(Palette.SafetyYellow));
     }
 
     public static void FireStation(Site s)
     {
         s.Pave(TownLook.Slabs, -31, -24, 0, 12);
-        var station = new Shop("FIRE STATION", 22, Palette.Brick, Palette.Crimson) { HasAwnings = false, Inside = Quarters };
+        var station =
+            new Shop("FIRE STATION", 22, Palette.Brick, Palette.Crimson) { HasAwnings = false, Inside = Quarters };
         s.Stand(() => station.Lay(s), new Spot(-16, -6));
         s.Stand(s.FireEngine, new(-24, -15, 172), new(3, -13, 55));
         s.Stand(s.Flagpole, new Spot(-4, -8));
@@ -154,7 +177,18 @@ static class Civic
         s.Stand(s.BurntHouse, new(19, -10), new(17, 12));
         s.Stand(s.Puddle, new(10, -17), new(8, -6, 40));
         s.Stand(s.Hydrant, new Spot(10, -22));
-        s.Mark(30, b => b.Tube(0.14f, 0.14f, Palette.Cream, 4, new(10, 0.1f, -22), new(7, 0.1f, -19), new(9, 0.1f, -15), new(13, 0.1f, -17), new(18, 0.1f, -15)));
+        s.Mark(
+            30,
+            b => b.Tube(
+                0.14f,
+                0.14f,
+                Palette.Cream,
+                4,
+                new(10, 0.1f, -22),
+                new(7, 0.1f, -19),
+                new(9, 0.1f, -15),
+                new(13, 0.1f, -17),
+                new(18, 0.1f, -15)));
         s.Stand(s.Barbecue, new Spot(-22, 17));
         s.Stand(s.PicnicTable, new Spot(-16, 18, 10));
         s.Fill(TownLook.Slabs, 14, 1.9f, s.Cone, s.Refuse, s.Dropped);

@@ -22,11 +22,13 @@ static class Downtown
     public static void Middle(Site s)
     {
         BackAlley(s);
-        s.Stand(s.Cinema, new Spot(0, Front));
-        Open(s, -13.5f, new("BAKERY", 11, Mustard, Palette.Crimson));
-        Open(s, 13.5f, new("TOYS", 11, Slate, Palette.SafetyOrange));
-        Open(s, -27.5f, new("KEYS", 7, Sage, Palette.Cobalt) { HasAwnings = false });
-        Open(s, 27.5f, new("CAFE", 7, TownLook.Pastels[2], Palette.Teal));
+        s.Stand(s.Cinema, new Spot(11.5f, Front));
+        Open(s, -9, new("BAKERY", 11, Mustard, Palette.Crimson));
+        Open(s, -19.5f, new("TOYS", 10, Slate, Palette.SafetyOrange));
+        Open(s, -27.75f, new("KEYS", 6.5f, Sage, Palette.Cobalt) { HasAwnings = false });
+        Open(s, 25.25f, new("CAFE", 11.5f, TownLook.Pastels[2], Palette.Teal));
+        s.Pave(TownLook.Setts, -3.5f, Front, 3.5f, Front + 12);
+        s.Stand(() => s.Bunting(6.4f), new(0, -23.4f), new(0, -19), new(0, -14));
 
         s.Pave(TownLook.Tarmac, -31, 0, 0, 24);
         s.Stand(() => s.Bays(6, 55), new Spot(-16, 5, 0));
@@ -50,9 +52,9 @@ static class Downtown
         Open(s, 18, new("POLICE", 24, Slate, Palette.Cobalt) { HasAwnings = false, Inside = Office });
         s.Run((_, length) => s.Sandbags(length), new(9, -25), new(10, -27), new(14.6f, -27));
         s.Run((_, length) => s.Sandbags(length), new(21.4f, -27), new(26, -27), new(27, -25));
-        s.Stand(s.PatrolCar, new Spot(22, -32, 110));
+        s.Stand(s.PatrolCar, new Spot(24, -33, 110));
         s.Stand(s.Flagpole, new Spot(4.6f, -23));
-        s.Stand(() => s.Scrawl("NOT SAFE", Palette.Crimson), new Spot(15, -37));
+        s.Stand(() => s.Scrawl("NOT SAFE", Palette.Cream), new Spot(15, -37));
 
         s.Pave(TownLook.Tarmac, -31, 0, 31, 24);
         s.Stand(() => s.Bays(5, 50, s.PatrolCar), new Spot(18, 19));
@@ -91,7 +93,8 @@ static class Downtown
         }
 
         foreach (var (index, wares) in ((string[])["APPLES", "HONEY", "PIES", "JAM", "CHEESE", "SYRUP"]).Index())
-            s.Stand(() => s.Stall(wares), new Spot((index % 2 * 2 - 1) * (17 + index / 2 % 2 * 9), 8 - 7.5f * (index / 2)));
+            s.Stand(
+                () => s.Stall(wares), new Spot((index % 2 * 2 - 1) * (17 + index / 2 % 2 * 9), 8 - 7.5f * (index / 2)));
         s.Stand(() => s.Bunting(22), new(0, 14, 0), new(0, -14, 0));
         s.Stand(s.CafeTable, new(-8, -19), new(7, -20));
         s.Stand(s.IceCreamVan, new Spot(9, 17.5f, 100));
@@ -116,21 +119,25 @@ static class Downtown
         s.Stand(s.Taxi, new Spot(12, -2.6f, -68));
         s.Put(12, -2.6f, -68, _ => s.SkidMarks());
         s.Stand(() => s.Wreck(burning: true), new Spot(19.5f, 3, 60));
-        s.Stand(() => s.Zebra(StreetGrid.RoadWidth), new Spot(-3.4f, 0, 90));
+        using (s.At(-0.4f, 0, 90, height: 0.006f))
+            s.Zebra(StreetGrid.RoadWidth);
         s.Stand(s.Sawhorse, new Spot(-14, -2.6f, 70));
-        s.Stand(s.Cone, new(-7, -2.4f), new(-9.4f, -4, 50), new(6, 4.6f, 20));
+        s.Stand(s.Cone, new(-7, -2.4f), new(-9.4f, -4, 50), new(8.6f, 3.4f, 20));
         s.Stand(s.Luggage, new Spot(6, -1.4f, 40));
-        s.Stand(s.Shroud, new Spot(-6.4f, 8.4f, 80));
-        s.Stand(s.Remains, new Spot(3, 5, 130));
+        s.Stand(s.Shroud, new Spot(5.4f, 8.6f, 80));
+        s.Stand(s.Remains, new Spot(-4.4f, -1.6f, 130));
         s.Stand(s.Bicycle, new Spot(-5, -7.6f, 160));
-        s.Stand(s.Hydrant, new Spot(-4.6f, 7));
-        s.Stand(s.Puddle, new Spot(-2.4f, 4.6f));
-        s.Stand(() => s.LampPost(), new Spot(9.6f, 6.9f));
-        s.Stand(s.Balloons, new Spot(11, 10));
-        s.Stand(s.NewsBoxes, new Spot(7, 10.2f));
+        s.Stand(s.Hydrant, new Spot(3.2f, 7));
+        s.Stand(s.Puddle, new Spot(4.6f, 4.4f));
+        s.Stand(() => s.LampPost(), new Spot(-11.6f, 6.9f));
+        s.Stand(s.Balloons, new Spot(-15, 10));
+        s.Stand(s.Planter, new Spot(9, 7.3f));
+        s.Stand(s.ParkingMeter, new(12.4f, 6.9f), new(-3.6f, 6.9f));
+        s.Stand(s.CafeTable, new Spot(25, 8.8f));
+        s.Stand(s.NewsBoxes, new Spot(17, 7.2f));
         s.Stand(() => s.Drum(Palette.Denim, burning: true), new Spot(8.4f, -7.4f));
         s.Run((_, length) => s.Sandbags(length), new(2.6f, -7), new(7, -6.8f));
-        s.KeepClear(40, 14);
+        s.KeepClear(40, 18);
     }
 
     static void Open(Site s, float x, Shop shop) => s.Stand(() => shop.Lay(s), new Spot(x, Front));
@@ -139,7 +146,12 @@ static class Downtown
 
     static void Clutter(Site s)
     {
-        s.Row(new(-27, -10.6f), new(27, -10.6f), 13, 0, _ => s.IfRoom(1.2f, () => s.Dumpster(s.Dice.Pick(Vehicles.Paints))));
+        s.Row(
+            new(-27, -10.6f),
+            new(27, -10.6f),
+            13,
+            0,
+            _ => s.IfRoom(1.2f, () => s.Dumpster(s.Dice.Pick(Vehicles.Paints))));
         s.Stand(() => s.Drum(Palette.Rust, burning: true), new Spot(-6, -2));
         using var alley = s.At(0, -6);
         s.Strew(60, 10, 18, 1.9f, TownLook.Slabs, s.Refuse, s.Refuse, s.Dropped, s.Puddle);

@@ -7,7 +7,7 @@ static class Parks
     {
         s.PavePath(TownLook.Gravel, 4.5f, new(-29, 22), new(-14, 8), new(-8, -6), new(0, -22));
         s.PavePath(TownLook.Gravel, 4.5f, new(-8, -6), new(8, 0), new(18, 12), new(28, 22));
-        s.Put(18, -12, 0, _ => s.PaveOval(TownLook.Gravel.In(Palette.Sand), 24, 19));
+        s.Put(18, -12, 0, _ => s.PaveOval(TownLook.Gravel.In(Palette.Sand.Shade(0.88f)), 24, 19));
         s.Stand(s.Bandstand, new Spot(2, 13));
         s.Stand(s.Swings, new Spot(14, -8));
         s.Stand(s.Slide, new Spot(23, -11, 215));
@@ -26,7 +26,10 @@ static class Parks
 
     public static void Pond(Site s)
     {
-        s.PavePath(TownLook.Gravel, 4, [.. Points.Around(default, 1, 10).Append(Vector3.Forward).Select(p => new Vector2(21 * p.X, 15 * p.Z))]);
+        s.PavePath(
+            TownLook.Gravel,
+            4,
+            [.. Points.Around(default, 1, 10).Append(Vector3.Forward).Select(p => new Vector2(21 * p.X, 15 * p.Z))]);
         s.PavePath(TownLook.Gravel, 4, new(0, 22), new(0, 15));
         s.PavePath(TownLook.Gravel, 4, new(-29, -10), new(-20, -5));
         s.PaveOval(Covers.Dirt, 31, 19, exact: true);
@@ -48,7 +51,12 @@ static class Parks
     public static void Fair(Site s)
     {
         s.PavePath(TownLook.Gravel, 9, new(-26, 18), new(-12, 4), new(8, 4), new(16, -8), new(-14, -14), new(-12, 4));
-        s.Stand(s.Carousel, new Spot(-2, -5));
+        s.Put(0, -5, 0, _ => s.PaveOval(TownLook.Gravel, 26, 18));
+        s.Stand(s.Carousel, new Spot(-4, -5));
+        s.Stand(s.DropSignal, new Spot(16, -8));
+        s.Stand(() => s.Stall("HOOPLA"), new Spot(27.5f, -12, 230));
+        s.Stand(s.Bench, new(4, -9, 80), new(-13, -9, -100));
+        s.Stand(s.Balloons, new(4, 5), new(14, 6), new(7, -12));
         s.Stand(s.BigWheel, new Spot(21, 12));
         foreach (var (index, game) in ((string[])["DARTS", "CANDY", "PRIZES"]).Index())
             s.Stand(() => s.Stall(game), new Spot(-9 + 9 * index, 12));
@@ -60,7 +68,7 @@ static class Parks
         s.Stand(() => s.Lorry(Palette.Plum, Palette.Cream, "CIRCUS"), new Spot(8, 20, 92));
         s.Stand(s.CafeTable, new(0, -21), new(28, 3), new(26, -19));
         s.Stand(s.Lantern, new(-15, 9), new(5, -14), new(-18, -12), new(28, -8));
-        s.Fill(TownLook.Gravel, 14, 1.8f, s.Balloons, s.Dropped, s.Ball);
+        s.Fill(TownLook.Gravel, 22, 1.6f, s.Balloons, s.Dropped, s.Dropped, s.Ball);
         s.Fill(TownLook.Lawn, 14, 2, s.Balloons, s.Boxes, s.Bin, s.Picnic);
         Plant(s, trees: 3);
     }
@@ -70,20 +78,25 @@ static class Parks
         s.PavePath(Covers.Dirt, 5, new(-28, -8), new(0, -8), new(14, 6));
         s.PavePath(Covers.Dirt, 5, new(0, -22), new(0, 20));
         s.Put(16, 9, 0, _ => s.PaveOval(TownLook.Gravel, 22, 20));
+        s.Stand(s.DropSignal, new Spot(16, 9));
         s.Stand(s.WaterTower, new Spot(18, -13));
         for (int plot = 0; plot < 16; plot++)
         {
             Action thing = plot % 7 == 3 ? s.Shed : s.VegetableBed;
-            s.Stand(() => s.IfRoom(3, thing), new Spot(-27 + 6.8f * (plot % 4), 19 - 6.8f * (plot / 4), 180 + s.Dice.Spread(4)));
+            s.Stand(
+                () => s.IfRoom(3, thing),
+                new Spot(-27 + 6.8f * (plot % 4), 19 - 6.8f * (plot / 4), 180 + s.Dice.Spread(4)));
         }
 
         s.Stand(() => s.FlowerBed(6), new(-25, -14), new(-17, -14), new(-25, -18), new(-17, -18));
         s.Stand(s.Camp, new Spot(-8, -17, 0));
+        s.Stand(() => s.IfRoom(3, s.VegetableBed), new(7, -15), new(7, -20), new(27, -20), new(13, -22));
+        s.Stand(s.Shed, new Spot(27, -13));
         s.Stand(() => s.Pickup(), new Spot(28, -2, 10));
         s.Stand(s.Lantern, new(3.4f, -4), new(-16, -5));
         s.Run((_, length) => s.PicketFence(length, Palette.Wood), new(-30.5f, -3), new(-30.5f, 23), new(-5, 23));
         s.Fill(TownLook.Lawn, 12, 1.8f, s.Mower, s.Boxes, s.Pallet, () => s.Drum(Palette.Cobalt));
-        Plant(s, trees: 7);
+        Plant(s, trees: 11);
     }
 
     /// <summary>Fills what is left of a block's lawn.</summary>
@@ -120,7 +133,13 @@ static class Parks
 
     static void Boat(MeshBuilder b)
     {
-        b.Stack(Section.Chamfered(0.3f), Palette.Crimson, new Ring(0, 1.6f, 3.8f), new(0.7f, 2.1f, 4.6f, Paint: Palette.Chalk), new(0.7f, 1.8f, 4.2f, Paint: Palette.Wood), new(0.2f, 1.5f, 3.6f));
+        b.Stack(
+            Section.Chamfered(0.3f),
+            Palette.Crimson,
+            new Ring(0, 1.6f, 3.8f),
+            new(0.7f, 2.1f, 4.6f, Paint: Palette.Chalk),
+            new(0.7f, 1.8f, 4.2f, Paint: Palette.Wood),
+            new(0.2f, 1.5f, 3.6f));
         b.Around(2, _ => b.Box(new(0, 0.55f, 0.7f), new(1.8f, 0.1f, 0.45f), Palette.DarkWood));
     }
 }

@@ -10,7 +10,8 @@ static class Roadside
         s.Stand(s.Forecourt, new Spot(-15, -14));
         s.Stand(s.PackedCar, new Spot(-20, -17.4f, 86));
         s.Stand(() => s.Neon("GAS", Palette.SafetyOrange), new Spot(-28.5f, -22));
-        var kiosk = new Shop("MINI MART", 16, TownLook.Trim, Palette.SafetyOrange) { Inside = () => Downtown.Store(s, 16) };
+        var kiosk =
+            new Shop("MINI MART", 16, TownLook.Trim, Palette.SafetyOrange) { Inside = () => Downtown.Store(s, 16) };
         s.Stand(() => kiosk.Lay(s), new Spot(-18, -3));
         s.Stand(s.Tyres, new(-8.6f, -2), new(-8.6f, -0.4f), new(-7, -1.4f));
 
@@ -22,7 +23,10 @@ static class Roadside
         s.Stand(() => s.Dumpster(Palette.Forest), new Spot(24, 5.4f, 0));
         s.Stand(s.PicnicTable, new(-20, 18, 10), new(8, 19, -20));
         s.Stand(s.Camp, new Spot(21, 18));
-        s.Fill(TownLook.Slabs, 12, 2, s.Dropped, s.Refuse, s.Puddle);
+        s.Stand(() => s.Wreck(), new Spot(-2, -11, 140));
+        s.Stand(() => s.Signboard("NO FUEL", Palette.Chalk, Palette.Crimson, 2), new Spot(-7, -21));
+        s.Stand(s.Cone, new(-12, -21), new(-15, -22, 40), new(-19, -21.4f));
+        s.Fill(TownLook.Slabs, 18, 1.7f, s.Dropped, s.Refuse, s.Puddle);
         s.Fill(TownLook.Tarmac, 12, 2, s.Dropped, s.Refuse);
         Parks.Plant(s, trees: 6);
 
@@ -31,7 +35,9 @@ static class Roadside
             foreach (float x in (float[])[-6.2f, 6.2f])
             {
                 s.Stand(() => s.Sofa(Palette.Crimson, 3), new(x - 2.2f, 3.8f, 90), new(x + 2.2f, 3.8f, -90));
-                s.Stand(() => s.Prop(2, 1.2f, 2.6f, b => b.Table(2, 1.2f, 2.6f, Palette.Chalk, Palette.Steel)), new Spot(x, 4));
+                s.Stand(
+                    () => s.Prop(2, 1.2f, 2.6f, b => b.Table(2, 1.2f, 2.6f, Palette.Chalk, Palette.Steel)),
+                    new Spot(x, 4));
                 s.Stand(() => s.Counter(6, Palette.Crimson), new Spot(x, -4.4f, 0));
             }
 
@@ -51,7 +57,8 @@ static class Roadside
         s.Pave(Covers.Tiles, 13, -17, 29, 0);
         s.Stand(s.Pool, new Spot(21, -10));
         s.Stand(s.CafeTable, new(16, -3), new(26, -3));
-        s.Run((_, length) => s.PicketFence(length, Palette.Chalk), new(13, -9), new(13, -17), new(29, -17), new(29, -9));
+        s.Run(
+            (_, length) => s.PicketFence(length, Palette.Chalk), new(13, -9), new(13, -17), new(29, -17), new(29, -9));
         s.Stand(s.WashingLine, new(-20, 19), new(8, 20, 170));
         s.Stand(s.Lantern, new(12, -1), new(-2, 17));
         s.Fill(TownLook.Tarmac, 14, 2, s.Dropped, s.Dropped, s.Mattress, s.Puddle);
@@ -87,13 +94,14 @@ static class Roadside
         s.Pave(TownLook.Gravel, StreetGrid.BlockWidth, StreetGrid.BlockDepth);
         s.Stand(() => new Shop("HONEST ED", 16, TownLook.Pastels[1], Palette.Cobalt).Lay(s), new Spot(-20, -12));
         s.Stand(() => s.Neon("CARS", Palette.Gem), new Spot(27, 21));
-        foreach (var (x, z) in ((float, float)[])[(-24, 16), (-15, 16), (-6, 16), (8, 16), (17, 16), (2, 1), (12, 1), (22, 1), (4, -15), (14, -15), (24, -15)])
-            s.Stand(ForSale, new Spot(x, z, 205 + s.Dice.Spread(6)));
+        s.Row(new(-24, 16), new(18, 16), 8.4f, 205, ForSale);
+        s.Row(new(2, 1), new(26, 1), 8, 205, ForSale);
+        s.Row(new(2, -15), new(26, -15), 8, 155, ForSale);
         s.Stand(() => s.Bunting(24), new(-15, 9, 0), new(14, 8, 0), new(14, -7, 0));
         s.Stand(s.Floodlight, new(-4, 5, 100), new(-5, -19, 70));
-        s.Fill(TownLook.Gravel, 30, 2, s.Balloons, s.Tyres, s.Dropped, s.Shrub, s.Refuse);
+        s.Fill(TownLook.Gravel, 44, 1.7f, s.Balloons, s.Tyres, s.Dropped, s.Shrub, s.Refuse);
 
-        void ForSale() => s.Car(extras: b =>
+        static void ForSale(Site lot) => lot.Car(extras: b =>
         {
             using var card = b.At(0, 2.38f, -0.45f, 180);
             b.Patch(default, 1.9f, 1.1f, Palette.SafetyYellow);
@@ -119,24 +127,36 @@ static class Roadside
         s.Stand(s.PicnicTable, new Spot(23, -16, 20));
         s.Stand(() => s.Neon("DRIVE-IN", Palette.Violet), new Spot(19, 20));
         s.Stand(s.Lantern, new(19, -1), new(-10, -9));
-        s.Fill(TownLook.Gravel, 24, 1.8f, s.Dropped, s.Bin, s.Shrub);
+        s.Fill(TownLook.Gravel, 36, 1.6f, s.Dropped, s.Bin, s.Shrub);
         Parks.Plant(s, trees: 3);
     }
 
     public static void Scrapyard(Site s)
     {
         s.Pave(TownLook.Junk, StreetGrid.BlockWidth, StreetGrid.BlockDepth);
-        void Fence(Site _, float length) => s.BoardFence(length, s.Dice.Pick([Palette.Rust, Palette.Steel, Palette.Denim]));
+        void Fence(Site _, float length) =>
+            s.BoardFence(length, s.Dice.Pick([Palette.Rust, Palette.Steel, Palette.Denim]));
         s.Run(Fence, new(-31, 23.5f), new(-6, 23.5f));
         s.Run(Fence, new(4, 23.5f), new(30.5f, 23.5f), new(30.5f, 6));
         s.Run(Fence, new(30.5f, -4), new(30.5f, -23));
         s.Stand(() => s.Signboard("SCRAP", Palette.SafetyYellow, Palette.Ink), new Spot(7, 21));
-        s.Stand(() => new Shop("PARTS", 12, Palette.Rust, Palette.Gunmetal) { Depth = 8, HasAwnings = false }.Lay(s), new Spot(-20, 12));
-        s.Stand(s.CarStack, new(14, 14, 80), new(21, 13, 100), new(4, 4, 10), new(18, -2, 90), new(6, -12, 170), new(20, -15, 60));
+        s.Stand(
+            () => new Shop("PARTS", 12, Palette.Rust, Palette.Gunmetal) { Depth = 8, HasAwnings = false }.Lay(s),
+            new Spot(-20, 15));
+        s.Stand(
+            s.CarStack,
+            new(14, 14, 80),
+            new(21, 13, 100),
+            new(4, 4, 10),
+            new(18, -2, 90),
+            new(6, -12, 170),
+            new(20, -15, 60));
         s.Stand(() => s.Drum(Palette.Rust, burning: true), new(-8, 8), new(12, -7));
-        s.Stand(s.Kennel, new Spot(-11, 14));
+        s.Stand(s.DropSignal, new Spot(-16, -9));
+        s.Stand(s.Kennel, new Spot(-12.6f, 21));
         s.Stand(s.Floodlight, new Spot(-28, 3, 130));
         s.Fill(TownLook.Junk, 7, 5.5f, s.CarStack, s.OverturnedCar, () => s.Wreck());
-        s.Fill(TownLook.Junk, 46, 1.9f, s.Tyres, s.Refuse, s.Refuse, s.Bicycle, s.Trolley, () => s.Rubble(Palette.Rust));
+        s.Fill(
+            TownLook.Junk, 46, 1.9f, s.Pallet, s.Refuse, s.Mattress, s.Bicycle, s.Cartons, () => s.Rubble(Palette.Rust));
     }
 }

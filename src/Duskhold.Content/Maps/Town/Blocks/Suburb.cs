@@ -28,8 +28,8 @@ static class Suburb
         const float House = -3, Drive = 6.8f, Street = LotDepth / 2, Side = -LotWidth / 2;
         s.Pave(s.Dice.Pick([TownLook.Slabs, TownLook.Gravel, TownLook.Setts]), Drive - 2.4f, -1, Drive + 2.4f, Street);
         s.Pave(TownLook.Setts, House - 1.2f, 6, House + 1.2f, Street);
-        s.Put(House, 2.4f, 0, _ => s.Dice.Pick<Action>(
-            [s.ShutHouse, s.ShutHouse, s.ShutHouse, s.ShutHouse, s.ShutHouse, s.OpenHouse, s.OpenHouse, s.BurntHouse])());
+        Action house = s.Dice.Range(0, 100) switch { < 9 => s.BurntHouse, < 40 => s.OpenHouse, _ => s.ShutHouse };
+        s.Stand(house, new Spot(House, 2.4f, 0));
         s.Stand(() => s.FlowerBed(3.4f), new(House - 4, 7.6f), new(House + 4, 7.6f));
         s.Stand(s.Mailbox, new Spot(3.9f, 11.4f, 0));
         s.Stand(s.Dice.Percent(45) ? s.AnyCar : s.Dropped, new Spot(Drive + 1, 5, s.Dice.Spread(7)));

@@ -10,16 +10,16 @@ static class Houses
     {
         public void ShutHouse()
         {
-            var wall = s.Dice.Pick(TownLook.Pastels);
-            s.Shell(Width, Eaves, Depth, wall, b => b.Outside(wall, shut: true));
+            Color wall = s.Dice.Pick(TownLook.Pastels), tiles = s.Dice.Pick(TownLook.Roofs);
+            s.Shell(Width, Eaves, Depth, wall, b => b.Outside(wall, tiles, shut: true));
             s.Lamp(new(0, 3.2f, Depth / 2 + 1.6f), Palette.Lamplight, 7, 0.9f);
         }
 
         public void OpenHouse()
         {
-            var wall = s.Dice.Pick(TownLook.Pastels);
+            Color wall = s.Dice.Pick(TownLook.Pastels), tiles = s.Dice.Pick(TownLook.Roofs);
             var cloth = s.Dice.Pick([Palette.Wine, Palette.Teal, Palette.Olive]);
-            s.Hall(Width, Eaves, Depth, wall, TownLook.Boards, b => b.Outside(wall, shut: false));
+            s.Hall(Width, Eaves, Depth, wall, TownLook.Boards, b => b.Outside(wall, tiles, shut: false));
             s.Lamp(new(2, 2.5f, 0), Palette.Gem, 8, 1);
             s.Rug(cloth);
             s.Stand(() => s.Sofa(cloth, 3), new Spot(3.9f, 2.5f));
@@ -34,7 +34,8 @@ static class Houses
             void Stump(Site _, float length) => s.Stretch(length, 2, 0.6f, Stuff.Wall, b => b.Spaced(length, 1, () =>
             {
                 float height = b.Dice.Range(0.9f, 2.2f);
-                b.Block(default, new(1, height, 0.6f), Color.Lerp(Palette.Brick, TownLook.Soot, b.Dice.Range(0.3f, 0.9f)));
+                b.Block(
+                    default, new(1, height, 0.6f), Color.Lerp(Palette.Brick, TownLook.Soot, b.Dice.Range(0.3f, 0.9f)));
                 if (b.Dice.Percent(45))
                     b.Beam(new(0, height, 0), new(b.Dice.Spread(0.5f), height + 2, 0), 0.26f, 0.26f, TownLook.Soot);
             }));
@@ -63,9 +64,9 @@ static class Houses
             b.Patch(new(0, top + 0.23f, 0), 0.9f, 0.7f, Palette.Ink);
         }
 
-        void Outside(Color wall, bool shut)
+        void Outside(Color wall, Color tiles, bool shut)
         {
-            Color tiles = b.Dice.Pick(TownLook.Roofs), paint = b.Dice.Pick(TownLook.Brights).Shade(0.75f);
+            var paint = b.Dice.Pick(TownLook.Brights).Shade(0.75f);
             float rise = b.Dice.Range(2f, 2.7f);
             b.GableRoof(Width, Depth, Eaves, rise, tiles, wall);
             using (b.At(b.Dice.Pick([-4.2f, 4.2f]), 0, b.Dice.Spread(1.2f)))
@@ -96,7 +97,9 @@ static class Houses
             b.Block(new(1.5f, 2.8f, 0.15f), new(0.3f, 0.45f, 0.3f), Paint.Glowing(Palette.Lamplight));
         }
 
-        /// <summary>Something on the slope above the wall that faces +Z, since the roof is most of what is seen.</summary>
+        /// <summary>
+        /// Something on the slope above the wall that faces +Z, since the roof is most of what is seen.
+        /// </summary>
         void OnTheRoof(float rise, Color tiles, Color wall)
         {
             int what = b.Dice.Range(0, 5);
@@ -114,7 +117,8 @@ static class Houses
             }
 
             float pitch = MathF.Atan2(rise, Depth / 2) / Maths.DegreesToRadians;
-            using var slope = b.At(new Vector3(b.Dice.Spread(1), Eaves + rise / 2 + 0.2f, -Depth / 4), new(pitch, 0, 0));
+            using var slope = b.At(
+                new Vector3(b.Dice.Spread(1), Eaves + rise / 2 + 0.2f, -Depth / 4), new(pitch, 0, 0));
             if (what == 2)
             {
                 b.Patch(default, 5.2f, 2.4f, Palette.Steel);

@@ -9,7 +9,13 @@ static class Landmarks
         public void Cinema()
         {
             s.Lamp(new(0, 3.4f, 3), Color.Hex(0xFFB890), 13);
-            new Shop("", 16, Color.Hex(0x9A4440), Palette.Wine) { HasAwnings = false, Inside = Foyer, Front = Marquee }.Lay(s);
+            new Shop("", 16, Color.Hex(0x9A4440), Palette.Wine)
+            {
+                HasAwnings = false,
+                Floor = TownLook.Boards,
+                Inside = Foyer,
+                Front = Marquee,
+            }.Lay(s);
 
             void Foyer()
             {
@@ -28,7 +34,11 @@ static class Landmarks
                 b.BothSides(() =>
                 {
                     b.Plate(new(5, 2.1f, 0.25f), 3.2f, 2.5f, Palette.Brass);
-                    b.Plate(new(5, 2.1f, 0.27f), 2.9f, 2.2f, Paint.Glowing(b.Dice.Pick([Palette.Plum, Palette.Teal]), 0.6f));
+                    b.Plate(
+                        new(5, 2.1f, 0.27f),
+                        2.9f,
+                        2.2f,
+                        Paint.Glowing(b.Dice.Pick([Palette.Plum, Palette.Teal]), 0.6f));
                     b.Plate(new(5, 2.4f, 0.29f), 0.9f, 0.9f, Paint.Glowing(Palette.Amber, 0.6f), 45);
                     b.Plate(new(5, 1.35f, 0.29f), 2.2f, 0.25f, Palette.Chalk);
                 });
@@ -88,9 +98,22 @@ static class Landmarks
             b.BothSides(() =>
             {
                 using var pump = b.At(1.6f, 0.3f, 0);
-                b.Stack(Section.Square, Palette.SafetyOrange, new Ring(0, 1.2f, 0.8f), new(1.1f, 1.2f, 0.8f, Paint: Palette.Chalk), new(2.2f, 1.2f, 0.7f));
+                b.Stack(
+                    Section.Square,
+                    Palette.SafetyOrange,
+                    new Ring(0, 1.2f, 0.8f),
+                    new(1.1f, 1.2f, 0.8f, Paint: Palette.Chalk),
+                    new(2.2f, 1.2f, 0.7f));
                 b.Around(2, _ => b.Plate(new(0, 1.7f, 0.41f), 0.85f, 0.5f, Paint.Glowing(Palette.Mint, 0.7f)));
-                b.Tube(0.07f, 0.07f, Palette.Rubber, 4, new(0.6f, 1.8f, 0), new(1, 0.6f, 0.4f), new(0.6f, -0.2f, 1.4f), new(-0.6f, -0.2f, 2));
+                b.Tube(
+                    0.07f,
+                    0.07f,
+                    Palette.Rubber,
+                    4,
+                    new(0.6f, 1.8f, 0),
+                    new(1, 0.6f, 0.4f),
+                    new(0.6f, -0.2f, 1.4f),
+                    new(-0.6f, -0.2f, 2));
             });
         });
 
@@ -133,7 +156,10 @@ static class Landmarks
             s.Hall(Width, Eaves, Depth, canvas, TownLook.Slabs.In(Color.Hex(0x5E8690)), b =>
             {
                 using (b.At(0, Eaves, 0, 90))
-                    b.Spaced(Depth + 0.4f, 2.6f, () => b.Profile(2.54f, canvas, new(-6.9f, -0.1f), new(0, 2), new(6.9f, -0.1f)));
+                    b.Spaced(
+                        Depth + 0.4f,
+                        2.6f,
+                        () => b.Profile(2.54f, canvas, new(-6.9f, -0.1f), new(0, 2), new(6.9f, -0.1f)));
                 b.BothSides(() =>
                 {
                     b.Sign("+", new(4.3f, 2.7f, Depth / 2 + 0.02f), 2.6f, Palette.Teal);

@@ -6,7 +6,11 @@ sealed record Shop(string Name, float Width, Color Wall, Color Accent)
 {
     const float Height = 5.6f;
 
+    static readonly Color Felt = Color.Hex(0x77757A);
+
     public float Depth { get; init; } = 12;
+
+    public Cover Floor { get; init; } = Covers.Tiles.In(Color.Hex(0xA4B0A6)) with { Variation = 0.1f };
 
     public bool HasAwnings { get; init; } = true;
 
@@ -25,14 +29,17 @@ sealed record Shop(string Name, float Width, Color Wall, Color Accent)
             return;
         }
 
-        s.Hall(Width, Height, Depth, Wall, Covers.Tiles, Model);
+        s.Hall(Width, Height, Depth, Wall, Floor, Model);
         s.Lamp(new(0, 4, 1), Color.Hex(0xDDF0E4), 0.5f * Width + 4, 1.1f);
         Inside();
+        s.Stand(s.Remains, new Spot(0.6f, Depth / 2 - 1));
     }
 
     void Model(MeshBuilder b)
     {
-        b.FlatRoof(Width, Depth, Height, Color.Lerp(Wall, TownLook.Trim, 0.5f), b.Dice.Pick(TownLook.Roofs).Shade(1.1f));
+        b.FlatRoof(Width, Depth, Height, Color.Lerp(Wall, TownLook.Trim, 0.5f), Color.Lerp(Accent, Felt, 0.8f));
+        using (b.At(0, Height, 0))
+            b.Spaced(Width - 2, 7, () => ModelOnRoof(b));
         b.OnWalls(Width, Depth, (side, width) =>
         {
             if (side == 0)
@@ -40,6 +47,20 @@ sealed record Shop(string Name, float Width, Color Wall, Color Accent)
             else
                 ModelPlainWall(b, width, hasDoorway: side == 2 && Inside is not null);
         });
+    }
+
+    void ModelOnRoof(MeshBuilder b)
+    {
+        using var place = b.At(b.Dice.Spread(1), 0.1f, b.Dice.Spread(Depth / 2 - 2.6f));
+        if (b.Dice.Percent(65))
+        {
+            b.Block(default, new(3.2f, 0.35f, 2.4f), TownLook.Trim);
+            b.Spaced(3, 1, () => b.Patch(new(0, 0.36f, 0), 0.85f, 2.1f, Paint.Glowing(Color.Hex(0x5E8CA4), 0.3f)));
+            return;
+        }
+
+        b.Block(default, new(2.4f, 0.3f, 2.4f), Palette.Gunmetal);
+        b.Stack(Section.Round(8), Palette.Wood, new Ring(0.3f, 2.2f), new(1.7f, 2.2f, Palette.Rust), new(2.3f, 0f));
     }
 
     void ModelFront(MeshBuilder b)

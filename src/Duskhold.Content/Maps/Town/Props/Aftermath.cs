@@ -96,7 +96,10 @@ static class Aftermath
             using (s.At(0, 1))
                 turned = (s.Here - here).Yaw;
             using (s.At(0, 0, s.Dice.Spread(9) - turned))
+            {
                 s.Mark(words.Length * size / 2 + 1, b => b.Writing(words, new(0, 0.058f, 0), size, paint));
+                s.KeepClear(0.8f * words.Length * size, size);
+            }
         }
 
         public void Sawhorse() => s.Prop(3.4f, 1.25f, 0.6f, stuff: Stuff.Open, model: b =>
@@ -136,6 +139,19 @@ static class Aftermath
             b.Disc(new(0, 0.046f, 0), 2.2f, Color.Hex(0x484C56), 12, roughness: 0.25f);
             b.Disc(new(0, 0.052f, 0), 1.7f, Color.Hex(0x6A8498), 12, roughness: 0.25f);
         });
+
+        /// <summary>Sheets laid out as a cross for the pilots, and the things of those who waited by it.</summary>
+        public void DropSignal()
+        {
+            s.Mark(5, b => b.Around(4, arm =>
+            {
+                var sheet = arm % 2 == 0 ? Palette.Cream : Palette.SafetyOrange.Shade(0.85f);
+                b.Patch(new(1.5f, 0.06f, 1.5f), 1.3f, 3, sheet, 45 + b.Dice.Spread(6));
+                b.Ball(new(2.4f, 0.1f, 2.4f), 0.3f, TownLook.Stone, 5, roughness: 0.2f);
+            }));
+            foreach (var place in Points.Around(default, 6.5f, 6, s.Dice.Range(0, 60)))
+                s.Put(place.X, place.Z, s.Dice.Range(0, 360), _ => s.Dropped());
+        }
 
         /// <summary>A tent, a fire and what was left of supper.</summary>
         public void Camp()

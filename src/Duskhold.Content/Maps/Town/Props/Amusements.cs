@@ -41,7 +41,12 @@ static class Amusements
             s.Lamp(new(0, 3, -6.5f), Palette.Rose, 13);
             var ride = MeshBuilder.Make(b =>
             {
-                b.Stack(Section.Round(12), Palette.Wine, new Ring(0, 2 * Radius), new(0.5f, 2 * Radius, Palette.Cream), new(0.52f, 2));
+                b.Stack(
+                    Section.Round(12),
+                    Palette.Wine,
+                    new Ring(0, 2 * Radius),
+                    new(0.5f, 2 * Radius, Palette.Cream),
+                    new(0.52f, 2));
                 b.Rod(default, Vector3.Up * 5, 1, Palette.Teal, sides: 8);
                 b.Canopy(Radius - 0.5f, 4.7f, 2, Palette.Crimson, Palette.Cream, 12);
                 b.Around(12, _ => b.Ball(new(0, 4.8f, Radius - 0.5f), 0.2f, Paint.Glowing(Palette.Lamplight), 4));
@@ -57,7 +62,8 @@ static class Amusements
                     b.Box(new(0, 0.25f, 0), new(0.76f, 0.36f, 0.6f), Palette.Crimson);
                 });
             });
-            s.Fixture(() => new SceneObject("Carousel").With(new MeshRenderer(ride), new Spinner(Vector3.Up * DegreesASecond)));
+            s.Fixture(() => new SceneObject("Carousel").With(
+                new MeshRenderer(ride), new Spinner(Vector3.Up * DegreesASecond)));
         }
 
         public void BigWheel()
@@ -69,8 +75,10 @@ static class Amusements
             s.Model(7, Hub + Radius + 1, b =>
             {
                 b.Block(default, new(9, 0.6f, 3.6f), Palette.Navy);
-                b.BothSides(() => b.Around(2, _ => b.Beam(new(4, 0.5f, 1.5f), new(0, Hub, 1.1f), 0.35f, 0.35f, Palette.Chalk)));
-                Vector3 Rim(int i) => new(Radius * Maths.Sin(i * 360f / Cars), Hub + Radius * Maths.Cos(i * 360f / Cars), 0.8f);
+                b.BothSides(() => b.Around(
+                    2, _ => b.Beam(new(4, 0.5f, 1.5f), new(0, Hub, 1.1f), 0.35f, 0.35f, Palette.Chalk)));
+                Vector3 Rim(int i) =>
+                    new(Radius * Maths.Sin(i * 360f / Cars), Hub + Radius * Maths.Cos(i * 360f / Cars), 0.8f);
                 for (int i = 0; i < Cars; i++)
                 {
                     b.Around(2, _ =>
@@ -115,7 +123,13 @@ static class Amusements
                 {
                     b.Patch(new(9.5f, 0.036f, 0), 5, 4.6f, Color.Hex(0xB0604A));
                     b.Halo(new(7, 0.042f, 0), 2.1f, Roads.WhitePaint, 2.3f, Roads.WhitePaint);
-                    b.Stroke(0.2f, Roads.WhitePaint, new(0, 0.04f, 7), new(12, 0.04f, 7), new(12, 0.04f, -7), new(0, 0.04f, -7));
+                    b.Stroke(
+                        0.2f,
+                        Roads.WhitePaint,
+                        new(0, 0.04f, 7),
+                        new(12, 0.04f, 7),
+                        new(12, 0.04f, -7),
+                        new(0, 0.04f, -7));
                 });
                 b.Patch(new(0, 0.046f, 0), 0.2f, 14, Roads.WhitePaint);
             });

@@ -47,7 +47,10 @@ static class Furniture
         {
             b.Block(new(0, 0, -0.55f), new(length, 1.5f, 0.45f), color, 0.14f);
             b.BothSides(() => b.Block(new(length / 2 - 0.18f, 0, 0), new(0.36f, 1.05f, 1.5f), color, 0.1f));
-            b.Spaced(length - 0.7f, 1.3f, () => b.Block(new(0, 0, 0.1f), new(1.25f, 0.72f, 1.25f), color.Shade(1.15f), 0.1f));
+            b.Spaced(
+                length - 0.7f,
+                1.3f,
+                () => b.Block(new(0, 0, 0.1f), new(1.25f, 0.72f, 1.25f), color.Shade(1.15f), 0.1f));
         });
 
         public void Television() => s.Prop(2, 1.2f, 1, b =>

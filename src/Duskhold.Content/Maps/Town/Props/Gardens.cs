@@ -25,8 +25,11 @@ static class Gardens
             if (s.Dice.Percent(50))
                 return;
             var blossom = s.Dice.Pick([Palette.Rose, Palette.Chalk, Palette.Violet]);
-            s.Model(2, 2, b => b.Around(6, i => b.Box(
-                new Vector3(0, 1.22f - 0.25f * (i % 2), 0.4f + 0.4f * (i % 2)) * size, new(0.24f), blossom, new(30, 0, 30))));
+            s.Model(2, 2, b => b.Around(6, i =>
+            {
+                var place = i % 2 == 0 ? new Vector3(0, 1.22f, 0.4f) : new Vector3(0, 0.97f, 0.8f);
+                b.Box(place * size, new(0.24f), blossom, new(30, 0, 30));
+            }));
         }
 
         public void FlowerBed(float length = 4) => s.Model(length / 2 + 1, 1.2f, b =>
@@ -98,7 +101,11 @@ static class Gardens
         {
             var check = b.Dice.Pick(TownLook.Brights);
             for (int i = 0; i < 25; i++)
-                b.Patch(new(0.65f * (i % 5 - 2), 0.07f, 0.65f * (i / 5 - 2)), 0.65f, 0.65f, i % 2 == 0 ? check : Palette.Chalk);
+                b.Patch(
+                    new(0.65f * (i % 5 - 2), 0.07f, 0.65f * (i / 5 - 2)),
+                    0.65f,
+                    0.65f,
+                    i % 2 == 0 ? check : Palette.Chalk);
             b.Block(new(0.7f, 0, 0.6f), new(1.1f, 0.65f, 0.75f), Palette.Wood, 0.1f);
             b.Rod(new(-0.9f, 0.2f, -0.2f), new(-0.3f, 0.2f, -0.7f), 0.16f, Palette.Forest, 0.07f);
         });
@@ -131,7 +138,8 @@ static class Gardens
 
         public void Sandpit() => s.Model(3, 1.2f, b =>
         {
-            b.OnWalls(3.6f, 3.6f, (side, width) => b.Block(default, new(width, 0.3f + 0.01f * side, 0.35f), Palette.Wood));
+            b.OnWalls(
+                3.6f, 3.6f, (side, width) => b.Block(default, new(width, 0.3f + 0.01f * side, 0.35f), Palette.Wood));
             b.Patch(new(0, 0.12f, 0), 3.6f, 3.6f, Palette.Sand);
             b.Rod(new(-0.6f, 0, 0.4f), new(-0.6f, 0.8f, 0.4f), 0.6f, Palette.Sand, 0.3f);
             b.Rod(new(0.8f, 0.1f, -0.5f), new(0.8f, 0.6f, -0.5f), 0.22f, Palette.Crimson, 0.3f);
@@ -155,7 +163,9 @@ static class Gardens
         {
             var paint = b.Dice.Pick([Palette.Wood, Palette.Brick, Color.Hex(0x6E9484)]);
             b.Block(default, new(width, height, depth), paint);
-            b.Around(2, _ => b.Plate(new(0, 0.42f * height, depth / 2 + 0.02f), 0.4f * width, 0.84f * height, TownLook.Soot));
+            b.Around(
+                2,
+                _ => b.Plate(new(0, 0.42f * height, depth / 2 + 0.02f), 0.4f * width, 0.84f * height, TownLook.Soot));
             using (b.Turned(0, 90, 0))
                 b.GableRoof(depth - 0.6f, width - 0.4f, height, 0.3f * width, b.Dice.Pick(TownLook.Roofs), paint);
         });
@@ -166,7 +176,8 @@ static class Gardens
 
         public void Mailbox() => s.Pole(1.4f, Palette.Wood, b =>
         {
-            b.Block(default, new(0.55f, 0.55f, 0.95f), b.Dice.Pick([Palette.Chalk, Palette.Denim, TownLook.Iron]), 0.16f);
+            b.Block(
+                default, new(0.55f, 0.55f, 0.95f), b.Dice.Pick([Palette.Chalk, Palette.Denim, TownLook.Iron]), 0.16f);
             b.Block(new(0.3f, 0.3f, 0.1f), new(0.06f, 0.5f, 0.22f), Palette.Blood);
         });
 
@@ -175,7 +186,8 @@ static class Gardens
             b.Block(new(0, 0.15f, 0), new(1.1f, 0.35f, 1.4f), Palette.Crimson, 0.14f);
             b.Block(new(0, 0.5f, 0), new(0.55f, 0.3f, 0.55f), Palette.Charcoal);
             b.AtCorners(1.2f, 1, () => b.Block(default, new(0.16f, 0.4f, 0.4f), Palette.Rubber));
-            b.BothSides(() => b.Tube(0.05f, 0.05f, Palette.Steel, 3, new(0.45f, 0.4f, -0.6f), new(0.45f, 1.5f, -1.6f), new(0, 1.5f, -1.6f)));
+            b.BothSides(() => b.Tube(
+                0.05f, 0.05f, Palette.Steel, 3, new(0.45f, 0.4f, -0.6f), new(0.45f, 1.5f, -1.6f), new(0, 1.5f, -1.6f)));
         });
 
         public void LeafPile() => s.Model(2, 1, b =>

@@ -11,7 +11,8 @@ static class Kerbside
             s.Model(1, 1.6f, b =>
             {
                 var paint = Palette.SafetyYellow;
-                b.Stack(Section.Round(6), paint, new Ring(0, 0.6f), new Ring(1, 0.55f), new Ring(1, 0.8f), new(1.4f, 0.2f));
+                b.Stack(
+                    Section.Round(6), paint, new Ring(0, 0.6f), new Ring(1, 0.55f), new Ring(1, 0.8f), new(1.4f, 0.2f));
                 b.Rod(new(-0.5f, 0.72f, 0), new(0.5f, 0.72f, 0), 0.16f, Palette.Steel, sides: 5);
             });
         }
@@ -131,7 +132,13 @@ static class Kerbside
             s.SolidRound(0.9f, 1.2f);
             s.Model(2.6f, 4.2f, b =>
             {
-                b.Stack(Section.Round(8), Palette.Chalk, new Ring(0, 0.3f), new(1.1f, 0.2f), new(1.1f, 1.9f), new(1.2f, 1.9f));
+                b.Stack(
+                    Section.Round(8),
+                    Palette.Chalk,
+                    new Ring(0, 0.3f),
+                    new(1.1f, 0.2f),
+                    new(1.1f, 1.9f),
+                    new(1.2f, 1.9f));
                 b.Around(3, _ =>
                 {
                     using (b.At(0, 0, -1.6f, b.Dice.Spread(30)))

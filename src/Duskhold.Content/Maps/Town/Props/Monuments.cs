@@ -16,9 +16,13 @@ static class Monuments
                 b.Stack(Section.Round(12), stone, new Ring(0, 8.8f), new(1, 8.5f), new(1, 7.3f), new(0.6f, 7.3f));
                 b.Disc(new(0, 0.7f, 0), 3.75f, water, 12);
                 b.Halo(new(0, 0.72f, 0), 2.1f, Palette.Gem, 2.3f, water.Color, 12);
-                b.Stack(Section.Round(8), stone, new Ring(0.6f, 1.8f), new(1.7f, 1.1f), new(2.2f, 3.4f), new(2.35f, 3.4f));
+                b.Stack(
+                    Section.Round(8), stone, new Ring(0.6f, 1.8f), new(1.7f, 1.1f), new(2.2f, 3.4f), new(2.35f, 3.4f));
                 b.Disc(new(0, 2.37f, 0), 1.4f, water, 8);
-                b.Around(6, _ => b.Tube(0.1f, 0.05f, Palette.Gem, 3, new(0, 2.35f, 1.6f), new(0, 1.9f, 2.05f), new(0, 0.7f, 2.2f)));
+                b.Around(
+                    6,
+                    _ => b.Tube(
+                        0.1f, 0.05f, Palette.Gem, 3, new(0, 2.35f, 1.6f), new(0, 1.9f, 2.05f), new(0, 0.7f, 2.2f)));
                 b.Stack(Section.Soft, bronze, new Ring(2.3f, 0.8f), new(3.2f, 1.1f), new(4.2f, 1.2f), new(4.4f, 0.5f));
                 b.Ball(new(0, 4.75f, 0), 0.48f, bronze);
                 b.Stack(Section.Round(6), bronze, new Ring(5, 1.3f), new(5.1f, 0.7f), new(5.7f, 0.75f));
@@ -53,13 +57,16 @@ static class Monuments
         public void WaterTower()
         {
             const float Legs = 7, Spread = 3.4f;
-            s.Stand(() => s.SolidRound(0.5f, Legs, Stuff.Metal), [.. Points.Around(default, Spread * 1.41f, 4, 45).Select(p => new Spot(p))]);
+            s.Stand(
+                () => s.SolidRound(0.5f, Legs, Stuff.Metal),
+                [.. Points.Around(default, Spread * 1.41f, 4, 45).Select(p => new Spot(p))]);
             s.Chart(8, 8, Palette.Ash);
             s.Model(5, Legs, b => b.OnWalls(2 * Spread, 2 * Spread, (_, _) =>
             {
                 b.Block(new(Spread, 0, 0), new(1.2f, 0.5f, 1.2f), Palette.Concrete);
                 b.Beam(new(Spread, 0, 0), new(Spread - 0.6f, Legs, -0.6f), 0.4f, 0.4f, Palette.Steel);
-                b.BothSides(() => b.Beam(new(Spread, 3.4f, -0.3f), new(0.6f - Spread, Legs, -0.6f), 0.14f, 0.14f, Palette.Rust));
+                b.BothSides(() => b.Beam(
+                    new(Spread, 3.4f, -0.3f), new(0.6f - Spread, Legs, -0.6f), 0.14f, 0.14f, Palette.Rust));
             }));
             s.Roof(9, 14, Legs, b =>
             {
@@ -98,11 +105,23 @@ static class Monuments
                 }
                 else if (kind == 1)
                 {
-                    b.Stack(Section.Square, stone, new Ring(0, 1), new(0.5f, 1), new(0.5f, 0.65f), new(2.2f, 0.45f), new(2.6f, 0f));
+                    b.Stack(
+                        Section.Square,
+                        stone,
+                        new Ring(0, 1),
+                        new(0.5f, 1),
+                        new(0.5f, 0.65f),
+                        new(2.2f, 0.45f),
+                        new(2.6f, 0f));
                 }
                 else
                 {
-                    b.Stack(Section.Square, stone, new Ring(0, 1.3f, 0.36f), new(1.25f, 1.3f, 0.36f), new(1.6f, 0.6f, 0.36f));
+                    b.Stack(
+                        Section.Square,
+                        stone,
+                        new Ring(0, 1.3f, 0.36f),
+                        new(1.25f, 1.3f, 0.36f),
+                        new(1.6f, 0.6f, 0.36f));
                     b.Sign("RIP", new(0, 0.95f, 0.19f), 0.38f, stone.Shade(0.5f));
                 }
             });

@@ -127,7 +127,8 @@ static class Traffic
                 for (int i = 0; i < count; i++)
                 {
                     var paint = Color.Lerp(b.Dice.Pick(Vehicles.Paints), Palette.Rust, 0.35f);
-                    using var place = b.At(new Vector3(0, 1.15f * i - 0.3f, 0), b.Dice.Direction() * new Vector3(3, 12, 6));
+                    using var place = b.At(
+                        new Vector3(0, 1.15f * i - 0.3f, 0), b.Dice.Direction() * new Vector3(3, 12, 6));
                     b.CarBody(paint, 6);
                     b.Block(new(0, 1.45f, -0.3f), new(2.3f, 0.2f, 3), Palette.Glass);
                     b.Block(new(0.1f, 1.62f, -0.4f), new(2.1f, 0.12f, 2), paint);
