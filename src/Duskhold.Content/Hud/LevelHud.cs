@@ -20,7 +20,7 @@ public static class LevelHud
         var options = PausePanel.Build(out var leave);
         var task = TaskHud.TimedTask(out var taskBanners);
         var objectives = TaskHud.Objectives(out var milestone);
-        var clock = ClockHud.Clock(task, options);
+        var clock = ClockHud.Clock(task, options, out var clockFace);
         var score = ClockHud.KillScore();
         var vitals = new VitalsHud();
         var items = new ItemHud(clock);
@@ -33,9 +33,9 @@ public static class LevelHud
         var pickupMessages = Group("PickupMessages").Add(new PickInfoManager());
 
         var film = FilmHud.Build(score.Owner, milestone);
-        var defense = DefenseHud.Build(vending, options, clock.Owner, score.Owner, objectives.Owner);
+        var defense = DefenseHud.Build(vending, options, clockFace, score.Owner, objectives.Owner);
         var tutorial = TutorialHud.Build(
-            vitals, sticks, items, clock.Owner, score.Owner, objectives.Owner, vitals.Money.Owner, leave.Owner);
+            vitals, sticks, items, clockFace, score.Owner, objectives.Owner, vitals.Money.Owner, leave.Owner);
         clock.reviveDead = RevivePanel.Build(clock, film);
 
         var hud = new UILevel

@@ -36,10 +36,14 @@ static class DefenseStops
         GameDriver.Tap(Key.F);
         StandAt(4, -8, 2);
         visit.Snap("defense-night");
-        LevelDriver.HoldOutUntil(() => hud.timeSystemUI.hour == 9 && hud.uiDef.currectEnemy > 12);
-        hud.uiDef.TowerPowerLv3();
         square.towers.ForEach(tower => tower.TowerOK());
-        StandAt(9, -4, 1);
+        StandAt(10, -2, 1);
+        LevelDriver.HoldOutUntil(() => hud.timeSystemUI.hour == 7);
+        hud.role.UseFood(100);
+        GameDriver.Tap(Key.F);
+        GameDriver.Run(3);
+        hud.uiDef.TowerPowerLv3();
+        square.towers[2].TowerOK();
         LevelDriver.HoldOutUntil(() => square.towers[2].lineEffect.Owner.Shown);
         GameDriver.Run(0.06f);
     }

@@ -24,18 +24,18 @@ static class TutorialStops
         LevelDriver.SitThroughIntro();
         Snap("move", 1);
         At(10, 0, "path");
-        At(27, 0, "fire");
-        At(44, 0, "zombies");
+        At(23, 0, "fire");
+        At(40, 0, "zombies");
         Snap("aim", 3);
         At(72, 0, "run");
         At(100, 0, "drink");
-        At(128, 2, "machine");
-        LevelDriver.WalkTo(new Vector3(132, 0, 6.5f));
+        At(127, 0, "machine");
+        LevelDriver.WalkTo(new Vector3(132, 0, 4));
         GameDriver.Tap(Key.E);
         Snap("shop", 1);
         LevelDriver.Hud.shop.CloseShop();
         GameDriver.Run(1);
-        LevelDriver.WalkTo(new Vector3(148, 0, 4));
+        LevelDriver.WalkTo(new Vector3(148, 0, 1));
         At(148, 18, "lane");
         LevelDriver.WalkTo(new Vector3(148, 0, 38));
         At(168, 38, "grenade", after: 0.6f);
@@ -51,7 +51,7 @@ static class TutorialStops
         LevelDriver.WalkTo(new Vector3(267, 0, 87));
         At(267, 98, "yard");
         LevelDriver.WalkTo(new Vector3(255, 0, 106));
-        LevelDriver.WalkTo(new Vector3(255, 0, 119));
+        LevelDriver.WalkTo(new Vector3(255, 0, 120));
         GameDriver.Run(1);
     }
 }

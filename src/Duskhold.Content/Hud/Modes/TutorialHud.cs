@@ -32,7 +32,9 @@ static class TutorialHud
                 hint.Sized(600, 84).At(Anchor.Top, 0, -46)
                     .SeenWhile(() => firstLine.Text != "" || secondLine.Text != ""),
                 skip.At(Anchor.TopRight, 0, -MapHud.CornerSize - 22).FadesIn(),
+                Highlight(Image.Round).As(out var aroundMove),
                 Highlight(Image.Round).As(out var aroundFire),
+                Highlight(PanelCorner + 6).As(out var aroundWeapons),
                 Highlight(Image.Round).As(out var aroundNewest))
             .Hidden().Add(new UINoviceBoot
             {
@@ -43,9 +45,9 @@ static class TutorialHud
                 teachText1 = firstLine,
                 teachText2 = secondLine,
                 moveJoy = sticks.Move,
-                green1 = sticks.Move.Owner.AddChild(Highlight(Image.Round).Filling()),
+                green1 = aroundMove,
                 green2 = aroundFire,
-                green3 = items.Weapons.Owner.AddChild(Highlight(PanelCorner + 6).Filling()),
+                green3 = aroundWeapons,
                 green4 = aroundNewest,
                 green5 = vitals.HungerRow.AddChild(Highlight(ControlCorner).Filling(2)),
             });
@@ -56,6 +58,6 @@ static class TutorialHud
     static SceneObject Highlight(float corner)
     {
         var rings = Frame(Palette.Ink, corner, 9).With(Frame(Palette.Mint, corner, 5).Filling(2));
-        return Group("Highlight", rings.Filling(-12).Pulses(1.08f, 0.4f)).Sized(0).Hidden();
+        return Group("Highlight", rings.Filling(-12).Pulses(1.08f, 0.4f)).Filling().Hidden();
     }
 }

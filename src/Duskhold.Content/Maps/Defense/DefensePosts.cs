@@ -63,9 +63,10 @@ static class DefensePosts
         post.With(new MeshRenderer(model), new SphereCollider { IsTrigger = true, Radius = StandRadius - 0.3f });
         post.AddChild(MapMarkers.Post(color));
         var range = post.AddChild("Range")
-            .With(Lure.Zone(color, StandRadius, turnSpeed: 14), EffectKit.GroundGlow(StandRadius, color.WithAlpha(0.3f)))
+            .With(Lure.Zone(color, StandRadius, turnSpeed: 14))
+            .With(EffectKit.GroundGlow(StandRadius, color.WithAlpha(0.3f)))
             .With(Lure.Twinkles(color, rate: 4, width: 5));
-        return (post.AddChild(Beacons.Pointer(color, height: 4.2f)), range);
+        return (post.AddChild(Beacons.Pointer(color, height: 3.4f)), range);
     }
 
     static AnimationClip Swing(string name, float from, float to) =>

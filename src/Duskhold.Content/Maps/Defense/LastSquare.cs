@@ -20,9 +20,11 @@ static class LastSquare
         Stronghold.Lay(s);
         Edges(s);
         Corners(s);
-        s.Junk(-Side + 1, South + 1.6f, Side - 1, South + 2, 9);
-        s.Debris(-Side, South, Side, North, 62);
-        s.Debris(-61, -Street, 61, Street, 26);
+        s.Junk(-Side + 1, South + 1.6f, -Street - 2, South + 2, 4);
+        s.Junk(Street + 2, South + 1.6f, Side - 1, South + 2, 4);
+        s.Debris(-Side, South, Side, North, 56);
+        s.Debris(-61, -Street, -Side, Street, 11);
+        s.Debris(Side, -Street, 61, Street, 11);
         s.Debris(-Street, -57, Street, South, 9);
     }
 
@@ -39,6 +41,11 @@ static class LastSquare
         s.Put(-5, 27.5f, 15, _ => s.TankTrap());
         s.Put(3, 33, s.Dice.Spread(90), _ => s.Shroud());
         s.Put(7.6f, 52, 270, _ => s.Dumpster(Palette.Forest));
+        s.Put(-7.6f, 41.5f, 90, _ => s.Sandbags(3.6f));
+        s.Put(-4.4f, 44, 40, _ => s.TankTrap());
+        s.Put(-7.8f, 52, 80, _ => s.Boxes());
+        s.Put(8, 47, 0, _ => s.Drum(Palette.Rust, burning: true));
+        s.Put(1, 45, 200, _ => s.SkidMarks());
         s.Put(0, end, 0, _ => s.RoadBlocks(2 * Street));
         s.Put(1, end + 4, 80, _ => s.Coach(s.Dice.Pick(Vehicles.Paints)));
         s.Put(-5, end + 10, 30, _ => s.Wreck(burning: true));

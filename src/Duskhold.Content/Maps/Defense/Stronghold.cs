@@ -8,9 +8,11 @@ static class Stronghold
     static readonly Color Stone = Color.Hex(0xCDBF9F);
     static readonly Color Verdigris = Color.Hex(0x5FA08A);
 
+    static readonly Cover Clinker = Vignettes.Setts.In(Color.Hex(0x96705E), Color.Hex(0x84685E));
+
     public static void Lay(Site s)
     {
-        s.Pave(Vignettes.Setts, -20, -18, 20, HallFront);
+        s.Pave(Clinker, -20, -17, 20, HallFront);
         s.Put(0, 5, 180, Monument);
         s.Put(0, HallFront + 6, 180, TownHall);
         foreach (int side in (int[])[-1, 1])

@@ -13,6 +13,9 @@ static class TowerTemplate
         b.BothSides(() => b.Box(new(0.34f, 0.82f, 0), new(0.26f, 0.5f, 0.24f), paint));
     });
 
+    static readonly Mesh ReachRing = EffectKit.GlowMesh(b => b.Halo(
+        default, DefTower.Reach - 0.5f, Color.White.WithAlpha(0), DefTower.Reach, Color.White.WithAlpha(0.3f), 56));
+
     static readonly ParticleStyle Fizzle = ParticleStyles.Sparks(Palette.Amber, 0) with { Rate = 14, Speed = (3, 8) };
 
     public static SceneObject Build()
@@ -22,7 +25,8 @@ static class TowerTemplate
         {
             towers = [.. Enumerable.Range(0, TowerModels.Count).Select(i => root.AddChild(TowerModels.Create(i)))],
             ui = root.AddChild(MapMarkers.Post(Color.White)).Get<MeshRenderer>(),
-            okEffect = root.AddChild(Lure.Zone(TowerModels.Arc.WithAlpha(0.14f), DefTower.Reach, turnSpeed: 3)),
+            okEffect = root.AddChild(EffectKit.Tinted("Reach", ReachRing, TowerModels.Arc))
+                .Lifted(EffectKit.MarkHeight),
             repEffect = root.AddChild("Spanner", new Vector3(0, 0, -2))
                 .With(Lure.Floating(Spanner, height: 3.4f, scale: 1.1f, lean: 30, spin: 110)),
             badEffect = root.AddChild("Broken", Vector3.Up * 3.6f).With(
@@ -37,7 +41,7 @@ static class TowerTemplate
 
     static TowerEffect Beam(SceneObject beam) => beam.Add(new TowerEffect
     {
-        line = beam.Add(new Line { Width = 0.42f, Jitter = 0.55f, Color = Color.Hex(0xB8F0FF) }),
+        line = beam.Add(new Line { Width = 0.32f, Jitter = 0.55f, Color = Color.Hex(0x48B4FF) }),
         effect2 = beam.AddChild(EffectKit.Emitter("Muzzle", ParticleStyles.Flash(TowerModels.Arc, 5, seconds: 0.3f)))
             .With(EffectKit.Flare(TowerModels.Arc, 14, 2.5f, seconds: 0.3f)),
         offsetY = 0.1f,

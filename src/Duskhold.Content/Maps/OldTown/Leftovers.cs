@@ -77,7 +77,7 @@ static class Leftovers
                     new Ring(3.9f, 2.7f, 12.2f));
                 b.Axle(4.2f, 3.6f, 0.72f);
                 b.Axle(-3.8f, 3.6f, 0.72f);
-                using var lengthwise = b.Turned(0, 90, 0);
+                using var lengthwise = b.Turned(0, -90, 0);
                 b.Spaced(13, 1.8f, () => b.Block(new(0, 2, 0), new(0.2f, 1.3f, 3.54f), color));
                 b.Writing("HELP", new(0, 3.92f, 0), 1.7f, Palette.Crimson);
                 b.BothSides(() => b.Block(new(4.6f, 3.9f, 0), new(1.3f, 0.2f, 1.3f), Palette.Steel));
@@ -163,7 +163,7 @@ static class Leftovers
         public void RowingBoat(Color color) => s.Model(3, 1, b =>
         {
             b.Stack(
-                Section.Chamfered(0.42f, 0.3f),
+                Section.Round(10),
                 color,
                 new Ring(-0.1f, 1.7f, 4.4f),
                 new Ring(0.6f, 2.2f, 5.2f, Paint: Palette.Cream),
@@ -174,7 +174,10 @@ static class Leftovers
         });
 
         /// <summary>Words daubed on the ground.</summary>
-        public void Daub(string words, Color color, float height = 1.5f) =>
+        public void Daub(string words, Color color, float height = 1.5f)
+        {
+            s.KeepClear(words.Length * height * 0.8f, height);
             s.Mark(words.Length * height / 2 + 1, b => b.Writing(words, new(0, 0.055f, 0), height, color));
+        }
     }
 }

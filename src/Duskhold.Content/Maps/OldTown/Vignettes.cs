@@ -12,6 +12,11 @@ static class Vignettes
         Tile = 1.7f,
         Variation = 0.055f,
         Joints = Color.Hex(0x645A56),
+        Litter =
+        [
+            (1.8f, Litter.Leaves(Foliage)), (1.2f, Litter.Tuft(Palette.Olive, 0.42f)), (0.8f, Litter.Paper),
+            (1, Litter.Crack(Color.Hex(0x564A46))), (0.5f, Litter.Stain(Color.Hex(0x76625A), 1.1f)),
+        ],
     };
 
     extension(Site s)
@@ -30,8 +35,8 @@ static class Vignettes
         public void Debris(float left, float near, float right, float far, int count) =>
             s.Strew(left, near, right, far, count, room: 1.3f,
             [
-                _ => s.Luggage(), _ => s.Cone(), _ => s.RubbishBags(), _ => s.Pallet(), _ => s.Mark(3, Litter.Blood),
-                _ => s.Mark(2, Litter.Bones), _ => s.Mark(2, Litter.Plank),
+                _ => s.Luggage(), _ => s.Cone(), _ => s.RubbishBags(), _ => s.Mark(3, Litter.Blood),
+                _ => s.Mark(2, Litter.Bones), _ => s.Mark(2, Litter.Plank), _ => s.Mark(2, Litter.Plank),
             ]);
 
         /// <summary>Strews junk that stands in the way, between two corners.</summary>
@@ -45,7 +50,7 @@ static class Vignettes
         public void Garden(float left, float near, float right, float far)
         {
             s.Pave(Covers.Grass, left, near, right, far);
-            s.Strew(left + 1, near + 1, right - 1, far - 1, (int)((right - left) * (far - near) / 45), room: 1.6f,
+            s.Strew(left + 1, near + 1, right - 1, far - 1, (int)((right - left) * (far - near) / 30), room: 1.6f,
             [
                 _ => s.Bush(Palette.Forest), _ => s.Bush(Palette.Olive), _ => s.Bush(Foliage[1], 0.8f),
                 _ => s.Tree(s.Dice.Pick(Foliage), 0.7f),
@@ -74,8 +79,12 @@ static class Vignettes
 
         void Strew(float left, float near, float right, float far, int count, float room, Action<Site>[] things)
         {
-            using (s.At((left + right) / 2, (near + far) / 2))
-                s.Scatter(right - left, far - near, count, room, _ => s.Dice.Pick(things)(s));
+            using var middle = s.At((left + right) / 2, (near + far) / 2);
+            s.Scatter(right - left, far - near, count, room, _ =>
+            {
+                s.Dice.Pick(things)(s);
+                s.KeepClear(1.5f, 1.5f);
+            });
         }
     }
 }

@@ -21,7 +21,7 @@ static class CanalStreet
         Jam(s);
         Checkpoint(s);
         s.Junk(WestEnd, 7.2f, 120, 7.4f, 9);
-        s.Debris(WestEnd, Quay, EastEnd, Fronts, 58);
+        s.Debris(WestEnd, Quay, EastEnd, Fronts, 50);
     }
 
     static void Canal(Site s)
@@ -47,7 +47,7 @@ static class CanalStreet
         s.Put(-19, 0.5f, 8, _ => s.Coach(Palette.Crimson));
         s.Put(-11, 3, 200, _ => s.Wreck(burning: true));
         s.Put(-10.5f, -4.2f, 290, _ => s.PatrolCar());
-        s.Put(9, 3.6f, 0, _ => s.Daub("SAFE HOUSE >", Roads.WhitePaint, 1.3f));
+        s.Put(8, 3.4f, 0, _ => s.Daub("SAFE HOUSE >", Roads.WhitePaint, 1.3f));
         s.Put(-3, -3.6f, 100, _ => s.Shroud());
         s.Put(16, -4.2f, 82, _ => s.LadenCar());
         s.Put(21, -0.2f, 90, _ => s.Zebra(11));
@@ -91,8 +91,8 @@ static class CanalStreet
     static void Checkpoint(Site s)
     {
         s.Terrace(122, 140, 11.5f, "BUS STATION");
-        s.Put(126, 10.2f, 180, _ => s.Bench());
-        s.Put(137, 10, 0, _ => s.Bin());
+        s.Put(127, 7.2f, 180, _ => s.Bench());
+        s.Put(135, 7, 0, _ => s.Bin());
         s.Put(116, 4.4f, 90, _ => s.Sandbags(4));
         s.Put(123, -4.8f, 270, _ => s.LostPost());
         s.Put(133, -4.4f, 75, _ => s.PatrolCar());

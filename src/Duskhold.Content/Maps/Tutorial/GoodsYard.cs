@@ -19,6 +19,9 @@ static class GoodsYard
         s.Run(Wire, new(247, Near), new(Left, Near), new(Left, Far));
         s.Run(Wire, new(263, Near), new(Right, Near), new(Right, Far));
         s.Put(255, Far, 180, SafeHouseGate.Lay);
+        s.Quarter(196, 156, 316, 190);
+        s.Garden(222, 143, 242, 155);
+        s.Garden(268, 143, 278, 155);
 
         (float X, float Z, float Yaw, Color Paint)[] containers =
         [

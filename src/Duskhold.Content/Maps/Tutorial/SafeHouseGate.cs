@@ -45,7 +45,7 @@ static class SafeHouseGate
             });
             b.Box(new(0, 11.4f, 0), new(Width + 2, 0.5f, 1), Palette.Rust.Shade(0.8f));
         });
-        s.Lamp(new(0, 3, -3), Palette.Lamplight, 12, 1.6f);
+        s.Lamp(new(0, 3, -3), Palette.Lamplight, 11, 0.7f);
         s.Put(0, -9.5f, 0, _ => s.Drum(Palette.Rust, burning: true));
         s.Put(0, -13, 0, _ => s.TerraceShop(20, "DUSKHOLD"));
     }

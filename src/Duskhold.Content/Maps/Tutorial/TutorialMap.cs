@@ -9,7 +9,7 @@ public static class TutorialMap
         new LevelPlan
         {
             Id = LevelIds.Tutorial,
-            Area = new Rect(new(-18, -10), new(276, 136)),
+            Area = new Rect(new(-18, -26), new(276, 136)),
             Start = new Spot(TutorialRoute.Bends[0], Yaw: 120),
             Sky = null,
             Machines = [TutorialRoute.Machine],
@@ -33,7 +33,7 @@ public static class TutorialMap
         },
         site =>
         {
-            site.Pave(Covers.Grass, -60, -50, 320, 170);
+            site.Pave(Covers.Grass, -60, -50, 330, 200);
             KeepRouteClear(site);
             CanalStreet.Lay(site);
             MarketRow.Lay(site);
@@ -42,7 +42,7 @@ public static class TutorialMap
 
     public static void Register()
     {
-        Map.Register([SceneIds.Tutorial]);
+        Map.Register([SceneIds.Tutorial], () => [TutorialOpening.Build(Map.Plan.Intro.Seconds)]);
         Assets.RegisterTemplate("Environment/NoviceBoot", TutorialStage.Build);
     }
 

@@ -5,10 +5,9 @@ public static class TutorialRoute
 {
     /// <summary>The way that the arrows show, from the start to just behind the door.</summary>
     public static readonly Vector3[] Bends = Points.Of(
-        (0, 0), (118, 0), (132, 3), (148, 3), (148, 38), (255, 38), (255, 82), (267, 88), (267, 100), (255, 106),
-        (255, 131));
+        (0, 0), (148, 0), (148, 38), (255, 38), (255, 82), (267, 88), (267, 100), (255, 106), (255, 131));
 
-    public static readonly Spot Machine = new(132, 9.4f);
+    public static readonly Spot Machine = new(132, 6.8f);
 
     public static readonly Vector3 Door = new(255, 0, 126);
 
@@ -18,21 +17,21 @@ public static class TutorialRoute
     /// </summary>
     internal static readonly (Lesson Lesson, Rect Area)[] Zones =
     [
-        (Lesson.Shooting, Between(24, -10, 27, 10)),
+        (Lesson.Shooting, Between(21, -10, 24, 10)),
         (Lesson.Running, Between(70, -10, 73, 10)),
         (Lesson.Shop, Between(118, -10, 121, 10)),
         (Lesson.ShopDone, Between(139, 18, 157, 21)),
         (Lesson.Grenade, Between(160, 29, 163, 49)),
         (Lesson.Hunger, Between(196, 29, 199, 49)),
         (Lesson.Darkness, Between(247, 75, 263, 78)),
-        (Lesson.Door, Between(237, 113, 275, 116)),
+        (Lesson.Door, Between(237, 118, 275, 121)),
         (Lesson.End, Between(250, 128, 260, 133)),
     ];
 
     /// <summary>They wait under the roof of the looted store.</summary>
     internal static readonly (string Id, Spot Spot)[] FirstZombies =
     [
-        ("30001", new(47, 12)), ("30004", new(49, 13.5f)), ("30007", new(45.5f, 14.5f)), ("30001", new(48, 16)),
+        ("30001", new(47, 10.5f)), ("30004", new(49, 11)), ("30007", new(46, 13)), ("30001", new(49, 14)),
     ];
 
     /// <summary>They stand close enough together for one grenade, just out of sight.</summary>

@@ -24,7 +24,7 @@ static class TutorialStage
             path1 = root.AddChild(Arrows().Hidden()),
             shiTi = root.AddChild("Goal", TutorialRoute.Door).With(MapMarkers.Post(Palette.Mint)).Hidden(),
             effect1 = root.AddChild(TutorialRoute.Machine.Create("ShopMarker"))
-                .With(Beacons.Pointer(Palette.Gold, height: 1.5f).Lifted(0, ahead: 2.8f))
+                .With(Beacons.Pointer(Palette.Gold, height: 0.6f).Lifted(0, ahead: 2.8f))
                 .With(Lure.Zone(Palette.Gold, 1.8f, turnSpeed: 40).Lifted(EffectKit.MarkHeight, ahead: 2.8f)),
             tieMen = root.AddChild("Door", TutorialRoute.Door).With(new MeshRenderer(SafeHouseGate.Leaf)),
             enemyPoints = Group(root, TutorialRoute.FirstZombies),

@@ -1,7 +1,7 @@
 namespace Duskhold.Game;
 
 /// <summary>The tutorial's stage: its path, its two groups of zombies, its light and its door.</summary>
-public sealed class NoviceBoot : Component
+public sealed class NoviceBoot : Component, IEveryStep
 {
     const float DoorOpenHeight = 6.5f;
 
@@ -33,10 +33,11 @@ public sealed class NoviceBoot : Component
     public required TeachEnemy[] enemyPoints2;
 
     UINoviceBoot uiNoviceBoot = null!;
+    UILevel uiLevel = null!;
 
     public void Init(UINoviceBoot uiB, UILevel uil)
     {
-        uiNoviceBoot = uiB;
+        (uiNoviceBoot, uiLevel) = (uiB, uil);
         zudang1?.Hide();
         foreach (var zombie in enemyPoints.Concat(enemyPoints2))
         {
@@ -45,6 +46,14 @@ public sealed class NoviceBoot : Component
         }
 
         effect1.Hide();
+    }
+
+    /// <summary>A player with an empty gun slips between zombies, who could otherwise hem them in for good.</summary>
+    public void OnStep()
+    {
+        bool canShoot = uiLevel.GetLevelModel().isCapactiy();
+        if (Physics.LayersCollide(Layers.L_Player, Layers.L_Enemy) != canShoot)
+            Physics.SetLayersCollide(Layers.L_Player, Layers.L_Enemy, canShoot);
     }
 
     public void Teach(Lesson lesson)

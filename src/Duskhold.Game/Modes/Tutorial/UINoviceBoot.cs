@@ -60,7 +60,8 @@ public sealed class UINoviceBoot : Component
     /// <summary>The first hint, with which the player takes over.</summary>
     public void ShowExit(AudioSource m_music)
     {
-        levelName.Shown = exitBtn.Shown = green1.Shown = true;
+        levelName.Shown = exitBtn.Shown = true;
+        Frame(moveJoy.Owner, green1);
         Hint(teachText1, "MoveTeach1");
         moveJoy.MoveStarted += TouchGreenDropEvent;
         uilevel.CloseBigMask();
@@ -138,6 +139,14 @@ public sealed class UINoviceBoot : Component
         line.Text = "";
     }
 
+    /// <summary>As the control's hindmost child the frame goes wherever it goes, and leaves its key readable.</summary>
+    static void Frame(SceneObject control, SceneObject frame)
+    {
+        frame.SetParent(control, keepWorldPose: false);
+        frame.SetSiblingIndex(0);
+        frame.Show();
+    }
+
     void TouchGreenDropEvent()
     {
         moveJoy.MoveStarted -= TouchGreenDropEvent;
@@ -162,7 +171,7 @@ public sealed class UINoviceBoot : Component
         noviceBoot.UpateEnemy();
         green2.Hide();
         Hint(teachText2, "ShotTeach2");
-        hideUI[WeaponSlot].Shown = green3.Shown = true;
+        Reveal(WeaponSlot, green3);
         yield return Wait.Seconds(4);
         Type(teachText1, "ShotTeach3");
         green3.Hide();
@@ -197,9 +206,7 @@ public sealed class UINoviceBoot : Component
     /// <summary>Shows a control with a frame fitted around it.</summary>
     void Reveal(int slot, SceneObject frame)
     {
-        hideUI[slot].Shown = frame.Shown = true;
-        var control = hideUI[slot].Get<UiRect>();
-        frame.Get<UiRect>().Size = control.ActualSize;
-        frame.Get<UiRect>().ScreenPosition = control.ScreenRect.Center;
+        hideUI[slot].Show();
+        Frame(hideUI[slot], frame);
     }
 }

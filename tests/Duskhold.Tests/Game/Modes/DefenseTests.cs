@@ -1,0 +1,127 @@
+namespace Duskhold.Tests;
+
+public sealed class DefenseTests : GameTest
+{
+    readonly UILevel hud;
+
+    public DefenseTests()
+    {
+        GameDriver.EnterLevel(LevelIds.Defense, profile: () => Preferences.SetInt("Crossbow", 0));
+        hud = LevelDriver.SitThroughIntro();
+        hud.role.StartInvincible();
+        GameDriver.RunUntil(() => Mode.wave == 1);
+    }
+
+    UIDefModelType Mode => hud.uiDef;
+
+    DefModelType Square => Mode.defType;
+
+    static List<EnemyBase> Alive => Scene.FindAll<EnemyBase>().FindAll(zombie => zombie.IsLife());
+
+    [Fact]
+    public void Five_cleared_waves_pay_their_gold_and_unlock_the_crossbow()
+    {
+        int gold = User.gold;
+        for (int wave = 1; wave <= 5; wave++)
+        {
+            LevelDriver.HoldOutUntil(() => Mode.wave == wave);
+            ClearWave();
+            Assert.InRange(Mode.waveTime, 11, 30);
+            LevelDriver.HoldOutUntil(() => Mode.realWave == wave);
+        }
+
+        hud.IntoGoAccounts();
+
+        Assert.Equal(gold + 100 + 100 + 120 + 120 + 150, User.gold);
+        Assert.Equal(1, Preferences.GetInt("Crossbow"));
+    }
+
+    [Fact]
+    public void Night_falls_although_the_clock_is_not_shown()
+    {
+        Assert.False(hud.timeSystemUI.timeText.Owner.IsActive);
+        LevelDriver.HoldOutUntil(() => GameData.m_GameArgs.dayOrNight == DayType.Moon, patience: 120);
+    }
+
+    [Fact]
+    public void Every_wave_comes_in_full_and_can_reach_the_player()
+    {
+        var factory = Scene.FindAll<EnemyFactoryManager>()[0];
+        var places = factory.enemyBormPoint.SelectMany(point => point.ponits).ToList();
+        Assert.All(places, place => Assert.True(Navigation.CanReach(place.Position, hud.role.Position, radius: 1.2f)));
+        Assert.Equal(DefenseWaves.Listed, Mode.waveEnemy.Length);
+        foreach (int key in Mode.waveEnemy.Distinct())
+        {
+            ClearWave();
+            factory.CreateEnemyDef(key);
+
+            // A wave that takes every place may have been cut short.
+            Assert.InRange(Mode.currectEnemy, 1, places.Count - 1);
+        }
+    }
+
+    [Fact]
+    public void A_tower_shoots_until_it_breaks_and_works_again_after_an_unbroken_stay()
+    {
+        Preferences.SetInt(Consts.S_RepTowerTimes, 99);
+        var tower = Square.towers[0];
+        StandAt(tower, 0);
+        LevelDriver.HoldOutUntil(() => !tower.isOK);
+        Assert.Equal(0, tower.attackTimes);
+
+        GameDriver.Run(4);
+        StandAt(Square.ammo, 0.1f);
+        StandAt(tower, 0);
+        float since = (float)Time.Now;
+        LevelDriver.HoldOutUntil(() => tower.isOK, patience: 20);
+
+        Assert.InRange(Time.Now - since, 8.9f, 10.2f);
+        Assert.InRange(tower.attackTimes, 30, 54);
+        Assert.Equal((100, 1), (Preferences.GetInt(Consts.S_RepTowerTimes), Preferences.GetInt(Consts.Ach_RepTower)));
+    }
+
+    [Fact]
+    public void The_ammunition_point_refills_and_then_rests()
+    {
+        var point = Square.ammo;
+        int Reserve() => hud.GetLevelModel().GetSurplusCapactiy(UserModel.FirstWeapon);
+        int full = Reserve();
+        GameDriver.Send(InputEvent.PointerDown(Screen.Size * 0.6f));
+        GameDriver.Run(6);
+        GameDriver.Send(InputEvent.PointerUp(Screen.Size * 0.6f));
+
+        StandAt(point, 14.5f);
+        Assert.True(Reserve() < full);
+        GameDriver.Run(1);
+        Assert.Equal(full, Reserve());
+
+        Assert.InRange(GameDriver.RunUntil(() => point.greenRnage.Shown), 14, 15);
+    }
+
+    [Fact]
+    public void The_supply_box_spills_pickups_and_takes_back_those_left_lying()
+    {
+        StandAt(Square.supply, 17);
+        var spilled = Scene.FindAll<PropBase>();
+        Assert.InRange(spilled.Count, 2, 7);
+
+        hud.role.Position = spilled[0].Position;
+        GameDriver.Run(0.2f);
+        Assert.Equal(spilled.Count - 1, Scene.FindAll<PropBase>().Count);
+
+        LevelDriver.HoldOutUntil(() => Square.supply.greenRnage.Shown, patience: 35);
+        Assert.Empty(Scene.FindAll<PropBase>());
+    }
+
+    void StandAt(Component post, float seconds)
+    {
+        hud.role.Position = post.Position - Vector3.Forward * 2.4f;
+        GameDriver.Run(seconds);
+    }
+
+    void ClearWave() => GameDriver.RunUntil(() =>
+    {
+        Alive.ForEach(zombie => zombie.DoDamage(100_000, 0, hud.role.Owner, 0, 0, false));
+        return Mode.currectEnemy == 0;
+    });
+}

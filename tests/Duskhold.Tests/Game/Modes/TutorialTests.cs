@@ -1,0 +1,133 @@
+namespace Duskhold.Tests;
+
+public sealed class TutorialTests : GameTest
+{
+    readonly UILevel hud;
+
+    public TutorialTests()
+    {
+        GameDriver.EnterLevel(LevelIds.Tutorial);
+        hud = LevelDriver.SitThroughIntro();
+    }
+
+    UINoviceBoot Teacher => hud.noviceBootUI;
+
+    [Fact]
+    public void Following_the_arrows_gives_every_hint_in_order_and_ends_the_tutorial()
+    {
+        string[] keys =
+        [
+            "MoveTeach1", "MoveTeach2", "ShotTeach1", "ShotTeach2", "ShotTeach3", "RunTeach1", "RunTeach2", "BuyTeach1",
+            "GreandeTeach1", "CanTeach1", "CanTeach2", "LightTeach1", "LightTeach2", "EndTeach1",
+        ];
+        var keyOf = keys.ToDictionary(key => Localized.Text(key));
+        List<string> read = [];
+        Teacher.Owner.Add(new Witness()).EachFrame = () =>
+        {
+            string hint = Teacher.teachText1.Text + Teacher.teachText2.Text;
+            if (keyOf.TryGetValue(hint, out string? key) && read.LastOrDefault() != key)
+                read.Add(key);
+        };
+
+        GameDriver.Run(1);
+        Array.ForEach(TutorialRoute.Bends[..3], LevelDriver.WalkTo);
+        LevelDriver.WalkTo(new Vector3(170, 0, 38));
+        GameDriver.Click(Camera.Main.WorldToScreen(new Vector3(181, 0, 38)), InputEvent.RightButton);
+        GameDriver.Run(3);
+        Assert.All(Teacher.noviceBoot.enemyPoints2, zombie => Assert.True(zombie.isDead));
+        Array.ForEach(TutorialRoute.Bends[3..], LevelDriver.WalkTo);
+        GameDriver.RunUntilScene(SceneIds.Loading);
+
+        Assert.Equal(keys, read);
+        AssertGraduated();
+    }
+
+    [Fact]
+    public void Skipping_after_a_purchase_leaves_with_a_full_purse()
+    {
+        hud.role.Position = TutorialRoute.Machine.Position - Vector3.Forward * 3;
+        GameDriver.Run(1);
+        GameDriver.Tap(Key.E);
+        GameDriver.Run(1);
+        GameDriver.Click(hud.shop.propShop1.buyPropBtn);
+        Assert.InRange(User.gold, 0, 999);
+        hud.shop.CloseShop();
+        GameDriver.Run(1);
+
+        GameDriver.Click(Teacher.exitBtn.Get<Button>());
+        GameDriver.RunUntilScene(SceneIds.Loading);
+
+        AssertGraduated();
+    }
+
+    [Fact]
+    public void Neither_the_pause_nor_death_leads_to_the_results()
+    {
+        GameDriver.Tap(Key.Escape);
+        GameDriver.Run(1);
+        Assert.Equal(0, Time.Scale);
+        hud.GoAccounts();
+        GameDriver.Tap(Key.Escape);
+        GameDriver.Run(1);
+
+        LevelDriver.Die();
+        LevelDriver.WalkTo(new Vector3(10, 0, 0));
+
+        Assert.False(hud.IsRunOver);
+        Assert.Equal(1, hud.GetLevelModel().HPScale);
+    }
+
+    [Fact]
+    public void No_zone_can_be_walked_around()
+    {
+        var end = TutorialRoute.Bends[^1];
+        Assert.True(Navigation.CanReach(hud.role.Position, end));
+        foreach (var zone in Scene.FindAll<NoviceBootRunCollider>().Where(zone => zone.indexFun != Lesson.End))
+        {
+            var wall = zone.Owner.AddChild("Wall").With(new BoxCollider { Size = zone.Get<BoxCollider>().Size });
+            GameDriver.Frames(1);
+            Assert.False(Navigation.CanReach(hud.role.Position, end), $"There is a way around {zone.indexFun}.");
+            wall.Destroy();
+            GameDriver.Frames(1);
+        }
+    }
+
+    [Fact]
+    public void A_crowd_neither_hurts_nor_traps_a_player_who_has_wasted_every_round()
+    {
+        LevelDriver.WalkTo(new Vector3(23, 0, 0));
+        GameDriver.Send(InputEvent.PointerDown(Screen.Size * new Vector2(0.3f, 0.5f)));
+        GameDriver.RunUntil(() => !hud.GetLevelModel().isCapactiy(), patience: 120);
+        hud.role.Position = new Vector3(161, 0, 38);
+        GameDriver.Run(20);
+        Assert.Contains(Teacher.noviceBoot.enemyPoints2, IsBeside);
+
+        LevelDriver.WalkTo(new Vector3(205, 0, 38));
+
+        Assert.Equal(1, hud.GetLevelModel().HPScale);
+    }
+
+    [Fact]
+    public void A_zombie_comes_out_of_the_store_swipes_and_falls_to_thirty_points_of_damage()
+    {
+        var zombie = Teacher.noviceBoot.enemyPoints[0];
+        LevelDriver.WalkTo(new Vector3(26, 0, 0));
+        GameDriver.RunUntil(() => zombie.Owner.Shown && zombie.Get<Animator>().IsIn(0, "Attack"));
+
+        zombie.DoDamage(29, 0, hud.role.Owner, 0, 0, isCrit: true);
+        Assert.False(zombie.isDead);
+        zombie.DoDamage(1, 0, hud.role.Owner, 0, 0, isCrit: false);
+
+        Assert.InRange(GameDriver.RunUntil(() => zombie.Owner.IsGone), 3.9f, 4.2f);
+    }
+
+    static void AssertGraduated()
+    {
+        Assert.True(UserModel.HasFinishedTutorial);
+        Assert.Equal((1000, 0), (Preferences.GetInt(Consts.S_Gold), Preferences.GetInt(Consts.S_Gem)));
+        Assert.Equal((1000, 0), (User.gold, User.gem));
+        Assert.Equal(4, Preferences.GetInt("30007Num"));
+    }
+
+    bool IsBeside(TeachEnemy zombie) => Vector3.Distance(zombie.Position, hud.role.Position) < 2.5f;
+}
