@@ -74,9 +74,18 @@ static class HudParts
     public static StandRing StandingRing(Picture icon, Color color, string key, out Label caption) =>
         ProgressRing(icon, color, key, out var level, out caption).Add(new StandRing { cdImage = level });
 
-    /// <summary>A line of news across the upper part of the screen.</summary>
-    public static SceneObject Headline(TextStyle style, float fromTop, out Label line) =>
-        Text(style.Outlined).Sized(680, style.Size * 1.5f).At(Anchor.Top, 0, -fromTop).Out(out line);
+    /// <summary>A line of news, on a plate that grows, fades and hides with its text.</summary>
+    public static SceneObject Headline(TextStyle style, float fromTop, out Label line)
+    {
+        var plate = Plate(new Vector2(18, 4), Text(style).Out(out line)).At(Anchor.Top, 0, -fromTop);
+        var (text, fader) = (line, plate.Add(new UiGroup()));
+        return plate.Following(() => fader.Opacity = text.Owner.Shown && text.Text != "" ? text.Color.A : 0);
+    }
+
+    /// <summary>A dark pill as large as the row on it, which keeps text legible over a busy street.</summary>
+    public static SceneObject Plate(Vector2 padding, params ReadOnlySpan<SceneObject> row) =>
+        Lined(new UiLayout { Padding = padding, Spacing = new Vector2(10), Alignment = Anchor.Center }, row)
+            .With(new Image { Color = Palette.Ink.WithAlpha(0.8f), CornerRadius = Image.Round });
 
     /// <summary>A headline on a ribbon of light, which the rules pop in.</summary>
     public static SceneObject Banner(Color color, float fromTop, out Label line, out TweenAnimation motion)

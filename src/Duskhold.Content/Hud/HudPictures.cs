@@ -53,7 +53,8 @@ static class HudPictures
             return new[] { Around(at - 7, 112), Around(at - 7, reach), Around(at + 7, reach), Around(at + 7, 112) };
         }).ToArray();
         string outline = $"M{Between(star[^1], star[0])}"
-            + string.Concat(star.Select((tip, i) => $"Q{Between(tip, tip)} {Between(tip, star[(i + 1) % star.Length])}"));
+            + string.Concat(
+                star.Select((tip, i) => $"Q{Between(tip, tip)} {Between(tip, star[(i + 1) % star.Length])}"));
         using var splash = SKPath.ParseSvgPathData(outline);
         canvas.DrawPath(splash, paint);
         for (int droplet = 0; droplet < 34; droplet++)

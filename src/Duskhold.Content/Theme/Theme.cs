@@ -72,7 +72,7 @@ public static partial class Theme
 
     /// <summary>The lighter glass of a read-out that stays on the screen during play.</summary>
     public static SceneObject Glass(float corner, params ReadOnlySpan<SceneObject> children) => Surface(
-        new Image { Color = Palette.Ink.WithAlpha(0.72f), CornerRadius = corner, BorderWidth = 1.2f, BorderColor = Hairline },
+        new Image { Color = Palette.Ink.WithAlpha(0.82f), CornerRadius = corner, BorderWidth = 1.2f, BorderColor = Hairline },
         children);
 
     /// <summary>A raised tile inside a panel.</summary>

@@ -18,10 +18,14 @@ static class DefenseHud
                 Text(TextStyle.Title.OfSize(28).In(Palette.Amber)).Out(out Label wave)).At(Anchor.Left, 16),
             Fill(Hairline).Sized(1.2f, 26).At(Anchor.Right, -112),
             Amount(Icons.Gold, TextStyle.Strong, out var pay).At(Anchor.Right, -20));
-        var clock = Text(TextStyle.Title.OfSize(30).Outlined.In(Palette.Amber)).Out(out Label seconds);
-        var nextWave = Row(10, Caption(TextStyle.Strong.Outlined, "HudNextWave"), clock).SeenWhile(() => clock.Shown);
-        var towerNews = Enumerable.Range(0, 3)
-            .Select(slot => Headline(TextStyle.Heading, 190 + 34 * slot, out _).Hidden()).ToArray();
+        var clock = Text(TextStyle.Heading.In(Palette.Amber)).Out(out Label seconds);
+        var nextWave = Plate(new Vector2(16, 3), Caption(TextStyle.Strong.OfSize(17), "HudNextWave"), clock)
+            .SeenWhile(() => clock.Shown);
+        var towerLines = new Label[3];
+        var towerNews = Enumerable.Range(0, towerLines.Length)
+            .Select(slot => Headline(TextStyle.Strong, 166 + 37 * slot, out towerLines[slot]))
+            .ToArray();
+        Array.ForEach(towerLines, free => free.Owner.Hide());
         var ammoRing = StandingRing(Icons.Ammo, Palette.Gold, "HudRefilling", out _);
         var boxRing = StandingRing(Icons.Crate, Palette.Mint, "OpenText", out _);
         var repairRing = StandingRing(Icons.Wrench, Palette.Sky, "HudRepairing", out _);
@@ -33,7 +37,7 @@ static class DefenseHud
                 repairRing.Owner,
                 plate.Sized(280, 48).At(Anchor.Top),
                 nextWave.At(Anchor.Top, 0, -54),
-                Headline(TextStyle.Display.OfSize(48), 110, out var announcement).Hidden())
+                Headline(TextStyle.Title.OfSize(38), 102, out var announcement))
             .With(towerNews).Hidden().Add(new UIDefModelType
             {
                 hideUI = unused,
@@ -42,7 +46,7 @@ static class DefenseHud
                 waveText = wave,
                 goldNumberText = pay,
                 enemyCommingText = announcement,
-                towerTexts = Array.ConvertAll(towerNews, slot => slot.Get<Label>()),
+                towerTexts = towerLines,
                 startColor = Palette.Blood,
                 endColor = Palette.Blood.WithAlpha(0),
                 startColor2 = Palette.Amber,

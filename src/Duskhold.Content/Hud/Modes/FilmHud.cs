@@ -11,9 +11,9 @@ static class FilmHud
     {
         var marks = Group(
             "Marks",
-            Icon(Icons.Crosshair, 24, Palette.Blood).As(out var toKill).Hidden(),
-            Icon(Icons.Crate, 24, Palette.Amber).As(out var crates).Hidden(),
-            Icon(Icons.Skull, 24, Palette.Chalk).As(out var killed).Hidden());
+            Icon(Icons.Crosshair, 32, Palette.Blood).As(out var toKill).Hidden(),
+            Icon(Icons.Crate, 32, Palette.Amber).As(out var crates).Hidden(),
+            Icon(Icons.Skull, 32, Palette.Chalk).As(out var killed).Hidden());
         var goal = Glass(
             PanelCorner,
             Frame(Palette.Amber.WithAlpha(0.55f), PanelCorner, 1.4f),
@@ -24,10 +24,10 @@ static class FilmHud
         return Group(
                 "Film",
                 ring.Owner,
-                ClockHud.Tally(marks.Sized(24), out var counter, scale: 0.8f),
+                ClockHud.Tally(marks.Sized(32), out var counter, scale: 0.66f),
                 goal.Sized(ColumnWidth, 54).At(Anchor.TopLeft, 0, -184),
-                Headline(TextStyle.Heading.In(Palette.Amber), 106, out var hint),
-                Headline(TextStyle.Heading, 236, out var countdown))
+                Headline(TextStyle.Strong.In(Palette.Amber), 100, out var hint),
+                Headline(TextStyle.Strong, 198, out var countdown))
             .Hidden().Add(new UI_FilmType
             {
                 hideUI = unused,

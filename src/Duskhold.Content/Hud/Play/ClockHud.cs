@@ -31,16 +31,15 @@ static class ClockHud
     }
 
     public static KillStatistics KillScore() =>
-        Tally(Icon(Icons.Skull, 24, Palette.Chalk), out var score, scale: 0.62f)
+        Tally(Icon(Icons.Skull, 36, Palette.Chalk), out var score, scale: 0.56f)
             .Add(new KillStatistics { scoreText = score, startColor = Palette.Amber, endColor = Palette.Chalk });
 
     /// <summary>A number under the clock. The rules set its letters' size, so it is scaled to suit the HUD.</summary>
     public static SceneObject Tally(SceneObject icon, out Label number, float scale)
     {
-        var row = Row(8, icon, Text(TextStyle.Title.OfSize(40).Outlined).Out(out number));
-        icon.LocalScale = new Vector3(0.9f / scale);
-        icon.Get<UiRect>().Pivot = Anchor.Right;
-        row.LocalScale = new Vector3(scale);
-        return Group("Tally", row).Sized(244, 44).At(Anchor.Top, 0, -50);
+        var text = Text(TextStyle.Title.OfSize(40)).Out(out number);
+        var plate = Plate(new Vector2(14, 0) / scale, icon, text);
+        plate.LocalScale = new Vector3(scale);
+        return Group("Tally", plate).Sized(244, 38).At(Anchor.Top, 0, -52);
     }
 }

@@ -67,7 +67,7 @@ static class OverlayHud
     public static SupplyUI Supplies() => Group(
             "Supplies",
             ProgressRing(Icons.Crate, Palette.Amber, "OpenText", out var level, out var caption).As(out var ring),
-            Headline(TextStyle.Strong.OfSize(21), 120, out var announcement).Hidden())
+            Headline(TextStyle.Strong, 116, out var announcement))
         .Add(new SupplyUI
         {
             Cd = ring,
