@@ -3,6 +3,8 @@ namespace Duskhold.Tests;
 /// <summary>Every survival map can be played to the full, wherever chance puts things.</summary>
 public sealed class SurvivalMapTests : GameTest
 {
+    const float AtTheMachine = 2.5f;
+
     public static TheoryData<string> Maps => [.. LevelIds.Survival.Where(HasTable)];
 
     [Theory]
@@ -19,10 +21,9 @@ public sealed class SurvivalMapTests : GameTest
             ("pickup", Find<PropFactoryManager>().bornPoints.Select(point => point.Owner)),
             ("barrel", Find<OilFactoryManager>().points.Select(point => point.Owner)),
             ("landing", Find<SupplyFactory>().spbps.SelectMany(area => area.points)),
-            ("machine", machines.points),
         ];
 
-        // A point that an obstacle or a machine stands on counts as the ground next to it.
+        // A point that something stands on steps aside to the ground next to it; a machine does not.
         string[] cutOff =
         [
             .. from goal in goals
@@ -30,6 +31,9 @@ public sealed class SurvivalMapTests : GameTest
                let ground = Navigation.NearestWalkable(point.Position)
                where ground is null || !Navigation.CanReach(start, ground.Value)
                select $"{goal.What} at ({point.Position.X:0}, {point.Position.Z:0})",
+            .. from spot in machines.points
+               where !Navigation.CanReach(start, spot.Position + spot.Forward * AtTheMachine)
+               select $"machine at ({spot.Position.X:0}, {spot.Position.Z:0})",
         ];
 
         Assert.All(goals, goal => Assert.NotEmpty(goal.Points));

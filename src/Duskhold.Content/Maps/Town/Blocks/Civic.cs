@@ -150,16 +150,8 @@ static class Civic
             s.Run((_, length) => s.Sandbags(length), new(30.5f, 12), new(30.5f, 23), new(16, 23));
         }
 
-        s.Fill(
-            TownLook.Slabs,
-            38,
-            1.9f,
-            s.Shroud,
-            s.Boxes,
-            s.Cartons,
-            s.Dropped,
-            s.Pallet,
-            () => s.Drum(Palette.SafetyYellow));
+        s.Fill(TownLook.Slabs, 5, 4.4f, s.Boxes, () => s.Drum(Palette.SafetyYellow));
+        s.Fill(TownLook.Slabs, 34, 1.7f, s.Shroud, s.Luggage, s.Cartons, s.Dropped, s.Pallet);
     }
 
     public static void FireStation(Site s)

@@ -32,13 +32,14 @@ static class Downtown
 
         s.Pave(TownLook.Tarmac, -31, 0, 0, 24);
         s.Stand(() => s.Bays(6, 55), new Spot(-16, 5, 0));
-        s.Stand(() => s.Bays(3, 55), new Spot(-23, 19.5f));
+        s.Stand(() => s.Bays(3, 100), new Spot(-23, 19.5f));
+        s.Stand(s.Camp, new Spot(-7, 19, 0));
         s.Pave(TownLook.Slabs, 0, 0, 31, 24);
         s.Stand(s.Court, new Spot(16, 12));
         s.Run((_, length) => s.WireFence(length), new(2, 10), new(2, 2.5f), new(12, 2.5f));
         s.Run((_, length) => s.WireFence(length), new(20, 21.5f), new(30, 21.5f), new(30, 15));
         s.Stand(() => s.LampPost(), new(-1, 14, -90), new(16, 2.5f, 0));
-        s.Fill(TownLook.Tarmac, 9, 2, s.Dropped, s.Trolley, s.Puddle);
+        s.Fill(TownLook.Tarmac, 14, 1.7f, s.Dropped, s.Trolley, s.Puddle);
         Clutter(s);
         using (s.At(0, Front - StreetGrid.FullWidth / 2))
             Premiere(s);

@@ -74,7 +74,7 @@ static class Roadside
         s.Stand(() => s.Stall("FRUIT"), new(-16, -2), new(9, -2));
         s.Stand(() => s.Bays(5, 50), new(-18.5f, -17), new(17, -17));
         s.Stand(() => s.Lorry(Palette.Forest, Palette.Cream, "FRESH"), new Spot(24, 8, 172));
-        s.Stand(() => s.LampPost(), new(-5, -13, 90), new(22, -9, -90), new(-27, -9, 90));
+        s.Stand(() => s.LampPost(), new(3, -13, 90), new(22, -9, -90), new(-27, -9, 90));
         s.Stand(() => s.Scrawl("NO FOOD LEFT", Palette.Cream, 1), new Spot(-4, -8));
         s.Stand(s.BusShelter, new Spot(14, 23, 0));
         s.Stand(() => s.Dumpster(Palette.Forest), new(-16, 16.4f, 0), new(6, 16.4f, 0));
@@ -156,7 +156,7 @@ static class Roadside
         s.Stand(s.Kennel, new Spot(-12.6f, 21));
         s.Stand(s.Floodlight, new Spot(-28, 3, 130));
         s.Fill(TownLook.Junk, 7, 5.5f, s.CarStack, s.OverturnedCar, () => s.Wreck());
-        s.Fill(
-            TownLook.Junk, 46, 1.9f, s.Pallet, s.Refuse, s.Mattress, s.Bicycle, s.Cartons, () => s.Rubble(Palette.Rust));
+        s.Fill(TownLook.Junk, 12, 2, s.Tyres, () => s.Rubble(Palette.Rust));
+        s.Fill(TownLook.Junk, 34, 1.9f, s.Pallet, s.Refuse, s.Mattress, s.Bicycle, s.Cartons);
     }
 }
