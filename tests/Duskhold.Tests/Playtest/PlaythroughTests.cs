@@ -11,7 +11,7 @@ public sealed class PlaythroughTests : GameTest
         GameDriver.Boot(Profiles.Veteran);
         GameDriver.RunUntilScene(SceneIds.MainCity);
         HubDriver.GoToMenu();
-        HubDriver.Press("MENU", "GO");
+        HubDriver.Press("HubSurvival", "Go");
         GameDriver.RunUntil(() => SceneIds.IsLevel(SceneLoader.ActiveIndex));
 
         var run = Playthrough.PlayOn(new RunPlan(Town) { Player = PlayerKind.Idle });

@@ -30,7 +30,7 @@ public sealed class Playthrough
         };
     }
 
-    /// <summary>The tutorial has no clock, so its hours are told by the time that has passed.</summary>
+    /// <summary>The tutorial's clock never runs, so its hours are told by the time that has passed.</summary>
     double Hours => hud.Mode == LevelMode.Tutorial
         ? (Time.Now - began) / hud.timeSystemUI.getHourTime()
         : hud.timeSystemUI.sumTime;
