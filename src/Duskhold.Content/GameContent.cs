@@ -30,6 +30,7 @@ public static class GameContent
         TutorialMap.Register();
         DefenseMap.Register();
         TownMap.Register();
+        FarmMap.Register();
 
         // Level HUD
         LevelHud.Register();

@@ -17,6 +17,7 @@ static class Gallery
         ("attacks", AttackSheet.Make),
         ("armed", SurvivorSheets.Armed),
         ("map-1001", MapSheet.Of(TownMap.Map, TownPlaces.All)),
+        ("map-1002", MapSheet.Of(FarmMap.Map, FarmPlaces.All)),
         ("sounds", SoundFiles.Make),
     ];
 

@@ -20,6 +20,10 @@ public static class Points
         ];
     }
 
+    /// <summary>Points of the north-east quarter, and their mirror images in the other three.</summary>
+    public static IEnumerable<Vector3[]> InEachQuarter(params (float X, float Z)[] points) =>
+        Of((1, 1), (-1, 1), (1, -1), (-1, -1)).Select(mirror => Array.ConvertAll(Of(points), point => point * mirror));
+
     /// <summary>Points in a circle.</summary>
     public static Vector3[] Around(Vector3 center, float radius, int count, float firstYaw = 0) =>
         [.. Enumerable.Range(0, count).Select(i => center + Vector3.FromYaw(firstYaw + i * 360f / count) * radius)];

@@ -26,7 +26,8 @@ public sealed partial class Site
     /// <summary>A path or a track through points, with rounded bends.</summary>
     public void PavePath(Cover cover, float width, params ReadOnlySpan<Vector2> points)
     {
-        for (int i = 1; i < points.Length; i++)
+        // Every other leg goes first, so that a long path takes up two layers of ground and not one for each leg.
+        foreach (int i in Enumerable.Range(1, points.Length - 1).OrderBy(leg => leg % 2))
         {
             var way = new Vector3(points[i].X - points[i - 1].X, 0, points[i].Y - points[i - 1].Y);
             var tip = Enumerable.Range(-2, 5)

@@ -31,6 +31,9 @@ public sealed partial class Site
 
     public Scope At(Spot spot) => At(spot.Position.X, spot.Position.Z, spot.Yaw);
 
+    /// <summary>Turns to a yaw of the world's, however the frame was turned: for what must face the camera.</summary>
+    public Scope Facing(float yaw) => At(0, 0, yaw - Vector3.TransformNormal(Vector3.Forward, frame).Yaw);
+
     /// <summary>Lays one thing somewhere: <c>site.Put(4, 9, 180, s => s.Bench())</c>.</summary>
     public void Put(float x, float z, float yaw, Action<Site> thing)
     {

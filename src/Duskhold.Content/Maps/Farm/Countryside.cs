@@ -1,0 +1,121 @@
+namespace Duskhold.Content.Farm;
+
+/// <summary>The lie of the land: lanes that wind between five by five plots, the brook, and the wall round it all.</summary>
+static class Countryside
+{
+    /// <summary>How far the farmland reaches from its middle.</summary>
+    public const float Edge = 210;
+
+    /// <summary>From the middle of one plot to the middle of the next.</summary>
+    public const float PlotPitch = 84;
+
+    const float Beyond = Edge + 42, RoadZ = -42;
+
+    static readonly (Vector2 From, Vector2 To)[] Lanes =
+    [
+        (new(-126, 42), new(Edge, 42)), (new(-42, 126), new(Edge, 126)), (new(-Edge, -126), new(126, -126)),
+        (new(-126, -Edge), new(-126, 42)), (new(-42, -Edge), new(-42, Edge)), (new(42, -Edge), new(42, Edge)),
+        (new(126, -Edge), new(126, Edge)),
+    ];
+
+    static readonly Vector2[] Brook =
+    [
+        new(-96, 250), new(-112, 206), new(-106, 180), new(-116, 150), new(-98, 120), new(-90, 92), new(-116, 90),
+        new(-140, 104), new(-176, 98), new(-204, 112), new(-250, 104),
+    ];
+
+    static readonly Vector2[][] Trails =
+    [
+        [new(-42, 126), new(-74, 130), new(-126, 126), new(-148, 140), new(-160, 156), new(-184, 184)],
+        [new(-126, 42), new(-130, 76), new(-124, 100), new(-126, 126)],
+        [new(-126, 42), new(-150, 46), new(-182, 42), new(-170, 68), new(-130, 76)],
+        [new(-74, 130), new(-74, 162), new(-42, 158)],
+        [new(-160, 156), new(-130, 172), new(-74, 162)],
+        [new(126, -126), new(150, -134), new(168, -168), new(184, -184)],
+    ];
+
+    public static void LayGround(Site s)
+    {
+        s.Pave(Autumn.Meadow, 2 * Beyond, 2 * Beyond);
+        s.Put(-150, 178, 0, _ => s.PaveOval(Autumn.ForestFloor, 220, 150));
+        s.Put(-190, 110, 0, _ => s.PaveOval(Autumn.ForestFloor, 150, 150));
+        s.Put(190, -186, 0, _ => s.PaveOval(Autumn.ForestFloor, 130, 124));
+        s.PavePath(Autumn.Mud, 8.5f, Brook);
+        foreach (var trail in Trails)
+            s.PavePath(Autumn.Track, 4.5f, trail);
+        s.PavePath(Autumn.Shallows, 5.5f, Brook);
+        foreach (var (from, to) in Lanes)
+            Lane(s, from, to);
+        CountyRoad(s);
+    }
+
+    /// <summary>Fills whatever room the plots have left.</summary>
+    public static void Dress(Site s)
+    {
+        const float Whole = 2 * Edge - 6;
+        s.Run((_, _) => s.Put(0, s.Dice.Pick([-3.4f, 3.4f]), 0, Wilds.Reeds), Brook);
+        Boundary(s);
+        s.Scatter(Whole, Whole, 110, 4.5f, Vignettes.ByTheWayside, Autumn.Meadow);
+        s.Scatter(Whole, Whole, 240, 3.6f, Wilds.Maple, Autumn.Meadow);
+        s.Scatter(Whole, Whole, 800, 1.2f, Wilds.Undergrowth, Autumn.Meadow);
+    }
+
+    static void Lane(Site s, Vector2 from, Vector2 to)
+    {
+        const float Bend = PlotPitch / 2;
+        var along = Vector2.Normalize(to - from);
+        var across = new Vector2(along.Y, -along.X);
+
+        // It swings aside between the crossings, which stay on the grid.
+        var points = Enumerable.Range(0, (int)(Vector2.Distance(from, to) / Bend) + 1)
+            .Select(i => from + along * Bend * i + across * (i % 2) * s.Dice.Pick([-2.6f, 2.6f]))
+            .ToArray();
+        s.PavePath(Autumn.Track, 7, points);
+        s.Run(Ruts, points);
+        s.Row(from + along * 7 + across * 5.4f, to - along * 35 + across * 5.4f, PlotPitch, 180, YardProps.LanternPost);
+    }
+
+    static void Ruts(Site s, float length)
+    {
+        s.KeepClear(length, 5);
+        s.Mark(length, b => b.Around(2, _ => b.Spaced(length, 0.7f, () =>
+        {
+            if (b.Dice.Percent(85))
+                b.Patch(new(0, 0.02f, 1.4f), 0.3f, 0.75f, Color.Hex(0x866844), 25);
+        })));
+    }
+
+    static void CountyRoad(Site s)
+    {
+        using var road = s.At(0, RoadZ);
+        s.Pave(Autumn.Gravel, 2 * Beyond, 13);
+        s.Pave(Autumn.Road, 2 * Beyond, 10);
+        s.Run((_, length) => s.Dashes(length, Roads.YellowPaint), new(-Beyond, 0), new(Beyond, 0));
+        s.Row(new(-196, 6), new(196, 6), 56, 180, YardProps.LanternPost);
+        foreach (float x in (float[])[-200, -152, -98, -20, 16, 94])
+            s.Put(x, s.Dice.Pick([-3f, 3f]), 90 + s.Dice.Spread(22), Vignettes.Breakdown);
+
+        using var block = s.At(160, 0);
+        s.Put(0, 4, 90, _ => s.RoadBlocks(7));
+        s.Put(4, -6, 70, _ => s.Sandbags(5));
+        s.Put(9, 3.4f, 84, _ => s.Lorry(Palette.Olive, Palette.Olive.Shade(0.85f), "ARMY", Palette.Chalk));
+        s.Put(-3, 6, 0, _ => s.Drum(Palette.Olive, burning: true));
+        s.Put(-9, 6.5f, 180, _ => s.Signboard("TURN BACK", Palette.SafetyYellow, Palette.Ink));
+        s.Put(-21, 2.5f, 100, _ => s.Wreck(burning: true));
+        s.Row(new(-4, -4), new(-3, 3), 2.4f, 0, _ => s.Cone());
+    }
+
+    static void Boundary(Site s)
+    {
+        const float Wall = Edge + 0.5f;
+        for (int side = 0; side < 4; side++)
+        {
+            using var turned = s.At(0, 0, 90 * side);
+            s.Run(Fences.StoneWall, new(-Wall, Wall), new(Wall, Wall));
+            s.Row(new(-Wall, Wall + 2.4f), new(Wall, Wall + 2.4f), 4.5f, 0, Wilds.Shrub);
+            using var outside = s.At(0, Edge + 22);
+            s.Scatter(2 * Beyond, 32, 170, 3, Wilds.WoodlandTree, Autumn.Meadow);
+            s.Scatter(2 * Beyond, 32, 70, 3, Wilds.WoodlandTree, Autumn.ForestFloor);
+        }
+    }
+}

@@ -1,0 +1,171 @@
+using static Duskhold.Content.Farm.Machinery;
+using static Duskhold.Content.Farm.Produce;
+using static Duskhold.Content.Farm.Vignettes;
+using static Duskhold.Content.Farm.YardProps;
+
+namespace Duskhold.Content.Farm;
+
+/// <summary>The plots under crops. Whatever stands in a field is laid first, and the rows are sown around it.</summary>
+static class Fields
+{
+    public static void PumpkinPatch(Site s)
+    {
+        s.Pave(Autumn.Soil, Plot.Size, Plot.Size);
+        s.PavePath(Autumn.Track, 4.5f, new(-40, 2), new(0, -2), new(40, 1));
+        s.PaveOval(Autumn.Track, 24, 15);
+        s.Put(0, 5, 180, _ => HarvestFair.Stall(s, "PUMPKINS", Autumn.Pumpkin));
+        s.Arrange((-5.5f, 4, PumpkinPile), (5.5f, 3.6f, JackLantern), (-9, -4, JackLantern), (9, 6, Scarecrow));
+        s.Put(12, -6, 60, PumpkinWagon);
+        GrowPumpkins(s);
+    }
+
+    public static void PumpkinField(Site s)
+    {
+        s.Pave(Autumn.Soil, Plot.Size, Plot.Size);
+        s.PavePath(Autumn.Track, 4.5f, new(0, 40), new(-5, 0), new(0, -36));
+        GrowPumpkins(s);
+    }
+
+    public static void HalfCutWheat(Site s)
+    {
+        s.Pave(Autumn.Stubble, Plot.Size, Plot.Size);
+        s.Enclose(Fences.Rails);
+        s.Put(0, 4, 100, Harvester);
+        s.Put(-12, -1, 80, Tractor);
+        s.Put(-19, -2, 86, HayWagon);
+        s.Put(-16, 4, 0, _ => s.KeepClear(36, 9));
+        s.Put(0, -18, 0, _ => s.Scatter(62, 28, 14, 4, RoundBale));
+        s.Strew(9, 6, null, Watchman, Carrion, BaleFort, Stook);
+        s.Put(0, 17, 0, _ => s.Sow(Crop.Wheat, Autumn.Stubble, depth: 34));
+        s.Put(0, -17, 0, _ => s.Sow(Crop.Stubble, Autumn.Stubble, depth: 34));
+    }
+
+    public static void BaleField(Site s)
+    {
+        s.Pave(Autumn.Stubble, Plot.Size, Plot.Size);
+        s.Enclose(Fences.StoneWall);
+        s.Strew(9, 7, null, StalledTractor, Watchman, BaleFort, HayWagon, Carrion, Breakdown);
+        s.Strew(36, 4.2f, null, RoundBale, RoundBale, Stook, RoundBale, BaleStack, Crows);
+        s.Sow(Crop.Stubble, Autumn.Stubble);
+    }
+
+    public static void MaizeMaze(Site s)
+    {
+        s.Pave(Autumn.DrySoil, Plot.Size, Plot.Size);
+        for (int side = 0; side < 4; side++)
+        {
+            using var turned = s.At(0, 0, 90 * side);
+            s.PavePath(Autumn.Track, 4.5f, new(0, 38), new(0, 26), new(24, 26), new(24, 13), new(0, 13), new(0, 4));
+            s.Put(27, 29, 0, Watchman);
+            s.Put(-3.4f, 27, 0, JackLantern);
+            s.Put(7, 6, 0, Scarecrow);
+        }
+
+        s.PaveOval(Autumn.Stubble, 20, 18);
+        s.Put(0, 5, 0, _ => s.SolidRound(1.7f, 2.4f));
+        s.Put(0, 5, 0, _ => s.Model(2, 3.4f, b => b.Pumpkin(default, 3.2f)));
+        s.Put(6, -33, 180, _ => s.Signboard("MAZE", Autumn.Pumpkin, Palette.Ink));
+        s.Strew(8, 5, Autumn.DrySoil, Carrion, Stook, Burial, Pickers);
+        s.Sow(Crop.Maize, Autumn.DrySoil);
+    }
+
+    public static void CropCircle(Site s)
+    {
+        s.Pave(Autumn.DrySoil, Plot.Size, Plot.Size);
+        s.Enclose(Fences.Rails);
+        foreach (var (i, point) in Points.Around(default, 24, 5).Index())
+        {
+            s.PavePath(Autumn.Stubble, 4, default, new(point.X, point.Z));
+            s.Put(point.X, point.Z, 0, _ => s.PaveOval(Autumn.Stubble, 13, 13, exact: true));
+            if (i != 3)
+                s.Put(point.X, point.Z, 72 * i, i % 2 == 0 ? Watchman : Carrion);
+        }
+
+        s.PaveOval(Autumn.Stubble, 22, 22, exact: true);
+        s.Arrange((0, 2, Wilds.Campfire), (-5, 5, Wilds.RidgeTent), (6, 3, Breakdown));
+        s.Strew(9, 6, Autumn.DrySoil, StalledTractor, Stook, Watchman, Burial);
+        s.Sow(Crop.Maize, Autumn.DrySoil);
+    }
+
+    public static void CrashSite(Site s)
+    {
+        s.Pave(Autumn.DrySoil, Plot.Size, Plot.Size);
+        s.Enclose(Fences.Rails);
+        s.PavePath(Autumn.Mud, 8, new(-32, 14), new(0, 0));
+        s.PavePath(Autumn.Track, 4.5f, new(0, -40), new(0, 0), new(4, 36));
+        s.PaveOval(Autumn.Mud, 21, 18);
+        s.Put(0, 1, 125, CropDuster);
+        s.Row(new(-26, 11), new(-12, 5), 7, 0, _ => s.Drum(Palette.Toxic.Shade(0.7f)));
+        s.Strew(12, 6, Autumn.DrySoil, Watchman, Pickers, Beehive, Carrion, HayWagon);
+        s.Sow(Crop.Sunflowers, Autumn.DrySoil);
+    }
+
+    public static void BeeField(Site s)
+    {
+        s.Pave(Autumn.DrySoil, Plot.Size, Plot.Size);
+        s.PavePath(Autumn.Meadow, 11, new(-32, 0), new(0, 3), new(32, -2));
+        s.PavePath(Autumn.Track, 4.5f, new(0, 34), new(-2, 0), new(0, -36));
+        s.Row(new(-28, 4), new(-8, 6), 5, 180, Beehive);
+        s.Row(new(14, 5), new(28, 3), 5, 180, Beehive);
+        s.Put(6, 8, 180, _ => HarvestFair.Stall(s, "HONEY", Palette.Gold));
+        s.Put(-5, -3, 180, LanternPost);
+        s.Strew(11, 6, Autumn.DrySoil, Watchman, Pickers, Dwellings.Hut, StalledTractor, Beehive);
+        s.Sow(Crop.Sunflowers, Autumn.DrySoil);
+    }
+
+    public static void Ploughland(Site s)
+    {
+        s.Pave(Autumn.Soil, Plot.Size, Plot.Size);
+        s.Enclose(Fences.StoneWall);
+        s.Put(4, 2, 90, StalledTractor);
+        s.Put(-12, 8, 170, Landmarks.WindPump);
+        s.Strew(12, 6, null, Watchman, Burial, Carrion, Pickers, BaleFort, SpilledLoad);
+        s.Strew(22, 3.5f, null, Crows, Sacks, Stook, Wilds.Boulder);
+        foreach (var (band, crop) in new[] { Crop.Maize, Crop.Cabbages, Crop.Furrows, Crop.RedCabbages, Crop.Furrows }.Index())
+            s.Put(0, 27 - 13.5f * band, 0, _ => s.Sow(crop, Autumn.Soil, depth: 13.6f));
+    }
+
+    public static void MarketGarden(Site s)
+    {
+        s.Pave(Autumn.Soil, Plot.Size, Plot.Size);
+        s.PavePath(Autumn.Track, 7, new(-40, 0), new(40, 0));
+        s.PavePath(Autumn.Track, 5, new(0, 40), new(0, -34));
+        foreach (float x in (float[])[-26, -11, 24])
+            s.Put(x, 12, 0, Dwellings.Tunnel);
+        s.Arrange((-5, -5, Pickers), (5, 6, LanternPost), (-18, 5, Cask), (16, -5, Trough), (12, 16, Landmarks.WindPump));
+        s.Strew(11, 5.5f, Autumn.Soil, Watchman, Pickers, Dwellings.Hut, Sacks, FruitBoxes);
+        Crop[] beds = [Crop.Sunflowers, Crop.Pumpkins, Crop.Cabbages, Crop.RedCabbages, Crop.Cabbages, Crop.Pumpkins];
+        foreach (var (band, crop) in beds.Index())
+            s.Put(0, 28.3f - 11.3f * band, 0, _ => s.Sow(crop, Autumn.Soil, depth: 11.6f));
+    }
+
+    public static void Orchard(Site s)
+    {
+        s.PavePath(Autumn.Track, 5, new(0, -40), new(0, 40));
+        s.Put(0, -2, 0, _ => s.PaveOval(Autumn.Track, 30, 16));
+        s.Put(0, -2, 0, _ => s.KeepClear(22, 9));
+        s.Enclose(Fences.StoneWall);
+        s.Put(0, 9, 180, _ => Barns.Workshop(s, Palette.Forest, Palette.Rust, "CIDER", Cask, FruitBoxes, FruitBoxes, Cask));
+        s.Arrange((-5, 2.2f, Cask), (-6.7f, 2.4f, Cask), (5.5f, 2.2f, FruitBoxes), (-11, -3, Table), (10, -7, Pickers));
+        s.Strew(10, 5, Autumn.Meadow, Pickers, FruitBoxes, Beehive, Breakdown, JackLantern);
+        for (float z = -30; z <= 30; z += 8.5f)
+        {
+            s.Row(new(-30, z), new(30, z), 8.5f, 0, _ =>
+            {
+                if (s.HasRoom(2.4f))
+                    Wilds.AppleTree(s);
+            });
+        }
+
+        Wilds.FallingLeaves(s);
+        s.KeepClear(Plot.Size, Plot.Size);
+    }
+
+    static void GrowPumpkins(Site s)
+    {
+        s.Enclose(Fences.Rails);
+        s.Strew(12, 6, Autumn.Soil, Watchman, SpilledLoad, Pickers, Watchman, StalledTractor, Burial);
+        s.Strew(12, 4, Autumn.Soil, JackLantern, Stook, PumpkinPile);
+        s.Sow(Crop.Pumpkins, Autumn.Soil);
+    }
+}

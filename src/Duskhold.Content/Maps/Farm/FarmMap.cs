@@ -1,0 +1,79 @@
+using Duskhold.Content.Farm;
+
+namespace Duskhold.Content;
+
+/// <summary>Harrow Farms: fields, yards and woods in the autumn when nobody brought the harvest in.</summary>
+public static class FarmMap
+{
+    const string Id = "1002";
+    const int SurvivalScene = 7, FilmScene = 11;
+
+    static readonly Rect Area = Rect.Around(Vector2.Zero, new Vector2(2 * Countryside.Edge));
+
+    public static readonly GameMap Map = new(
+        new LevelPlan
+        {
+            Id = Id,
+            Area = Area,
+            Start = new Spot(0, 0),
+
+            // A low golden sun, violet shadows and a haze over the fields.
+            Sky = new SkyPlan
+            {
+                RainPercent = 12,
+                LightTint = Color.Hex(0xFFF3DE),
+                SkyTint = Color.Hex(0xFFF6FF),
+                FogTint = Color.Hex(0xFFE6C8),
+                Visibility = 0.9f,
+            },
+            Horde = new HordePlan { Points = Points.Over(Area.Grown(-6), spacing: 50, seed: 21), Odds = (34, 7, 1, 1) },
+            Pickups = Points.Over(Area.Grown(-6), spacing: 30, seed: 22),
+            Barrels = Points.Over(Area.Grown(-10), spacing: 42, seed: 23),
+            Drops =
+            [
+                .. Points.InEachQuarter((184, 184), (194, 178), (178, 194)),
+                .. Points.InEachQuarter((126, 126), (138, 126), (126, 138)),
+                .. Points.InEachQuarter((126, 42), (126, 54), (114, 42)),
+            ],
+            Machines =
+            [
+                new(11, 8), new(12, -80), new(-160, -77), new(-70, -79), new(180, 90), new(11, 87), new(-63, 169),
+                new(-72, -161), new(97, -77), new(-160, 76), new(160, -161),
+            ],
+            Obstacles =
+            [
+                .. Points.InEachQuarter((70, 42), (182, 42), (42, 98), (126, 98), (70, 126), (42, 182), (126, 14))
+                    .SelectMany(points => points),
+            ],
+        },
+        FarmLayout.Lay);
+
+    static MapView Postcard => new(1, 6)
+    {
+        Hour = 15,
+        Yaw = 18,
+        Pitch = 19,
+        Distance = 32,
+        FieldOfView = 42,
+        Height = 3.4f,
+        Reach = 130,
+        Cast = () =>
+        [
+            Extras.Survivor("C10006", "DBS", -10, -10, 85),
+            Extras.Zombie("30022", -2, -11, 275),
+            Extras.Zombie("30021", 2.5f, -9, 255),
+            Extras.Zombie("30023", 2, -14, 285),
+            Extras.Zombie("50002", 6, -5, 235),
+        ],
+    };
+
+    public static void Register()
+    {
+        Map.Register([SurvivalScene, FilmScene]);
+        GameMap.RegisterObstacle("FarmTractor", Vignettes.StalledTractor);
+        GameMap.RegisterObstacle("FarmWagon", Machinery.HayWagon);
+        GameMap.RegisterObstacle("FarmSpill", Vignettes.SpilledLoad);
+        GameMap.RegisterObstacle("FarmBaleFort", Vignettes.BaleFort);
+        Assets.Register<Picture>("Textures/Level/" + Id, () => Map.Picture(Postcard, 960, 540));
+    }
+}
