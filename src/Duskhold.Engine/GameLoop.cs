@@ -33,7 +33,9 @@ public static class GameLoop
         AudioScene.Publish();
     }
 
-    /// <summary>Returns the engine to how it was when the process began: no scene, no content, no time passed.</summary>
+    /// <summary>
+    /// Returns the engine to how it was when the process began: no scene, no content, no time passed.
+    /// </summary>
     public static void Reset(int seed)
     {
         Scene.DestroyRoots(static _ => true);

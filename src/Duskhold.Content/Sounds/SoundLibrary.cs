@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>Every sound of the game. Each is registered as a template with an audio source, and as a bare clip.</summary>
+/// <summary>
+/// Every sound of the game. Each is registered as a template with an audio source, and as a bare clip.
+/// </summary>
 public static class SoundLibrary
 {
     public const string Effects = "Audio/SFX/Prefab/";
@@ -48,7 +50,9 @@ public static class SoundLibrary
             Add($"{start}{name}_pfb", recipe);
     }
 
-    /// <summary>Adds takes of one sound, numbered from 01. The recipe is handed a pitch factor that tells them apart.</summary>
+    /// <summary>
+    /// Adds takes of one sound, numbered from 01. The recipe is handed a pitch factor that tells them apart.
+    /// </summary>
     internal static void AddTakes(string start, int count, Func<float, SoundRecipe> recipe)
     {
         for (int take = 1; take <= count; take++)

@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>The mixer that turns day into night, and the one that shuts the street out while the shop is open.</summary>
+/// <summary>
+/// The mixer that turns day into night, and the one that shuts the street out while the shop is open.
+/// </summary>
 static class SoundMixers
 {
     const string AmbiencePath = "Audio/Amb";

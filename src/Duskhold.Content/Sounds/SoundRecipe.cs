@@ -29,6 +29,12 @@ public sealed record SoundRecipe(float Seconds, float Gain, Action<Track> Compos
 
     public SoundRecipe Looped => this with { Loops = true, PitchVariation = 0 };
 
+    public SoundRecipe InStereo => this with { Stereo = true };
+
+    public SoundRecipe HeardWithin(AudioRange range) => this with { Range = range };
+
+    public SoundRecipe Through(Func<AudioGroup> group) => this with { Group = group };
+
     /// <summary>Makes the clip; its name seeds its noise, so that it sounds the same on every start.</summary>
     public AudioClip MakeClip(string name) => new(
         Seconds,

@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>Shows a control's state on its face: lit under the pointer, sunk when pressed, dull when disabled.</summary>
+/// <summary>
+/// Shows a control's state on its face: lit under the pointer, sunk when pressed, dull when disabled.
+/// </summary>
 public sealed class ControlLook(Control control, Image face, ButtonStyle style) : Component, ILateFrame
 {
     const float Speed = 9;

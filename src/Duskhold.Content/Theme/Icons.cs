@@ -112,7 +112,8 @@ public static class Icons
         "M2 5.5h18.5V4.3H22V11H12l-.5 3.5H9L7.8 20.5h-5L5 11H2z", cut: "M9.3 11h1.3l-.3 2.2H9z");
     public static readonly Picture Person = Draw(Dot(12, 7, 4.8f) + "M3 22c0-5.5 3.5-8.5 9-8.5s9 3 9 8.5z");
     public static readonly Picture People = Draw(
-        Dot(8.5f, 8, 4) + Dot(17.5f, 8.5f, 3.2f) + "M1 21c0-5 3-7.5 7.5-7.5S16 16 16 21zM17.5 21c0-3-.8-5.5-2.7-7.2c5-1 8.2 1.7 8.2 7.2z");
+        Dot(8.5f, 8, 4) + Dot(17.5f, 8.5f, 3.2f)
+            + "M1 21c0-5 3-7.5 7.5-7.5S16 16 16 21zM17.5 21c0-3-.8-5.5-2.7-7.2c5-1 8.2 1.7 8.2 7.2z");
     public static readonly Picture Search = Draw(line: Dot(10, 10, 6.5f) + "M15 15l6 6", weight: 2.9f);
     public static readonly Picture Book = Draw(
         "M1.5 4q6-1.5 9.8 1.5V21q-3.8-3-9.8-1.5zM22.5 4q-6-1.5-9.8 1.5V21q3.8-3 9.8-1.5z");
@@ -159,7 +160,8 @@ public static class Icons
     public static readonly Picture Info = Draw(Dot(12, 12, 10), cut: Dot(12, 7, 1.5f), cutLine: "M12 11.5v6");
 
     /// <summary>Makes a white icon: a filled shape and stroked lines, less a shape and lines cut out of them.</summary>
-    public static Picture Draw(string fill = "", string line = "", string cut = "", string cutLine = "", float weight = 2.4f) =>
+    public static Picture Draw(
+        string fill = "", string line = "", string cut = "", string cutLine = "", float weight = 2.4f) =>
         OnGrid(canvas =>
         {
             Trace(canvas, fill, SKColors.White);

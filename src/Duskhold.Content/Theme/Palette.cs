@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>The colours the whole game draws from: saturated for figures, quieter for the ground they stand on.</summary>
+/// <summary>
+/// The colours the whole game draws from: saturated for figures, quieter for the ground they stand on.
+/// </summary>
 public static class Palette
 {
     // The interface

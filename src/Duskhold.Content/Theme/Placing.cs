@@ -1,13 +1,17 @@
 namespace Duskhold.Content;
 
-/// <summary>Places and sizes interface elements while declaring them, so that the code nests like the picture.</summary>
+/// <summary>
+/// Places and sizes interface elements while declaring them, so that the code nests like the picture.
+/// </summary>
 public static class Placing
 {
     extension(SceneObject element)
     {
         UiRect Rect => element.TryGet<UiRect>() ?? element.Add(new UiRect());
 
-        /// <summary>Pins one of the element's nine points to the same point of its parent; X is right, Y is up.</summary>
+        /// <summary>
+        /// Pins one of the element's nine points to the same point of its parent; X is right, Y is up.
+        /// </summary>
         public SceneObject At(Vector2 anchor, float x = 0, float y = 0)
         {
             var rect = element.Rect;

@@ -20,7 +20,9 @@ public static partial class Theme
     public static SceneObject Button(ButtonStyle style, params ReadOnlySpan<SceneObject> content) =>
         Dressed(new Button(), style, ControlCorner, content).Sized(220, ButtonHeight);
 
-    /// <summary>A button with a localized caption and perhaps an icon. It is named after the key, plus "Button".</summary>
+    /// <summary>
+    /// A button with a localized caption and perhaps an icon. It is named after the key, plus "Button".
+    /// </summary>
     public static SceneObject Button(ButtonStyle style, string key, Picture? icon = null)
     {
         var caption = Caption(TextStyle.Strong.OfSize(20).In(style.Ink), key);
@@ -50,7 +52,9 @@ public static partial class Theme
             .Sized(60, 32);
     }
 
-    /// <summary>One of several choices, framed in amber while it is the chosen one: a tab, a tile, a row of a list.</summary>
+    /// <summary>
+    /// One of several choices, framed in amber while it is the chosen one: a tab, a tile, a row of a list.
+    /// </summary>
     public static SceneObject Choice(ToggleGroup? group, out Toggle toggle, params ReadOnlySpan<SceneObject> content)
     {
         var mark = Frame(Palette.Amber).Named("Chosen").Out(out Image frame);
@@ -72,13 +76,18 @@ public static partial class Theme
         var caption = Text(TextStyle.Strong.Left).Filling(16, 0, 40, 0).Out(out Label label);
         dropdown = new Dropdown { Options = options, Caption = label, List = list };
         var arrow = Icon(Icons.Down, 16, Palette.Amber).At(Anchor.Right, -14);
-        return Dressed(dropdown, ButtonStyle.Plain, ControlCorner, caption, arrow).Sized(width, ButtonHeight).With(list);
+        return Dressed(dropdown, ButtonStyle.Plain, ControlCorner, caption, arrow)
+            .Sized(width, ButtonHeight)
+            .With(list);
     }
 
     /// <summary>A window onto a taller column or grid, with a scrollbar in the last 10 units of its width.</summary>
     public static SceneObject Scroll(SceneObject content, out ScrollView view)
     {
-        var thumb = Fill(Palette.Chalk.WithAlpha(0.4f), Image.Round).Sized(6, 40).At(Anchor.Top).With(new PointerArea());
+        var thumb = Fill(Palette.Chalk.WithAlpha(0.4f), Image.Round)
+            .Sized(6, 40)
+            .At(Anchor.Top)
+            .With(new PointerArea());
         var track = Fill(Color.Black.WithAlpha(0.3f), Image.Round).Along(Anchor.Right, 6).With(thumb);
         view = new ScrollView { Content = content.At(Anchor.TopLeft).Get<UiRect>(), Thumb = thumb.Get<UiRect>() };
         return Group("Scroll", content, track).With(view);

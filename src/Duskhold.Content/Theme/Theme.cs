@@ -72,7 +72,13 @@ public static partial class Theme
 
     /// <summary>The lighter glass of a read-out that stays on the screen during play.</summary>
     public static SceneObject Glass(float corner, params ReadOnlySpan<SceneObject> children) => Surface(
-        new Image { Color = Palette.Ink.WithAlpha(0.82f), CornerRadius = corner, BorderWidth = 1.2f, BorderColor = Hairline },
+        new Image
+        {
+            Color = Palette.Ink.WithAlpha(0.82f),
+            CornerRadius = corner,
+            BorderWidth = 1.2f,
+            BorderColor = Hairline,
+        },
         children);
 
     /// <summary>A raised tile inside a panel.</summary>
@@ -101,7 +107,9 @@ public static partial class Theme
         return new SceneObject("Text").Sized(0, MathF.Ceiling(style.Size * 1.3f)).With(label);
     }
 
-    /// <summary>A fixed text in the player's language. The element is named after its key, as the rules expect.</summary>
+    /// <summary>
+    /// A fixed text in the player's language. The element is named after its key, as the rules expect.
+    /// </summary>
     public static SceneObject Caption(TextStyle style, string key) =>
         Text(style).Named(key).With(new LocalizedLabel(key));
 

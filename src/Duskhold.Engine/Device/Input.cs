@@ -64,7 +64,8 @@ public static class Input
                 break;
             case InputKind.FocusLost or InputKind.FocusGained:
                 ReleaseAll();
-                Log.Guard(nameof(Input), happened.Kind == InputKind.FocusLost, static lost => PauseChanged?.Invoke(lost));
+                Log.Guard(
+                    nameof(Input), happened.Kind == InputKind.FocusLost, static lost => PauseChanged?.Invoke(lost));
                 break;
         }
 

@@ -1,7 +1,9 @@
 namespace Duskhold.Engine;
 
 /// <summary>One thing the player did. Positions are screen pixels from the bottom left.</summary>
-/// <param name="Pointer">A mouse button, or from <see cref="FirstFinger"/> up a finger. The mouse moves as its left.</param>
+/// <param name="Pointer">
+/// A mouse button, or from <see cref="FirstFinger"/> up a finger. The mouse moves as its left.
+/// </param>
 /// <param name="Wheel">Notches turned; away from the player is positive.</param>
 public readonly record struct InputEvent(
     InputKind Kind, Key Key = Key.None, int Pointer = 0, Vector2 Position = default, float Wheel = 0)

@@ -16,7 +16,8 @@ public static class Log
     public static void Fault(object? source, Exception exception) => Error($"{source}: {exception}");
 
     /// <summary>Runs a callback; if it throws, that is logged as an error and the frame goes on.</summary>
-    public static void Guard(object? source, Action? callback) => Guard(source, callback, static call => call?.Invoke());
+    public static void Guard(object? source, Action? callback) =>
+        Guard(source, callback, static call => call?.Invoke());
 
     /// <summary>The same without a closure, for hot paths.</summary>
     public static void Guard<T>(object? source, T argument, Action<T> callback)

@@ -47,7 +47,8 @@ public sealed class Camera : Component
             float aspect = ViewSize.X / ViewSize.Y;
             return OrthographicSize is { } half
                 ? Matrix4x4.CreateOrthographicLeftHanded(2 * half * aspect, 2 * half, Near, Far)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegreesToRadians, aspect, Near, Far);
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                    FieldOfView * Maths.DegreesToRadians, aspect, Near, Far);
         }
     }
 

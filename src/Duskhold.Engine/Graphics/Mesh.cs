@@ -24,9 +24,12 @@ public sealed class Mesh
 
     public Vertex[] Vertices => vertices.Value;
 
-    public Bounds Bounds => bounds ??= Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+    public Bounds Bounds =>
+        bounds ??= Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 
-    /// <summary>Starts making the mesh in the background. A fault in that is thrown to whoever reads it later.</summary>
+    /// <summary>
+    /// Starts making the mesh in the background. A fault in that is thrown to whoever reads it later.
+    /// </summary>
     public void BuildAhead()
     {
         if (!vertices.IsValueCreated)

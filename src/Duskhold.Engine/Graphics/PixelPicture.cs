@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Duskhold.Engine;
 
-/// <summary>A picture held as pixels (premultiplied RGBA, top row first): a vector drawing, an atlas, a video frame.</summary>
+/// <summary>
+/// A picture held as pixels (premultiplied RGBA, top row first): a vector drawing, an atlas, a video frame.
+/// </summary>
 public sealed class PixelPicture(int width, int height, Action<SKCanvas>? paint = null) : Picture(width, height)
 {
     public SKBitmap Bitmap => field ??= Paint();

@@ -33,7 +33,9 @@ public sealed class SkinnedRenderer : MeshRenderer
     // Limbs reach, and bodies fall, well outside the rest pose.
     protected override Bounds LocalBounds => Mesh.Bounds.Grown(Mesh.Bounds.Size.Length() / 2);
 
-    /// <summary>Writes, for each bone, the matrix that takes its vertices from rest to now, in this object's space.</summary>
+    /// <summary>
+    /// Writes, for each bone, the matrix that takes its vertices from rest to now, in this object's space.
+    /// </summary>
     public void WriteBoneMatrices(Span<Matrix4x4> matrices)
     {
         Pose?.Invoke();

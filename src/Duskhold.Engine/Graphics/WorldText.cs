@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Duskhold.Engine;
 
-/// <summary>One line of text standing in the world, centred on its object and read looking along the object's +Z.</summary>
+/// <summary>
+/// One line of text standing in the world, centred on its object and read looking along the object's +Z.
+/// </summary>
 public sealed class WorldText : DynamicRenderer
 {
     /// <summary>Letters are cut into rectangles on a grid of this many cells to the em.</summary>

@@ -8,7 +8,9 @@ public class Dice(int seed)
     /// <summary>A number from 0 up to 1.</summary>
     public float Value => Range(0f, 1f);
 
-    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/> - 1; min if there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to <paramref name="max"/> - 1; min if there is none.
+    /// </summary>
     public virtual int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
     public virtual float Range(float min, float max) => min + (max - min) * random.NextSingle();

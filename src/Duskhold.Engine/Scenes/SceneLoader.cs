@@ -19,7 +19,9 @@ public static class SceneLoader
 
     /// <param name="buildIndex">The number the scene is loaded by.</param>
     /// <param name="build">Makes the scene's trees.</param>
-    /// <param name="prepare">Fills caches on another thread while the load is held; it must not touch the scene.</param>
+    /// <param name="prepare">
+    /// Fills caches on another thread while the load is held; it must not touch the scene.
+    /// </param>
     public static void Register(int buildIndex, Func<SceneObject[]> build, Action? prepare = null) =>
         Recipes[buildIndex] = (build, prepare);
 

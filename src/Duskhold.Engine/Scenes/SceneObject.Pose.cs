@@ -59,7 +59,8 @@ public sealed partial class SceneObject
     public Quaternion Rotation
     {
         get => Parent is null ? localRotation : Parent.Rotation * localRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+        set =>
+            LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     public Vector3 Euler
@@ -111,7 +112,8 @@ public sealed partial class SceneObject
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
     /// <summary>Turns about the object's own axes by Euler angles.</summary>
-    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(angles));
+    public void Rotate(Vector3 angles) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(angles));
 
     public void LookAt(Vector3 point) => Rotation = Quaternion.Looking(point - Position);
 

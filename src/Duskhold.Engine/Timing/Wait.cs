@@ -9,7 +9,8 @@ public readonly struct Wait
     /// <summary>The end of this frame; from the end of a frame, the end of the next.</summary>
     public static readonly Wait EndOfFrame = new(RoutinePhase.EndOfFrame, 0, unscaled: true);
 
-    Wait(RoutinePhase phase, float duration, bool unscaled) => (Phase, Duration, Unscaled) = (phase, duration, unscaled);
+    Wait(RoutinePhase phase, float duration, bool unscaled) =>
+        (Phase, Duration, Unscaled) = (phase, duration, unscaled);
 
     internal RoutinePhase Phase { get; }
 

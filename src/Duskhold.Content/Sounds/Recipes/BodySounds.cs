@@ -101,7 +101,8 @@ static class BodySounds
 
     static SoundRecipe Rumble(float seconds, float gain) => new(seconds, gain, t =>
     {
-        t.Add(0, 1, t.Saw(seconds, (52, 96, 38), jitter: 0.4f).Band((220, 520, 180), 4).Flutter((9, 17), 0.6f).Swell(0.4f));
+        t.Add(0, 1,
+            t.Saw(seconds, (52, 96, 38), jitter: 0.4f).Band((220, 520, 180), 4).Flutter((9, 17), 0.6f).Swell(0.4f));
         t.Bubbles(seconds * 0.4f, 0.3f, seconds * 0.4f, 190);
     });
 }

@@ -73,7 +73,9 @@ public static class HubSounds
         ("Refused", Cues.Refuse),
     ];
 
-    /// <summary>The clips by hub sound index. The hub plays them through bare sources, so their gain is built in.</summary>
+    /// <summary>
+    /// The clips by hub sound index. The hub plays them through bare sources, so their gain is built in.
+    /// </summary>
     public static AudioClip[] Clips() => [.. Bank.Select(sound => Assets.Load<AudioClip>(Folder + sound.Name))];
 
     internal static void Register()

@@ -25,7 +25,12 @@ static class Songs
         SoundLibrary.Add(SoundLibrary.Music + "Mus_1000_pfb", Song(8, TutorialBeat, 0.26f, FirstSteps));
         SoundLibrary.Add(
             SoundLibrary.Music + "Mus_VendingMachine_pfb",
-            Song(8, JingleBeat, 0.3f, Jingle) with { Stereo = false, Range = new(21, 44), Group = SoundMixers.Machine });
+            Song(8, JingleBeat, 0.3f, Jingle) with
+            {
+                Stereo = false,
+                Range = new(21, 44),
+                Group = SoundMixers.Machine,
+            });
     }
 
     static SoundRecipe Song(int bars, float beat, float gain, Action<Track> compose) =>
@@ -63,7 +68,8 @@ static class Songs
             t.Chord(at, 0.06f, Strings, 8 * TutorialBeat, $"{c[2]} {c[4]}");
             t.Drums(at, 0.35f, TutorialBeat, bar % 4 == 3 ? "K.hKh.TT" : "K.hKh.Sh");
         });
-        t.Play(0, 0.3f, Guitar, 2 * TutorialBeat, "A4 . F4 E4 | D4 - . . | F4 . D4 C4 | D4 - . . | Bb4 . A4 G4 | D4 - . . | E4 F4 E4 D4 | C#4 - . .");
+        t.Play(0, 0.3f, Guitar, 2 * TutorialBeat,
+            "A4 . F4 E4 | D4 - . . | F4 . D4 C4 | D4 - . . | Bb4 . A4 G4 | D4 - . . | E4 F4 E4 D4 | C#4 - . .");
         t.Reverb(1.8f, 0.4f);
     }
 

@@ -75,7 +75,8 @@ static class SurvivorVoices
     {
         t.Hiss(0, 0.18f, 0.08f, 1500 / throat.Size);
         t.Add(0.03f, 0.8f, t.Voice(0.15f, throat, first, t.Dice.Pick(Syllables), Vowel.Mm).Hold(0.025f, 0.04f));
-        t.Add(0.2f, 1, t.Voice(0.36f, throat, second, t.Dice.Pick(Syllables), t.Dice.Pick(Syllables)).Hold(0.03f, 0.2f));
+        t.Add(
+            0.2f, 1, t.Voice(0.36f, throat, second, t.Dice.Pick(Syllables), t.Dice.Pick(Syllables)).Hold(0.03f, 0.2f));
         t.Reverb(0.4f, 0.15f);
     });
 }

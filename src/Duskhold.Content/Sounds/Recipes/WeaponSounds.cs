@@ -11,14 +11,20 @@ public static class WeaponSounds
         ("WUZI", 0.15f, Magazine, Gunshot(0.3f, 0.3f, crack: 3400, body: 210, punch: 0.06f)),
         ("M9", 0.05f, Magazine, Gunshot(0.5f, 0.4f, crack: 2800, body: 190, punch: 0.09f)),
         ("P226", 0.1f, Magazine, Gunshot(0.5f, 0.42f, crack: 2100, body: 165, punch: 0.11f)),
-        ("MARK7", 0.3f, Magazine, Gunshot(0.9f, 0.55f, crack: 1700, body: 120, punch: 0.2f, t => t.Clang(0.01f, 0.2f, 1400, 0.2f))),
+        ("MARK7", 0.3f, Magazine,
+            Gunshot(0.9f, 0.55f, crack: 1700, body: 120, punch: 0.2f, t => t.Clang(0.01f, 0.2f, 1400, 0.2f))),
         ("M500", 0.35f, Shells, Gunshot(1.3f, 0.62f, crack: 1300, body: 100, punch: 0.28f, t => t.Click(0.4f, 0.2f))),
-        ("AK47", 0.45f, Magazine, Gunshot(0.45f, 0.42f, crack: 1900, body: 135, punch: 0.11f, t => t.Clack(0.05f, 0.25f))),
-        ("M134", 0.95f, Canister, Gunshot(0.25f, 0.34f, crack: 2400, body: 115, punch: 0.07f, t => t.Motor(0, 0.2f, 0.12f, 240))),
+        ("AK47", 0.45f, Magazine,
+            Gunshot(0.45f, 0.42f, crack: 1900, body: 135, punch: 0.11f, t => t.Clack(0.05f, 0.25f))),
+        ("M134", 0.95f, Canister,
+            Gunshot(0.25f, 0.34f, crack: 2400, body: 115, punch: 0.07f, t => t.Motor(0, 0.2f, 0.12f, 240))),
         ("DBS", 0.5f, Shells, Gunshot(1.2f, 0.66f, crack: 900, body: 80, punch: 0.36f)),
-        ("UTS15", 0.55f, Shells, Gunshot(0.9f, 0.6f, crack: 1150, body: 95, punch: 0.26f, t => Rack(t, 0.3f, 0.4f, 850))),
-        ("AWP", 0.65f, Magazine, Gunshot(1.8f, 0.66f, crack: 3800, body: 105, punch: 0.3f, t => Rack(t, 0.55f, 0.3f, 1200))),
-        ("M82A1", 0.85f, Magazine, Gunshot(2, 0.74f, crack: 2600, body: 66, punch: 0.5f, t => t.Clang(0.45f, 0.12f, 1700))),
+        ("UTS15", 0.55f, Shells,
+            Gunshot(0.9f, 0.6f, crack: 1150, body: 95, punch: 0.26f, t => Rack(t, 0.3f, 0.4f, 850))),
+        ("AWP", 0.65f, Magazine,
+            Gunshot(1.8f, 0.66f, crack: 3800, body: 105, punch: 0.3f, t => Rack(t, 0.55f, 0.3f, 1200))),
+        ("M82A1", 0.85f, Magazine,
+            Gunshot(2, 0.74f, crack: 2600, body: 66, punch: 0.5f, t => t.Clang(0.45f, 0.12f, 1700))),
         ("Crossbow", 0.3f, Winch, Twang(150)),
         ("BoomCrossbow", 0.45f, Winch, Twang(105, t => t.Bleep(0.15f, 0.2f, "E6 E6", 0.12f))),
         ("GrenadeLauncher", 0.6f, Shells, new(0.6f, 0.55f, t =>
@@ -126,7 +132,8 @@ public static class WeaponSounds
     };
 
     /// <summary>A crack, a body that lasts <paramref name="punch"/> seconds, and a tail off the walls around.</summary>
-    static SoundRecipe Gunshot(float seconds, float gain, float crack, float body, float punch, Action<Track>? extra = null) =>
+    static SoundRecipe Gunshot(
+        float seconds, float gain, float crack, float body, float punch, Action<Track>? extra = null) =>
         new(seconds, gain, t =>
         {
             t.Add(0, 0.9f, t.Noise(0.03f + punch / 6).Band(crack, 0.6f).Drive(3).Decay(6, 0.0003f));
@@ -149,7 +156,8 @@ public static class WeaponSounds
     static SoundRecipe Rocket(float seconds, float gain, float hertz) => new(seconds, gain, t =>
     {
         t.Thud(0, 1, hertz / 10, 0.25f);
-        t.Add(0, 0.9f, t.Noise(seconds).Band((hertz, hertz * 2, hertz / 2)).Flutter(55, 0.3f).Drive(2.5f).Decay(3.5f, 0.02f));
+        t.Add(0, 0.9f,
+            t.Noise(seconds).Band((hertz, hertz * 2, hertz / 2)).Flutter(55, 0.3f).Drive(2.5f).Decay(3.5f, 0.02f));
     });
 
     /// <summary>A slide, pump or bolt going back and forth.</summary>

@@ -39,7 +39,12 @@ static class WorldSounds
         {
             t.Bleep(0, 0.3f, "E5 A5 E6", 0.1f);
             foreach (float engine in (float[])[1, 1.03f])
-                t.Add(0.1f, 0.6f, t.Saw(4.3f, (96 * engine, 86 * engine, 66 * engine), jitter: 0.04f).LowPass((300, 1300, 240)).Swell());
+                t.Add(
+                    0.1f,
+                    0.6f,
+                    t.Saw(4.3f, (96 * engine, 86 * engine, 66 * engine), jitter: 0.04f)
+                        .LowPass((300, 1300, 240))
+                        .Swell());
             t.Whoosh(0.4f, 0.4f, 3.6f, (400, 1000, 300));
         }),
         ["Battle_Supply_Hint"] = new SoundRecipe(1.2f, 0.3f, t =>
@@ -47,7 +52,7 @@ static class WorldSounds
             t.Bleep(0, 0.5f, "B5 B5", 0.12f);
             t.Chime(0, 0.5f, "B6");
             t.Reverb(1, 0.5f);
-        }) with { Range = SoundRecipe.FarOff },
+        }).HeardWithin(SoundRecipe.FarOff),
         ["Battle_Supply_Unlocking_lp"] = new SoundRecipe(1.2f, 0.34f, t =>
         {
             t.Every(0.1f, at => t.Click(at, t.Dice.Range(0.4f, 0.8f), t.Dice.Range(1500f, 2300f)));
@@ -87,12 +92,12 @@ static class WorldSounds
         {
             t.Bed(1, 2, length => t.Saw(length, 60).LowPass(420, 2).Flutter(3, 0.3f));
             t.Bed(0.2f, 2, length => t.Crackle(length, 25).HighPass(3500));
-        }).Looped with { Range = Close },
+        }).Looped.HeardWithin(Close),
         ["Tower_Break_Loop"] = new SoundRecipe(2.4f, 0.2f, t =>
         {
             t.Scatter(4, 0, 2.4f, at => t.Zap(at, t.Dice.Range(0.4f, 1f), 0.16f, 120));
             t.Bed(0.2f, 2, length => t.Noise(length).Band(4200));
-        }).Looped with { Range = Close },
+        }).Looped.HeardWithin(Close),
         ["RepicTower_01"] = new SoundRecipe(1.6f, 0.34f, t =>
         {
             t.Clang(0, 1, 760, 0.3f);
@@ -111,7 +116,7 @@ static class WorldSounds
             t.Bed(0.7f, 8, length => t.Noise(length).Band(3600, 0.35f).LowPass(7500), unevenness: 0.2f);
             t.Bed(0.4f, 4, length => t.Noise(length).LowPass(380));
             t.Bed(0.6f, 8, length => t.Crackle(length, 160).Band(2400));
-        }).Looped with { Stereo = true, Group = SoundMixers.Street },
+        }).Looped.InStereo.Through(SoundMixers.Street),
         ["Build_Door"] = new(1.8f, 0.6f, t =>
         {
             t.Clack(0, 0.8f, 450);
@@ -126,13 +131,17 @@ static class WorldSounds
     {
         t.Bed(roar, 5, length => t.Noise(length).LowPass(300).Flutter(t.Dice.Range(5f, 9f), 0.4f), unevenness: 0.3f);
         t.Bed(0.8f, 5, length => t.Crackle(length, 14 + 30 * roar).Band(2600, 0.5f));
-    }).Looped with { Range = Close, Group = SoundMixers.Street };
+    }).Looped.HeardWithin(Close).Through(SoundMixers.Street);
 
     static SoundRecipe Thunder(float pitch) => new(5.5f, 0.7f, t =>
     {
         t.Add(0, pitch - 0.4f, t.Crackle(0.9f, 700).LowPass((6000, 700)).Drive(4).Decay(4, 0.01f));
         t.Scatter(6, 0.05f, 2.4f, at =>
-            t.Add(at, 1 - at / 3.5f, t.Noise(2.6f).LowPass((420 * pitch, 75), 1.1f).Decay(3.5f, 0.12f), t.Dice.Spread(0.7f)));
+            t.Add(
+                at,
+                1 - at / 3.5f,
+                t.Noise(2.6f).LowPass((420 * pitch, 75), 1.1f).Decay(3.5f, 0.12f),
+                t.Dice.Spread(0.7f)));
         t.Reverb(2.5f, 0.4f);
     })
     { Stereo = true };

@@ -49,7 +49,8 @@ public static class ZombieSounds
             SoundLibrary.AddTakes($"{SoundLibrary.Effects}SFX_Enemy_{voice}_Vox", Takes, pitch => Growl(voice, pitch));
             SoundLibrary.AddTakes($"{SoundLibrary.Effects}SFX_Enemy_{voice}_Hurt", Takes, pitch =>
                 Cry(voice, 0.32f, 0.18f, new Glide(1.9f, 1.5f, 0.9f) * pitch, peak: 0.1f));
-            SoundLibrary.Add(SoundLibrary.Effects + WindUp(voice), Cry(voice, 0.55f, 0.28f, (1.1f, 1.6f, 1.75f), peak: 0.6f));
+            SoundLibrary.Add(
+                SoundLibrary.Effects + WindUp(voice), Cry(voice, 0.55f, 0.28f, (1.1f, 1.6f, 1.75f), peak: 0.6f));
         }
 
         foreach (var (name, recipe) in Attacks())

@@ -51,7 +51,10 @@ public static class Foley
             t.Add(at, level, t.Sine(0.07f, (hertz, hertz * 1.9f)).Decay(4, 0.006f));
 
         public void Bubbles(float at, float level, float length, float hertz) => t.Scatter(
-            (int)(length * 22), at, at + length, time => t.Bubble(time, level * t.Dice.Range(0.4f, 1f), hertz * t.Dice.Range(0.6f, 1.6f)));
+            (int)(length * 22),
+            at,
+            at + length,
+            time => t.Bubble(time, level * t.Dice.Range(0.4f, 1f), hertz * t.Dice.Range(0.6f, 1.6f)));
 
         /// <summary>Something wet being hit.</summary>
         public void Splat(float at, float level, float hertz = 900, float length = 0.18f)
@@ -66,7 +69,9 @@ public static class Foley
             t.Add(at, level * 0.7f, t.Crackle(length, 350).HighPass(2500).Decay(3));
         }
 
-        /// <summary>An explosion: a crack, a blow to the chest, a roar and falling debris. Size 1 is a grenade.</summary>
+        /// <summary>
+        /// An explosion: a crack, a blow to the chest, a roar and falling debris. Size 1 is a grenade.
+        /// </summary>
         public void Blast(float at, float level, float size = 1)
         {
             t.Add(at, level * 0.7f, t.Noise(0.09f).HighPass(900).Decay(6));
@@ -95,10 +100,16 @@ public static class Foley
         }
 
         public void Sparkle(float at, float level, float length) => t.Scatter(
-            (int)(length * 20), at, at + length, time => t.Add(time, level * t.Dice.Range(0.3f, 1f), t.Bell(0.2f, t.Dice.Range(3000f, 6500f))));
+            (int)(length * 20),
+            at,
+            at + length,
+            time => t.Add(time, level * t.Dice.Range(0.3f, 1f), t.Bell(0.2f, t.Dice.Range(3000f, 6500f))));
 
         public void Coins(float at, float level, int count, float length, float hertz = 3100) => t.Scatter(
-            count, at, at + length, time => t.Clang(time, level * t.Dice.Range(0.5f, 1f), hertz * t.Dice.Range(0.85f, 1.2f), 0.2f));
+            count,
+            at,
+            at + length,
+            time => t.Clang(time, level * t.Dice.Range(0.5f, 1f), hertz * t.Dice.Range(0.85f, 1.2f), 0.2f));
 
         /// <summary>A steady layer all through a loop, made of overlapping swells so that it has no seam.</summary>
         public void Bed(float level, int swells, Func<float, Signal> layer, float unevenness = 0)

@@ -61,7 +61,8 @@ public static class Instruments
                         t.Thud(time, level * 0.8f, 125, 0.4f);
                         break;
                     case 'S':
-                        t.Add(time, level * 0.55f, t.Noise(0.2f).Band(2100, 0.6f).Plus(t.Sine(0.2f, (220, 160)), 0.4f).Decay(7));
+                        t.Add(time, level * 0.55f,
+                            t.Noise(0.2f).Band(2100, 0.6f).Plus(t.Sine(0.2f, (220, 160)), 0.4f).Decay(7));
                         break;
                     case 'h':
                         t.Add(time, level * 0.2f, t.Noise(0.08f).HighPass(6000).Decay(5, 0.012f), 0.4f);

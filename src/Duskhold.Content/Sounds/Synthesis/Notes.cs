@@ -21,6 +21,7 @@ public static class Notes
         string[] words = line.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
         return words.Index()
             .Where(word => word.Item is not ("-" or "."))
-            .Select(word => (word.Index, 1 + words.Skip(word.Index + 1).TakeWhile(next => next == "-").Count(), Hertz(word.Item)));
+            .Select(word =>
+                (word.Index, 1 + words.Skip(word.Index + 1).TakeWhile(next => next == "-").Count(), Hertz(word.Item)));
     }
 }

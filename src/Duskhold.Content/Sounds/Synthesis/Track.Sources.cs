@@ -70,7 +70,8 @@ public sealed partial class Track
             .Flutter(pitch * 0.31f, throat.Rasp)
             .Plus(Noise(length), throat.Breath);
         var end = to ?? from;
-        Signal Formant(float start, float stop, float q) => cords.Copy().Band((start / throat.Size, stop / throat.Size), q);
+        Signal Formant(float start, float stop, float q) =>
+            cords.Copy().Band((start / throat.Size, stop / throat.Size), q);
 
         var voice = Formant(from.First, end.First, 6)
             .Plus(Formant(from.Second, end.Second, 8), 0.9f)

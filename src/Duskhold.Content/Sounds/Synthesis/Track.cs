@@ -2,7 +2,9 @@ using NWaves.Filters;
 
 namespace Duskhold.Content;
 
-/// <summary>A sound being put together from layers. In a loop, what runs past the end comes in again at the start.</summary>
+/// <summary>
+/// A sound being put together from layers. In a loop, what runs past the end comes in again at the start.
+/// </summary>
 public sealed partial class Track(float seconds, int seed, bool loops = false, bool stereo = false)
 {
     const float Headroom = 0.89f;
@@ -73,7 +75,9 @@ public sealed partial class Track(float seconds, int seed, bool loops = false, b
         }
     }
 
-    /// <summary>The samples, channels in turn, at a common peak, centred, and silent at the end unless they loop.</summary>
+    /// <summary>
+    /// The samples, channels in turn, at a common peak, centred, and silent at the end unless they loop.
+    /// </summary>
     public float[] Finish()
     {
         var samples = new float[Length * channels.Length];
@@ -82,7 +86,9 @@ public sealed partial class Track(float seconds, int seed, bool loops = false, b
             float offset = loops ? channels[c].Average() : 0;
             for (int i = 0; i < Length; i++)
             {
-                float fade = loops ? 1 : Maths.Clamp01((Length - 1 - i) / Signal.Rate / MathF.Max(LastFade, seconds / 8));
+                float fade = loops
+                    ? 1
+                    : Maths.Clamp01((Length - 1 - i) / Signal.Rate / MathF.Max(LastFade, seconds / 8));
                 samples[i * channels.Length + c] = (channels[c][i] - offset) * fade;
             }
         }

@@ -29,7 +29,9 @@ public sealed partial class MeshBuilder
         Face(paint, fan);
     }
 
-    /// <summary>A level band between two circles whose colour runs from one to the other: a halo or a ring mark.</summary>
+    /// <summary>
+    /// A level band between two circles whose colour runs from one to the other: a halo or a ring mark.
+    /// </summary>
     public void Halo(Vector3 center, float innerRadius, Color inner, float outerRadius, Color outer, int sides = 20)
     {
         for (int i = 0; i < sides; i++)

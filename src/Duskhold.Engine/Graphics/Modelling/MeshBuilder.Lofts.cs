@@ -11,7 +11,9 @@ public sealed partial class MeshBuilder
     public void Stack(Section section, Paint paint, params ReadOnlySpan<Ring> rings) =>
         Skin(section, paint, rings, floor: false, roughness: 0);
 
-    /// <summary>A lying loft through rings listed along +Z; a ring's depth is its height, and its shift lifts it.</summary>
+    /// <summary>
+    /// A lying loft through rings listed along +Z; a ring's depth is its height, and its shift lifts it.
+    /// </summary>
     public void LoftAlongZ(Section section, Paint paint, params ReadOnlySpan<Ring> rings)
     {
         using (Within(new Matrix4x4(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1)))
@@ -48,7 +50,8 @@ public sealed partial class MeshBuilder
         using (At(foot))
         {
             if (bevel > 0)
-                Stack(Section.Square, paint, bottom, shoulder, new Ring(size.Y, size.X - 2 * bevel, size.Z - 2 * bevel));
+                Stack(
+                    Section.Square, paint, bottom, shoulder, new Ring(size.Y, size.X - 2 * bevel, size.Z - 2 * bevel));
             else
                 Stack(Section.Square, paint, bottom, shoulder);
         }
@@ -58,7 +61,8 @@ public sealed partial class MeshBuilder
     public void Rod(Vector3 from, Vector3 to, float radius, Paint paint, float? endRadius = null, int sides = 6)
     {
         using (Toward(from, to, out float length))
-            LoftAlongZ(Section.Round(sides), paint, new Ring(0, 2 * radius), new Ring(length, 2 * (endRadius ?? radius)));
+            LoftAlongZ(
+                Section.Round(sides), paint, new Ring(0, 2 * radius), new Ring(length, 2 * (endRadius ?? radius)));
     }
 
     /// <summary>A square bar between two points: a plank, a girder, a strap.</summary>
@@ -118,7 +122,8 @@ public sealed partial class MeshBuilder
         {
             foreach (var point in section.Points)
             {
-                var corner = new Vector3(ring.ShiftX + point.X * ring.Width, ring.Along, ring.Shift + point.Y * ring.Depth);
+                var corner = new Vector3(
+                    ring.ShiftX + point.X * ring.Width, ring.Along, ring.Shift + point.Y * ring.Depth);
                 corners[next++] = roughness > 0 ? corner + Dice.Direction() * roughness : corner;
             }
         }

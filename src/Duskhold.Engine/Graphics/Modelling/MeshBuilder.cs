@@ -49,7 +49,8 @@ public sealed partial class MeshBuilder(int seed = 0)
     public Scope At(float x, float y, float z, float yaw = 0) => At(new Vector3(x, y, z), new Vector3(0, yaw, 0));
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3 scale) => Within(
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(
+            rotation) * Matrix4x4.CreateTranslation(position));
 
     public Scope Turned(float x, float y, float z) => At(Vector3.Zero, new Vector3(x, y, z));
 

@@ -3,7 +3,9 @@ namespace Duskhold.Engine;
 /// <summary>Geometry of flat closed outlines.</summary>
 public static class Outlines
 {
-    /// <summary>The area enclosed: positive for an outline that runs anticlockwise, negative for a clockwise one.</summary>
+    /// <summary>
+    /// The area enclosed: positive for an outline that runs anticlockwise, negative for a clockwise one.
+    /// </summary>
     public static float Area(IReadOnlyList<Vector2> points) =>
         points.Select((point, i) => Vector2.Cross(point, points[(i + 1) % points.Count])).Sum() / 2;
 

@@ -5,7 +5,8 @@ public sealed class Section
 {
     const int MostSides = 32;
 
-    public static readonly Section Square = new([new(0.5f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f), new(-0.5f, 0.5f)]);
+    public static readonly Section Square =
+        new([new(0.5f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f), new(-0.5f, 0.5f)]);
 
     /// <summary>The everyday chamfered rectangle: heads, bodies, cars.</summary>
     public static readonly Section Soft = Chamfered(0.22f);

@@ -7,7 +7,8 @@ readonly struct ParticlePen(List<Vertex> triangles, in Matrix4x4 eye)
     static readonly float[] Lumpy = [1, 0.88f, 1, 0.94f, 0.86f, 1, 0.9f];
     static readonly float[] Pointed = [1, 0.22f, 1, 0.22f, 1, 0.22f, 1, 0.22f];
     static readonly float[] Ragged = [1, 0.7f, 0.8f, 0.5f, 0.95f, 0.85f, 0.55f, 0.75f, 1, 0.6f, 0.7f];
-    static readonly Vector3[] Tetrahedron = [new(0, 1, 0), new(0, -0.5f, 1), new(0.85f, -0.5f, -0.5f), new(-0.85f, -0.5f, -0.5f)];
+    static readonly Vector3[] Tetrahedron =
+        [new(0, 1, 0), new(0, -0.5f, 1), new(0.85f, -0.5f, -0.5f), new(-0.85f, -0.5f, -0.5f)];
 
     readonly Vector3 right = eye.X.AsVector3().Normalized;
     readonly Vector3 up = eye.Y.AsVector3().Normalized;
@@ -68,7 +69,8 @@ readonly struct ParticlePen(List<Vertex> triangles, in Matrix4x4 eye)
     void Card(Vector3 center, Vector3 across, Vector3 upward, Color color) =>
         Band(center - upward, across, color, center + upward, across, color);
 
-    void Fan(Vector3 center, Vector3 x, Vector3 y, float[] radii, float turn, Color inner, Color outer, float relief = 0)
+    void Fan(
+        Vector3 center, Vector3 x, Vector3 y, float[] radii, float turn, Color inner, Color outer, float relief = 0)
     {
         var previous = center + (x * Maths.Cos(turn) + y * Maths.Sin(turn)) * radii[0];
         for (int i = 1; i <= radii.Length; i++)
@@ -91,7 +93,8 @@ readonly struct ParticlePen(List<Vertex> triangles, in Matrix4x4 eye)
                 continue;
             uint lit = color.Shade(0.85f + 0.2f * normal.Y).Pack();
             for (int corner = 1; corner < Tetrahedron.Length; corner++)
-                triangles.Add(new Vertex(center + tumble * Tetrahedron[(skipped + corner) % 4] * radius, Vector3.Up, lit));
+                triangles.Add(
+                    new Vertex(center + tumble * Tetrahedron[(skipped + corner) % 4] * radius, Vector3.Up, lit));
         }
     }
 
@@ -101,7 +104,8 @@ readonly struct ParticlePen(List<Vertex> triangles, in Matrix4x4 eye)
         var faint = color.WithAlpha(0);
         for (int i = 0; i < sides; i++)
         {
-            Vector3 from = Vector3.FromYaw(i * 360f / sides) * radius, to = Vector3.FromYaw((i + 1) * 360f / sides) * radius;
+            Vector3 from = Vector3.FromYaw(i * 360f / sides) * radius, to = Vector3.FromYaw(
+                (i + 1) * 360f / sides) * radius;
             Triangle(center + from * 0.7f, faint, center + from, color, center + to, color);
             Triangle(center + from * 0.7f, faint, center + to, color, center + to * 0.7f, faint);
         }

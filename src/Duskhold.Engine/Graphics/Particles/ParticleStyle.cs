@@ -1,6 +1,8 @@
 namespace Duskhold.Engine;
 
-/// <summary>What a <see cref="Particles"/> component gives off. Styles are shared; vary one using <c>with</c>.</summary>
+/// <summary>
+/// What a <see cref="Particles"/> component gives off. Styles are shared; vary one using <c>with</c>.
+/// </summary>
 public sealed record ParticleStyle
 {
     public ParticleShape Shape { get; init; }

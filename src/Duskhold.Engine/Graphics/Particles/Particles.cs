@@ -136,7 +136,13 @@ public sealed class Particles : DynamicRenderer
         }
 
         return new Particle(
-            bornAt, Style.Life.Draw(dice), origin, velocity, Style.Size.Draw(dice), dice.Range(0f, 360f), dice.Spread(Style.Spin));
+            bornAt,
+            Style.Life.Draw(dice),
+            origin,
+            velocity,
+            Style.Size.Draw(dice),
+            dice.Range(0f, 360f),
+            dice.Spread(Style.Spin));
     }
 
     readonly record struct Particle(

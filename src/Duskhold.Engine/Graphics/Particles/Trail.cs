@@ -31,7 +31,13 @@ public sealed class Trail : DynamicRenderer
             Vector3 from = points[i - 1].Point, to = points[i].Point;
             var side = pen.Sideways(to, to - from) * Width / 2;
             float older = Freshness(i - 1), newer = Freshness(i);
-            pen.Band(from, side * older, Color.WithAlpha(Color.A * older), to, side * newer, Color.WithAlpha(Color.A * newer));
+            pen.Band(
+                from,
+                side * older,
+                Color.WithAlpha(Color.A * older),
+                to,
+                side * newer,
+                Color.WithAlpha(Color.A * newer));
         }
     }
 
