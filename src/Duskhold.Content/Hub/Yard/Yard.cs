@@ -25,6 +25,9 @@ public static class Yard
         // Nobody bumps into anything here, and nothing may catch a tap meant for the television.
         foreach (var solid in place.GetAllInTree<Collider>())
             solid.Enabled = false;
+        // The sun is so low that the town would put the whole yard in its shadow.
+        foreach (var things in place.GetAllInTree<MeshRenderer>().Where(things => things.CastsShadow))
+            things.CastsShadow = things.WorldBounds.Center.Z < YardPlaces.Fence + 3;
         return place.With(DuskSky.Build());
     }
 

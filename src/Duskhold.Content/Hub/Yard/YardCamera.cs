@@ -9,7 +9,7 @@ static class YardCamera
     const float FlightSeconds = 0.8f;
     const float SwaySeconds = 18;
 
-    static readonly Stop Opening = new("Opening", new(-8.6f, 3.4f, -13), new(-2.6f, 5.2f, 10), Sway: 0.5f);
+    static readonly Stop Opening = new("Opening", new(-9, 3.2f, -13.6f), new(-4.6f, 4.5f, 10), Sway: 0.5f);
     static readonly Stop Menu = new("Menu", Fireside.Point(0, 2.9f, 11.5f), Fireside.Point(0, 2.75f, 0), Sway: 0.16f);
 
     /// <summary>Each is flown to on the trigger of its name, and left on "Back" and its name.</summary>
@@ -62,15 +62,19 @@ static class YardCamera
         float amount = Ease.InOutSine.At(time / seconds);
         // The more it turns, the higher it hops, which clears the survivor's head.
         float hop = Maths.Sin(180 * amount) * Quaternion.Angle(from.Look, to.Look) / 60;
-        return (Vector3.Lerp(from.Eye, to.Eye, amount) + Vector3.Up * hop, Quaternion.Slerp(from.Look, to.Look, amount));
+        return (
+            Vector3.Lerp(from.Eye, to.Eye, amount) + Vector3.Up * hop, Quaternion.Slerp(from.Look, to.Look, amount));
     });
 
     /// <summary>It closes in on the survivor getting ready, then sweeps past them and over the gate.</summary>
     static AnimationClip Departure()
     {
-        var eye = new KeyedCurve((0, Menu.Eye), (1.1f, new(-0.8f, 2.7f, -7)), (1.6f, new(-1.4f, 4.6f, -2)), (2.4f, new(0, 12, 16)));
-        var focus = new KeyedCurve((0, Menu.Focus), (1.1f, new(0, 2.2f, 0.5f)), (1.6f, new(0, 4.4f, 12)), (2.4f, new(0, 11, 60)));
-        return Filming(new("Departure", 2.4f), time => (eye.At(time), Quaternion.Looking(focus.At(time) - eye.At(time))));
+        var eye = new KeyedCurve(
+            (0, Menu.Eye), (1.1f, new(-0.8f, 2.7f, -7)), (1.6f, new(-1.6f, 7.6f, -2)), (2.4f, new(-3, 13, 16)));
+        var focus = new KeyedCurve(
+            (0, Menu.Focus), (1.1f, new(0, 2.2f, 0.5f)), (1.6f, new(-1, 5, 14)), (2.4f, new(-6, 11, 60)));
+        return Filming(new("Departure", 2.4f), time =>
+            (eye.At(time), Quaternion.Looking(focus.At(time) - eye.At(time))));
     }
 
     static AnimationClip Filming(AnimationClip clip, Func<float, (Vector3 Eye, Quaternion Look)> pose) =>

@@ -18,7 +18,9 @@ static class YardPlaces
     /// <summary>The bounty's target stands behind the yard, where only the board's own camera looks.</summary>
     public static readonly Spot LineUp = new(0, -38, 0);
 
-    /// <summary>A point given from a place: X to its right, which is the left of its picture, and Z before it.</summary>
+    /// <summary>
+    /// A point given from a place: X to its right, which is the left of its picture, and Z before it.
+    /// </summary>
     public static Vector3 Point(this Spot place, float x, float y, float z) =>
         place.Position + Quaternion.Euler(0, place.Yaw, 0) * new Vector3(x, y, z);
 

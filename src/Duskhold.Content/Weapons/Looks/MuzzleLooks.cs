@@ -1,7 +1,7 @@
 namespace Duskhold.Content;
 
 /// <summary>What a shot looks like where it leaves the weapon, pointing along +Z.</summary>
-static class MuzzleLooks
+public static class MuzzleLooks
 {
     const float FlashSeconds = 0.07f;
 

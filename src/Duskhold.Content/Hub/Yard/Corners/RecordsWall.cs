@@ -7,7 +7,7 @@ static class RecordsWall
 
     public static void LayOut(Site s)
     {
-        s.Lamp(new(0.5f, 4.6f, 3.4f), Palette.Lamplight, 10, 1.5f);
+        s.Fixture(() => SensorLight.Lamp(new(0.5f, 4.6f, 3.4f), Palette.Lamplight, 10, 1.5f));
         s.StringLights(new(-5, 6.3f, -0.3f), new(0, 6.2f, -0.3f), sag: 0.45f);
         s.StringLights(new(0, 6.2f, -0.3f), new(5, 6.3f, -0.3f), sag: 0.45f);
         s.Lantern(new(2, Shelf, 0.2f));
@@ -28,7 +28,10 @@ static class RecordsWall
             b.BothSides(() =>
             {
                 for (int i = 0; i < 4; i++)
-                    b.Notice(new(3.3f + 1.05f * (i % 2), 3.2f + 1.4f * (i / 2) + b.Dice.Spread(0.2f), -0.75f), 1.05f, i % 3 == 0);
+                    b.Notice(
+                        new(3.3f + 1.05f * (i % 2), 3.2f + 1.4f * (i / 2) + b.Dice.Spread(0.2f), -0.75f),
+                        1.05f,
+                        i % 3 == 0);
             });
         });
         s.Put(-5.6f, 0.6f, 0, s => s.Boxes());
@@ -60,7 +63,23 @@ static class RecordsWall
         var metal = Paint.Glowing(color, 0.1f);
         using var place = b.At(foot, default, size);
         b.Block(default, new(0.5f, 0.2f, 0.5f), Palette.Charcoal, 0.03f);
-        b.Stack(Section.Round(8), metal, new(0.2f, 0.36f), new(0.3f, 0.1f), new(0.5f, 0.1f), new(0.66f, 0.46f), new(1.05f, 0.6f));
-        b.BothSides(() => b.Tube(0.03f, 0.03f, metal, 4, new(0.27f, 0.98f, 0), new(0.47f, 0.95f, 0), new(0.42f, 0.72f, 0), new(0.2f, 0.64f, 0)));
+        b.Stack(
+            Section.Round(8),
+            metal,
+            new(0.2f, 0.36f),
+            new(0.3f, 0.1f),
+            new(0.5f, 0.1f),
+            new(0.66f, 0.46f),
+            new(1.05f, 0.6f));
+        b.BothSides(
+            () => b.Tube(
+                0.03f,
+                0.03f,
+                metal,
+                4,
+                new(0.27f, 0.98f, 0),
+                new(0.47f, 0.95f, 0),
+                new(0.42f, 0.72f, 0),
+                new(0.2f, 0.64f, 0)));
     }
 }

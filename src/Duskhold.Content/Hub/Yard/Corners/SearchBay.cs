@@ -26,7 +26,14 @@ static class SearchBay
         var van = carriage.AddChild(SearchVan.Build(out var door, out var searching));
         (van.LocalEuler, van.LocalScale) = (new Vector3(-90, 0, 0), new Vector3(1 / Gearing));
 
-        var coins = ParticleStyles.Chunks(Palette.Gold, 36) with { Unlit = true, Spread = 25, Speed = (9, 16), Life = (1.2f, 2) };
+        var coins = ParticleStyles.Chunks(Palette.Gold, 36) with
+        {
+            Unlit = true,
+            Spread = 25,
+            Speed = (9, 16),
+            Life = (1.2f, 2),
+        };
+        var glitter = ParticleStyles.Motes(Palette.Gold) with { Size = (0.2f, 0.4f) };
         var bay = YardPlaces.Arrival.Create("Search", HubTags.Vehicle).With(lane);
         return bay.With(new BuyRoleMobie
         {
@@ -36,15 +43,14 @@ static class SearchBay
             startPos = bay.AddChild("Start", Vector3.Forward * (Parked - 4.2f)),
             endPos = bay.AddChild("End"),
             hitEffet = bay.AddChild(EffectKit.Blood(0).With(EffectKit.Sparks(Palette.Amber)).Lifted(2.2f).Hidden()),
-            goldEffect = bay.AddChild(EffectKit
-                .Emitter("Gold", coins, ParticleStyles.Motes(Palette.Gold) with { Size = (0.2f, 0.4f) }).Lifted(0.8f).Hidden()),
+            goldEffect = bay.AddChild(EffectKit.Emitter("Gold", coins, glitter).Lifted(0.8f).Hidden()),
         });
     }
 
     public static void LayOut(Site s)
     {
-        s.Put(0, -14, 0, s => s.Pave(Covers.Asphalt, 7, 36));
-        s.Lamp(new(-2.5f, 4.6f, 1.8f), Color.Hex(0xFFDDB0), 13, 1.5f);
+        s.Put(0, -13, 0, s => s.Pave(Covers.Asphalt, 7.4f, 36));
+        s.Fixture(() => SensorLight.Lamp(new(-2.5f, 4.6f, 1.8f), Color.Hex(0xFFDDB0), 13, 1.5f));
         s.Mark(3, b => b.Halo(new(0, 0.03f, 0), 1.5f, Roads.YellowPaint, 1.68f, Roads.YellowPaint, 24));
         s.Put(0, Gate, 0, s => s.Model(6, 8, Arch));
         s.StringLights(new(-GateHalfWidth, 6.2f, Gate), new(-10, 4.8f, Gate + 1), sag: 0.5f);
@@ -69,7 +75,7 @@ static class SearchBay
                 b.Block(new(GateHalfWidth, 0.7f * band, 0), new(0.5f, 0.7f, 0.5f), paint);
             }
         });
-        b.Box(new(0, 5.5f, 0.3f), new(2 * GateHalfWidth + 1, 0.9f, 0.16f), Palette.Forest);
-        b.Sign("WELCOME HOME", new(0, 5.5f, 0.4f), 0.56f, Paint.Glowing(Palette.Cream, 0.3f));
+        b.Box(new(0, 5.7f, 0.3f), new(2 * GateHalfWidth + 1, 0.9f, 0.16f), Palette.Forest);
+        b.Sign("WELCOME HOME", new(0, 5.7f, 0.4f), 0.56f, Paint.Glowing(Palette.Cream, 0.3f));
     }
 }

@@ -1,6 +1,8 @@
 namespace Duskhold.Content.SafeHouse;
 
-/// <summary>The armoured van. Its rear is at the origin and faces +Z, and its floor is low enough to walk out of.</summary>
+/// <summary>
+/// The armoured van. Its rear is at the origin and faces +Z, and its floor is low enough to walk out of.
+/// </summary>
 static class SearchVan
 {
     const float Width = 4, Height = 4.3f, Length = 6.4f, Doorway = 3, Lintel = 3.75f;
@@ -24,9 +26,7 @@ static class SearchVan
 
         b.Axle(-1.9f, Width + 0.9f, 0.85f);
         b.Axle(-Length - 1.4f, Width + 0.5f, 0.85f);
-        using var roof = b.At(0, Height, 0);
-        b.SoftBox(new(0.6f, 0.3f, -2), new(1.6f, 0.7f, 2), Palette.Khaki, 0.2f);
-        b.Jerrycan(new(-1, 0, -1.6f), 0, Palette.Crimson);
+        b.SoftBox(new(0.6f, Height + 0.2f, -3), new(1.6f, 0.5f, 2), Palette.Khaki, 0.2f);
     });
 
     /// <summary>It hangs from the lintel, so that squashing it rolls it up.</summary>
@@ -36,7 +36,11 @@ static class SearchVan
         const float Slat = Lintel / Count;
         b.GroundShade = 0;
         for (int i = 0; i < Count; i++)
-            b.Box(new(0, -Slat * (i + 0.5f), 0), new(Doorway, Slat, 0.08f), Palette.Steel.Shade(i % 2 == 0 ? 1.15f : 1), new(-8, 0, 0));
+            b.Box(
+                new(0, -Slat * (i + 0.5f), 0),
+                new(Doorway, Slat, 0.08f),
+                Palette.Steel.Shade(i % 2 == 0 ? 1.15f : 1),
+                new(-8, 0, 0));
         b.Plate(new(0, -1.5f, 0.09f), 2.5f, 0.75f, Palette.Crimson);
         b.Sign("RESCUE", new(0, -1.5f, 0.1f), 0.46f, Palette.Chalk);
         b.Box(new(0, 0.45f - Lintel, 0.1f), new(0.7f, 0.1f, 0.12f), Palette.Charcoal);
@@ -51,7 +55,7 @@ static class SearchVan
         van.AddChild("Shutter", new(0, Lintel, -0.12f)).With(new MeshRenderer(Slats), new Shutter(door));
         searching = van.AddChild(new SceneObject("Searching").Hidden());
         var blink = ParticleStyles.Flash(Palette.Amber, 4, seconds: 0.3f) with { Rate = 4 };
-        var fumes = ParticleStyles.Puffs(ParticleStyles.Haze.WithAlpha(0.6f), 3) with { Rate = 14, Life = (0.7f, 1.2f) };
+        var fumes = ParticleStyles.Puffs(Palette.Ash.WithAlpha(0.6f), 3) with { Rate = 14, Life = (0.7f, 1.2f) };
         foreach (int side in (int[])[-1, 1])
         {
             searching.AddChild("Beacon", new(side * 1.5f, Height + 0.25f, 0.2f)).Add(new Particles(blink));
@@ -66,7 +70,8 @@ static class SearchVan
         var lining = Paint.Glowing(Color.Hex(0xC89450), 0.3f);
         b.Block(new(0, 0, -Length / 2), new(Width - 0.2f, 0.06f, Length), lining.Shade(0.6f));
         b.SoftBox(new(0, Height - 0.25f, -Length / 2), new(Width + 0.1f, 0.6f, Length + 0.1f), Palette.Cream, 0.15f);
-        b.Block(new(0, 0, 0.2f - Length), new(Width - 0.2f, Height - 0.3f, 0.2f), Paint.Glowing(Palette.Lamplight, 0.5f));
+        b.Block(
+            new(0, 0, 0.2f - Length), new(Width - 0.2f, Height - 0.3f, 0.2f), Paint.Glowing(Palette.Lamplight, 0.5f));
         b.BothSides(() =>
         {
             using var side = b.At(Width / 2, 0, -Length / 2, yaw: 90);

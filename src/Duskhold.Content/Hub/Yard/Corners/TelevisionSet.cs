@@ -22,7 +22,13 @@ static class TelevisionSet
     public static SceneObject Build()
     {
         var snow = new MeshRenderer(Noise[0]) { Material = new Material { Unlit = true }, CastsShadow = false };
-        var twinkles = ParticleStyles.Motes(Palette.Gold) with { Rate = 5, Size = (0.15f, 0.3f), Speed = 0.5f, Area = Vector3.One };
+        var twinkles = ParticleStyles.Motes(Palette.Gold) with
+        {
+            Rate = 5,
+            Size = (0.15f, 0.3f),
+            Speed = 0.5f,
+            Area = Vector3.One,
+        };
         var set = YardPlaces.Television.Create("Television", HubTags.Television);
         set.LocalPosition += Vector3.Up * ScreenHeight;
         return set.With(new SphereCollider { Radius = 1.35f, Center = Vector3.Up * 0.45f }).With(
@@ -33,7 +39,11 @@ static class TelevisionSet
                 .With(snow, new Flipbook(snow, Noise))
                 .With(EffectKit.Halo(Palette.Sky.WithAlpha(0.22f), 3).Lifted(0, 0.5f))
                 .Hidden(),
-            new SceneObject("3DText") { LocalPosition = ScreenMiddle + Vector3.Forward * 0.02f, LocalEuler = Vector3.Up * 180 }
+            new SceneObject("3DText")
+            {
+                LocalPosition = ScreenMiddle + Vector3.Forward * 0.02f,
+                LocalEuler = Vector3.Up * 180,
+            }
                 .With(new WorldText { Size = 0.38f, Color = Palette.Mint }));
     }
 
@@ -42,7 +52,8 @@ static class TelevisionSet
         b.WoodenBox(1.3f, Palette.Wood);
         b.Block(new(-1.15f, 0, 0.3f), new(0.75f, 0.5f, 0.5f), Palette.Charcoal);
         b.BothSides(() => b.Block(new(0.7f, 1.25f, 0), new(0.12f, 0.1f, 0.9f), Palette.Charcoal));
-        b.Tube(0.025f, 0.025f, Palette.Blood, 3, new(-1.3f, 0.5f, 0.3f), new(-1.25f, 1.1f, 0.1f), new(-0.8f, 1.6f, -0.2f));
+        b.Tube(
+            0.025f, 0.025f, Palette.Blood, 3, new(-1.3f, 0.5f, 0.3f), new(-1.25f, 1.1f, 0.1f), new(-0.8f, 1.6f, -0.2f));
         using var cabinet = b.At(0, ScreenHeight, 0);
         b.SoftBox(default, new(1.85f, 1.26f, 1.2f), Color.Hex(0xC8622E), 0.1f);
         b.Plate(new(0, 0, Glass - 0.014f), 1.66f, 1.06f, Palette.Cream);

@@ -10,14 +10,15 @@ static class WeaponBench
     /// <summary>Where the weapon turns. It starts a little short of side-on, and turns on through it.</summary>
     public static SceneObject Turntable()
     {
-        var point = (YardPlaces.Bench with { Yaw = YardPlaces.Bench.Yaw - 65 }).Create("WeaponPoint", HubTags.WeaponPoint);
+        var point = YardPlaces.Bench.Create("WeaponPoint", HubTags.WeaponPoint);
+        point.LocalEuler -= Vector3.Up * 65;
         point.LocalPosition += Vector3.Up * 2.8f;
         return point;
     }
 
     public static void LayOut(Site s)
     {
-        s.Lamp(new(0.4f, 4.3f, 2), Color.Hex(0xFFE6BE), 7, 1.8f);
+        s.Fixture(() => SensorLight.Lamp(new(0.4f, 4.3f, 2), Color.Hex(0xFFE6BE), 7, 1.8f));
         s.Fixture(() => YardProps.Glow(new(0, 4.3f, -0.6f), 1.5f));
         s.Model(6, 7, b =>
         {
@@ -71,7 +72,8 @@ static class WeaponBench
         b.Box(new(-2.1f, 4.3f, 0.16f), new(0.4f, 0.16f, 0.14f), Palette.Gunmetal);
         b.BothSides(() => b.Notice(new(2.75f, 3.4f, 0.13f), 1, portrait: false));
         b.Box(new(0, 4.7f, 0.3f), new(6.8f, 0.08f, 0.6f), Palette.Wood);
-        b.Spaced(6.4f, 0.6f, () => b.Tin(new(b.Dice.Spread(0.1f), 4.74f, 0.3f), b.Dice.Range(0.3f, 0.5f), b.Dice.Pick(Vehicles.Paints)));
+        b.Spaced(6.4f, 0.6f, () =>
+            b.Tin(new(b.Dice.Spread(0.1f), 4.74f, 0.3f), b.Dice.Range(0.3f, 0.5f), b.Dice.Pick(Vehicles.Paints)));
     }
 
     static void Clutter(MeshBuilder b)
@@ -86,7 +88,12 @@ static class WeaponBench
         for (int i = 0; i < 7; i++)
         {
             using var round = b.At(0.95f + 0.11f * i, 0.01f, 0.55f + b.Dice.Spread(0.2f));
-            b.Stack(Section.Round(6), Palette.Brass, new Ring(0, 0.07f), new Ring(0.15f, 0.07f, Palette.Rust), new Ring(0.24f, 0.01f));
+            b.Stack(
+                Section.Round(6),
+                Palette.Brass,
+                new Ring(0, 0.07f),
+                new Ring(0.15f, 0.07f, Palette.Rust),
+                new Ring(0.24f, 0.01f));
         }
 
     }

@@ -3,9 +3,9 @@ namespace Duskhold.Content.SafeHouse;
 /// <summary>The catalogue's corner: the stand under its spotlight, the book, and the notes behind them.</summary>
 static class ZombieStudy
 {
-    const float StandHeight = 0.4f, PageWidth = 0.55f, PageHeight = 0.75f, TurnSeconds = 0.7f;
+    const float StandHeight = 0.4f, PageWidth = 0.55f, PageHeight = 0.75f, TurnSeconds = 1.4f;
 
-    static readonly Vector3 Lectern = new(-1.25f, 0, 2.3f);
+    static readonly Vector3 Lectern = new(-1.2f, 0, 2.2f);
     static readonly Color Beam = Color.Hex(0xFFF6E4);
 
     static readonly Mesh Leaf = MeshBuilder.Make(b =>
@@ -32,21 +32,27 @@ static class ZombieStudy
     public static SceneObject Build()
     {
         var stand = new SceneObject("Stand") { Tag = HubTags.EnemyPoint, LocalPosition = Vector3.Up * StandHeight };
-        var lamp = new SceneObject("Lamp") { LocalPosition = new Vector3(0.8f, 6, 4), LocalEuler = new Vector3(45, 191, 0) };
+        var lamp = new SceneObject("Lamp")
+        {
+            LocalPosition = new Vector3(0.8f, 6, 4),
+            LocalEuler = new Vector3(45, 191, 0),
+        };
+        var light = lamp.Add(new Light(LightKind.Spot) { Color = Beam, Intensity = 1.7f, Range = 13, SpotAngle = 62 });
         var spotlight = new SceneObject("Spotlight") { Tag = HubTags.EnemyLight }
             .With(new MeshRenderer(Cone) { Material = Material.Additive(), CastsShadow = false }, new Unveiling(stand))
-            .With(lamp.With(new Light(LightKind.Spot) { Color = Beam, Intensity = 1.7f, Range = 13, SpotAngle = 62 }));
+            .With(lamp.With(new SensorLight(light)));
         return YardPlaces.Stand.Create("Study").With(stand, spotlight, Book());
     }
 
     public static void LayOut(Site s)
     {
-        s.Lamp(new(0, 2.6f, -1.4f), Color.Hex(0x9CE8C8), 6.5f, 0.8f);
+        s.Fixture(() => SensorLight.Lamp(new(0, 2.6f, -1.4f), Color.Hex(0x9CE8C8), 6.5f, 0.8f));
         s.Lantern(new(1.6f, 0, 1.7f));
         s.Model(6, 7, b =>
         {
             b.Stack(Section.Round(16), Palette.Gunmetal, new(0, 3.5f), new(0.3f, 3.5f), new(StandHeight, 3.2f));
-            b.Around(16, i => b.Plate(new(0, 0.16f, 1.725f), 0.68f, 0.2f, i % 2 == 0 ? Palette.SafetyYellow : Palette.Rubber));
+            b.Around(16, i =>
+                b.Plate(new(0, 0.16f, 1.725f), 0.68f, 0.2f, i % 2 == 0 ? Palette.SafetyYellow : Palette.Rubber));
             b.Block(Lectern, new(0.7f, 0.1f, 0.7f), Palette.DarkWood, 0.04f);
             b.Block(Lectern, new(0.18f, 0.95f, 0.18f), Palette.DarkWood);
             b.Box(Lectern + Vector3.Up * 0.95f, new(1.25f, 0.06f, 0.9f), Palette.Wood, new(40, 14, 0));
@@ -68,9 +74,9 @@ static class ZombieStudy
         .With(new Animator(BookMotion));
 
     /// <summary>The front cover swings slowly enough to be still moving when the camera arrives.</summary>
-    static AnimationClip Turning(string name, float from, float to) => new AnimationClip(name, 2 * TurnSeconds).Turn(
+    static AnimationClip Turning(string name, float from, float to) => new AnimationClip(name, TurnSeconds).Turn(
         "Front",
-        time => Quaternion.Euler(0, 0, Maths.Lerp(from, to, Maths.SmoothStep(time / (2 * TurnSeconds)))));
+        time => Quaternion.Euler(0, 0, Maths.Lerp(from, to, Maths.SmoothStep(time / TurnSeconds))));
 
     static void Gantry(MeshBuilder b)
     {
@@ -98,7 +104,9 @@ static class ZombieStudy
             using var shelves = b.At(2.9f, 0, 0.45f);
             b.Table(2.2f, 1.5f, 1, Palette.Wood);
             b.Spaced(1.9f, 0.62f, () => b.Tin(
-                new(0, 1.5f, 0), b.Dice.Range(0.45f, 0.7f), Paint.Glowing(b.Dice.Pick([Palette.Toxic, Palette.Mint]), 0.45f)));
+                new(0, 1.5f, 0),
+                b.Dice.Range(0.45f, 0.7f),
+                Paint.Glowing(b.Dice.Pick([Palette.Toxic, Palette.Mint]), 0.45f)));
         });
     }
 }

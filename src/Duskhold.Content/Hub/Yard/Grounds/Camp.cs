@@ -92,7 +92,13 @@ static class Camp
             b.Around(5, _ => b.Rod(new(0.1f, 0.08f, 0.8f), new(0, 0.6f, 0.05f), 0.11f, Palette.DarkWood.Shade(0.6f)));
             b.Around(3, _ => b.Rod(new(0, 0, 1.35f), new(0, 2.9f, -0.12f), 0.035f, Palette.Charcoal, sides: 4));
             b.Rod(new(0, 2.7f, 0), new(0, 1.9f, 0), 0.02f, Palette.Charcoal, sides: 3);
-            b.Loft(Section.Round(8), Palette.Charcoal, new(1.45f, 0.4f), new(1.65f, 0.72f), new(1.9f, 0.6f), new(1.95f, 0.7f));
+            b.Loft(
+                Section.Round(8),
+                Palette.Charcoal,
+                new(1.45f, 0.4f),
+                new(1.65f, 0.72f),
+                new(1.9f, 0.6f),
+                new(1.95f, 0.7f));
         });
     }
 
@@ -145,7 +151,11 @@ static class Camp
                 var pin = new Vector3(0.42f * i - 0.85f, 0.012f + 0.002f * i, b.Dice.Spread(0.6f));
                 b.Disc(pin, 0.26f, Palette.Grass, 7, roughness: 0.4f);
                 b.Rod(pin, pin + Vector3.Up * 0.35f, 0.012f, Palette.Steel, sides: 3);
-                b.Sheet(Palette.Blood, pin + new Vector3(0, 0.35f, 0), pin + new Vector3(0.2f, 0.28f, 0), pin + new Vector3(0, 0.2f, 0));
+                b.Sheet(
+                    Palette.Blood,
+                    pin + new Vector3(0, 0.35f, 0),
+                    pin + new Vector3(0.2f, 0.28f, 0),
+                    pin + new Vector3(0, 0.2f, 0));
             }
 
             // The radio.

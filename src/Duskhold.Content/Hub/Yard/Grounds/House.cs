@@ -37,7 +37,8 @@ static class House
             {
                 const float Half = Length / 2;
                 float top = y + Board - 0.04f;
-                b.Face(Siding, new(Half, top, 0.01f), new(-Half, top, 0.01f), new(-Half, y, 0.09f), new(Half, y, 0.09f));
+                b.Face(
+                    Siding, new(Half, top, 0.01f), new(-Half, top, 0.01f), new(-Half, y, 0.09f), new(Half, y, 0.09f));
             }
         });
     }

@@ -1,6 +1,8 @@
 namespace Duskhold.Content.SafeHouse;
 
-/// <summary>Lets a click on the street set off a blast among the crowd, unless it is meant for something else.</summary>
+/// <summary>
+/// Lets a click on the street set off a blast among the crowd, unless it is meant for something else.
+/// </summary>
 sealed class Potshots(CZ_Raycast pointer) : Component, IEveryFrame
 {
     /// <summary>Makes an object the stretch of ground that can be clicked.</summary>
@@ -16,8 +18,7 @@ sealed class Potshots(CZ_Raycast pointer) : Component, IEveryFrame
     }
 
     public void OnFrame() => pointer.Enabled =
-        Input.IsPointerHeld(InputEvent.LeftButton)
-        && Control.At(Input.MousePosition) is null
+        Control.At(Input.MousePosition) is null
         && Physics.Raycast(Camera.Main.ScreenToRay(Input.MousePosition), Camera.Main.Far, LayerMask.All, out var hit)
         && hit.Point.Z > YardPlaces.Fence;
 }

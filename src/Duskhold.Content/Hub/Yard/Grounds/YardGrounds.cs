@@ -7,7 +7,8 @@ static class YardGrounds
 {
     const float WireHalfWidth = 9;
 
-    static readonly Cover Lawn = Covers.Grass.In(Color.Hex(0x587040), Color.Hex(0x6A7444)) with { Tile = 8, Litter = [] };
+    static readonly Cover Lawn =
+        Covers.Grass.In(Color.Hex(0x587040), Color.Hex(0x6A7444)) with { Tile = 8, Litter = [] };
 
     static readonly Cover Earth = Covers.Dirt with
     {
@@ -68,8 +69,8 @@ static class YardGrounds
         s.Put(-7, Fence - 1, 0, s => s.Sandbags(4.4f));
         s.Put(6.6f, Fence - 1, 0, s => s.Sandbags(4.4f));
         s.Put(9.4f, Fence - 3, 188, Watchtower);
-        foreach (var (x, z) in ((float, float)[])[(-28, 9), (-21, 17), (-30, -1), (-27, -22), (-36, -27), (-21, -31), (-39, -8)])
-            s.Put(x, z, 40 * x, s => s.Pine(Palette.Forest, 1.6f));
+        foreach (var pine in Points.Of((-28, 9), (-21, 17), (-30, -1), (-27, -22), (-36, -27), (-21, -31), (-39, -8)))
+            s.Put(pine.X, pine.Z, 40 * pine.X, s => s.Pine(Palette.Forest, 1.6f));
     }
 
     static void Gate(MeshBuilder b)

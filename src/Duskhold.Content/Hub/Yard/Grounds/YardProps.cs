@@ -33,10 +33,26 @@ static class YardProps
         {
             b.Tube(0.018f, 0.018f, Palette.Rubber, 3, wire);
             for (int i = 1; i < bulbs; i++)
-                b.Ball(wire[i] + Vector3.Down * 0.12f, new Vector3(0.16f, 0.21f, 0.16f), Paint.Glowing(BulbColors[i % 4]), 5);
+            {
+                using (b.At(wire[i]))
+                    b.Loft(
+                        Section.Square,
+                        Paint.Glowing(BulbColors[i % 4]),
+                        new(-0.24f, 0f),
+                        new(-0.15f, 0.15f),
+                        new(0, 0.03f));
+            }
         }));
-        s.Fixture(() => new SceneObject("Glow") { LocalPosition = middle }.With(
-            [.. wire[1..^1].Select(bulb => Glow(bulb + Vector3.Down * 0.12f, 0.9f))]));
+        // One mesh of upright halos along the wire, which is never seen end-on.
+        var halos = EffectKit.GlowMesh(b =>
+        {
+            foreach (var bulb in wire[1..^1])
+            {
+                using (b.At(middle + bulb + Vector3.Down * 0.12f, new Vector3(90, (to - from).Yaw + 90, 0)))
+                    b.Halo(default, 0, Color.White.WithAlpha(0.5f), 0.36f, Color.White.WithAlpha(0), 8);
+            }
+        });
+        s.Fixture(() => EffectKit.Glowing("Halos", halos, Palette.Amber));
     }
 
     public static IEnumerable<Vector3> Sagging(Vector3 from, Vector3 to, float sag, int steps) => Enumerable
@@ -91,21 +107,25 @@ static class YardProps
         public void Boards(float width, float height, Color color) => b.Spaced(width, 0.55f, () =>
             b.Block(default, new(0.52f, height + b.Dice.Spread(0.07f), 0.1f), color.Shade(b.Dice.Range(0.78f, 1.05f))));
 
-        /// <summary>A coil along X.</summary>
+        /// <summary>A coil along X, drawn flat.</summary>
         public void RazorWire(float length)
         {
-            const float Step = 0.11f;
-            Vector3 At(int i) => new(i * Step - length / 2 + 0.2f * Maths.Cos(i * 60), 0.34f * Maths.Sin(i * 60), 0.34f * Maths.Cos(i * 60));
-            b.Tube(0.022f, 0.022f, Palette.Gunmetal, 3, [.. Enumerable.Range(0, (int)(length / Step)).Select(At)]);
+            const float Step = 0.13f, Turn = 60;
+            Vector3 At(int i, float radius) =>
+                new(i * Step - length / 2 + radius * Maths.Cos(i * Turn), radius * Maths.Sin(i * Turn), 0);
+            for (int i = 0; i < length / Step; i++)
+                b.Sheet(Palette.Gunmetal, At(i, 0.37f), At(i + 1, 0.37f), At(i + 1, 0.31f));
         }
 
         public void Table(float width, float height, float depth, Color color)
         {
             using (b.At(0, height - 0.06f, 0, yaw: 90))
-                b.Spaced(depth, 0.5f, () => b.Box(default, new(0.47f, 0.12f, width), color.Shade(b.Dice.Range(0.85f, 1.08f))));
+                b.Spaced(depth, 0.5f, () =>
+                    b.Box(default, new(0.47f, 0.12f, width), color.Shade(b.Dice.Range(0.85f, 1.08f))));
             b.Box(new(0, height - 0.24f, 0), new(width - 0.3f, 0.24f, depth - 0.3f), Palette.DarkWood);
             b.Around(2, _ => b.BothSides(() =>
-                b.Block(new(width / 2 - 0.25f, 0, depth / 2 - 0.25f), new(0.2f, height - 0.2f, 0.2f), Palette.DarkWood)));
+                b.Block(
+                    new(width / 2 - 0.25f, 0, depth / 2 - 0.25f), new(0.2f, height - 0.2f, 0.2f), Palette.DarkWood)));
         }
 
         /// <summary>A sheet pinned to a wall facing +Z, with lines of writing and perhaps a zombie's face.</summary>

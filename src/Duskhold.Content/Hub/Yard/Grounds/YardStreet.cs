@@ -5,12 +5,12 @@ namespace Duskhold.Content.SafeHouse;
 /// <summary>The street beyond the fence, the avenue that leads from it into the sunset, and the dead on both.</summary>
 static class YardStreet
 {
-    const float Middle = Fence + 7;
+    const float Middle = Fence + 5.5f;
 
     /// <summary>From this far to either side of the gate, the wall hides the crowd's comings and goings.</summary>
     const float Wings = 17;
 
-    static readonly Vector3 Carcass = new(-4.6f, 0, Fence + 2.2f);
+    static readonly Vector3 Carcass = new(-5.2f, 0, Fence + 1.6f);
 
     public static void LayOut(Site s)
     {
@@ -29,10 +29,11 @@ static class YardStreet
 
         foreach (float x in (float[])[-56, -39, 31, 48])
             s.Put(x, 35, 180, Ruin);
-        s.Put(-10, 31, 62, s => s.Wreck(burning: true));
-        s.Put(2, 36, 160, s => s.Car());
-        s.Put(-9, 56, 20, s => s.Lorry(Palette.Cream, Palette.Denim));
-        s.Put(-12.5f, 27, 110, s => s.LampPost());
+        s.Put(-11.5f, 32, 25, s => s.Wreck());
+        s.Put(3.2f, 38, 168, s => s.Car());
+        s.Put(-11.5f, 56, 8, s => s.Lorry(Palette.Cream, Palette.Denim));
+        s.Put(-12.5f, 27, 110, s => s.DeadTree());
+        s.Lamp(new(0, 4.5f, Fence + 0.5f), Color.Hex(0xB8D4FF), 11, 1.3f);
         s.Put(Carcass.X + 1.3f, Carcass.Z, 0, s => s.Mark(2, b =>
         {
             Litter.Blood(b);
@@ -47,17 +48,32 @@ static class YardStreet
         var crowd = new SceneObject("Street").With(
             carcass,
             StagedZombies.Feeder("30001", carcass).At(new Spot(Carcass.X - 7, Carcass.Z, 90)),
+            Clawing("30004").At(new Spot(3.5f, Fence + 1.2f, 185)),
+            Clawing("30006").At(new Spot(-3.6f, Fence + 1.3f, 170)),
             Potshots.Over(new Spot(0, Middle + 6).Create("Range"), new Vector3(20, 0.1f, 24)));
         foreach (int side in (int[])[-1, 1])
         {
             crowd.With(
-                CrowdZombies.Source(width: 2, perSecond: 0.1f, lifetime: 150).At(new Spot(side * Wings, Middle + side, -90 * side)),
+                CrowdZombies.Source(width: 2, perSecond: 0.1f, lifetime: 150)
+                    .At(new Spot(side * Wings, Middle, -85 * side)),
                 CrowdZombies.Destroyer(new Vector3(2, 6, 30)).At(new Spot(side * (Wings + 4), Middle)));
-            for (float x = -10; x < Wings; x += 7)
-                crowd.AddChild(CrowdZombies.Wanderer().At(new Spot(side * x, Middle + side * 2, -90 * side)));
+            for (float x = -10; x < Wings; x += 9)
+                crowd.AddChild(CrowdZombies.Wanderer().At(new Spot(side * x, Middle + side, -88 * side)));
         }
 
         return crowd;
+    }
+
+    /// <summary>One that never gives up on the wire.</summary>
+    static SceneObject Clawing(string id)
+    {
+        var kind = Zombies.Of(id);
+        var states = new AnimatorLayer()
+            .State(kind.Motion.Idle("Staring"), speed: Chance.Looks.Range(1f, 1.6f))
+            .State(Blows.Swipe.Clip("Clawing", kind.Motion), speed: 0.7f)
+            .Go("Staring", "Clawing", When.Ended)
+            .Go("Clawing", "Staring", When.Ended);
+        return kind.Figure.Create("Clawing").With(new Animator(new AnimatorGraph(states)));
     }
 
     static void Ruin(Site s)
@@ -70,7 +86,8 @@ static class YardStreet
             b.GableRoof(Width, Depth, height, 3, Palette.Gunmetal, wall);
             b.Block(new(3, height, 1), new(1.1f, 4, 1.1f), Palette.Brick);
             using var upstairs = b.At(0, height - 2, 0);
-            b.OnWalls(Width, Depth, (_, width) => b.Spaced(width, 4.4f, () => b.Window(default, 1.5f, 1.7f, Palette.Ash)));
+            b.OnWalls(Width, Depth, (_, width) =>
+                b.Spaced(width, 4.4f, () => b.Window(default, 1.5f, 1.7f, Palette.Ash)));
         });
     }
 
@@ -80,6 +97,11 @@ static class YardStreet
         b.Rod(default, new(0, Top + 0.6f, 0), 0.2f, Palette.DarkWood, 0.14f, 5);
         b.Box(new(0, Top, 0), new(2.8f, 0.16f, 0.16f), Palette.DarkWood);
         b.BothSides(() =>
-            b.Tube(0.035f, 0.035f, Palette.Rubber, 3, [.. YardProps.Sagging(new(1.2f, Top, 0), new(1.2f, Top, Span), 1, 5)]));
+            b.Tube(
+                0.035f,
+                0.035f,
+                Palette.Rubber,
+                3,
+                [.. YardProps.Sagging(new(1.2f, Top, 0), new(1.2f, Top, Span), 1, 5)]));
     }
 }
