@@ -18,9 +18,9 @@ static class Autumn
 
     static readonly Action<MeshBuilder> FallenLeaves = Litter.Leaves(Foliage);
 
-    public static readonly Cover Meadow = new(Color.Hex(0x7F8040))
+    public static readonly Cover Meadow = new(Color.Hex(0x6F7A40))
     {
-        Mottle = Color.Hex(0x9A8C4A),
+        Mottle = Color.Hex(0x8C8648),
         Variation = 0.006f,
         PlanColor = Color.Hex(0x3E4429),
         Litter =
@@ -45,7 +45,7 @@ static class Autumn
         ],
     };
 
-    public static readonly Cover Track = Covers.Dirt.In(Color.Hex(0xA88A60), Color.Hex(0x987850)) with
+    public static readonly Cover Track = Covers.Dirt.In(Color.Hex(0xA08864), Color.Hex(0x8E7554)) with
     {
         PlanColor = Color.Hex(0x756449),
         Litter =
@@ -54,6 +54,7 @@ static class Autumn
             (0.8f, Litter.Stain(Color.Hex(0x927450), 1.5f)),
             (2, FallenLeaves),
             (2.5f, Straws),
+            (1.6f, Litter.Tuft(Color.Hex(0x8E9446), 0.55f)),
         ],
     };
 
@@ -69,9 +70,9 @@ static class Autumn
         PlanColor = Color.Hex(0x55542C),
     };
 
-    public static readonly Cover Stubble = new(Color.Hex(0xAE9250))
+    public static readonly Cover Stubble = new(Color.Hex(0x94804E))
     {
-        Mottle = Color.Hex(0x9C7F46),
+        Mottle = Color.Hex(0x857044),
         Variation = 0.008f,
         PlanColor = Color.Hex(0x6A5A30),
         Litter = [(5, Straws), (0.5f, Litter.Flowers(Palette.Blood))],

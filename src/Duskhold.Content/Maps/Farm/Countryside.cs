@@ -31,7 +31,7 @@ static class Countryside
         [new(-126, 42), new(-150, 46), new(-182, 42), new(-170, 68), new(-130, 76)],
         [new(-74, 130), new(-74, 162), new(-42, 158)],
         [new(-160, 156), new(-130, 172), new(-74, 162)],
-        [new(126, -126), new(150, -134), new(168, -168), new(184, -184)],
+        [new(126, -126), new(150, -134), new(156, -156)],
     ];
 
     public static void LayGround(Site s)
@@ -44,9 +44,14 @@ static class Countryside
         foreach (var trail in Trails)
             s.PavePath(Autumn.Track, 4.5f, trail);
         s.PavePath(Autumn.Shallows, 5.5f, Brook);
-        foreach (var (from, to) in Lanes)
-            Lane(s, from, to);
+        var lanes = Array.ConvertAll(Lanes, lane => Lane(s, lane.From, lane.To));
         CountyRoad(s);
+        foreach (var lane in lanes)
+        {
+            s.Run(Wear, lane);
+            s.Run(Verge, lane);
+            s.Run((_, length) => s.KeepClear(length, 5), lane);
+        }
     }
 
     /// <summary>Fills whatever room the plots have left.</summary>
@@ -60,7 +65,7 @@ static class Countryside
         s.Scatter(Whole, Whole, 800, 1.2f, Wilds.Undergrowth, Autumn.Meadow);
     }
 
-    static void Lane(Site s, Vector2 from, Vector2 to)
+    static Vector2[] Lane(Site s, Vector2 from, Vector2 to)
     {
         const float Bend = PlotPitch / 2;
         var along = Vector2.Normalize(to - from);
@@ -71,18 +76,27 @@ static class Countryside
             .Select(i => from + along * Bend * i + across * (i % 2) * s.Dice.Pick([-2.6f, 2.6f]))
             .ToArray();
         s.PavePath(Autumn.Track, 7, points);
-        s.Run(Ruts, points);
-        s.Row(from + along * 7 + across * 5.4f, to - along * 35 + across * 5.4f, PlotPitch, 180, YardProps.LanternPost);
+        foreach (var point in points.SkipLast(1).Select(point => point + along * 8 + across * 4.6f))
+            s.Put(point.X, point.Y, 180, YardProps.LanternPost);
+        return points;
     }
 
-    static void Ruts(Site s, float length)
+    static void Wear(Site s, float length)
     {
-        s.KeepClear(length, 5);
-        s.Mark(length, b => b.Around(2, _ => b.Spaced(length, 0.7f, () =>
-        {
-            if (b.Dice.Percent(85))
-                b.Patch(new(0, 0.02f, 1.4f), 0.3f, 0.75f, Color.Hex(0x866844), 25);
-        })));
+        if (!ReferenceEquals(s.CoverHere, Autumn.Track))
+            return;
+        Muck.Ruts(s, length);
+        if (s.Dice.Percent(30))
+            s.Put(0, s.Dice.Spread(1.5f), 0, s.Dice.Pick<Action<Site>>([Muck.Puddle, Muck.Puddle, Muck.LooseHay]));
+    }
+
+    /// <summary>Trees and oddments on one of a lane's verges, well clear of the crossings and the gates.</summary>
+    static void Verge(Site s, float length)
+    {
+        using var verge = s.At(s.Dice.Spread(length / 4), s.Dice.Pick([-4.9f, 4.9f]), s.Dice.Range(0f, 360f));
+        float alongPlot = MathF.Abs(s.Here.X + s.Here.Z) % (PlotPitch / 2);
+        if (alongPlot is > 13 and < 29 && ReferenceEquals(s.CoverHere, Autumn.Meadow) && s.HasRoom(1.6f))
+            s.Dice.Pick<Action<Site>>([Wilds.Maple, Wilds.Maple, Wilds.WoodlandTree, Vignettes.ByTheWayside])(s);
     }
 
     static void CountyRoad(Site s)
@@ -92,8 +106,11 @@ static class Countryside
         s.Pave(Autumn.Road, 2 * Beyond, 10);
         s.Run((_, length) => s.Dashes(length, Roads.YellowPaint), new(-Beyond, 0), new(Beyond, 0));
         s.Row(new(-196, 6), new(196, 6), 56, 180, YardProps.LanternPost);
-        foreach (float x in (float[])[-200, -152, -98, -20, 16, 94])
+        foreach (float x in (float[])[-200, -152, -104, -66, -20, 16, 62, 104, 196])
             s.Put(x, s.Dice.Pick([-3f, 3f]), 90 + s.Dice.Spread(22), Vignettes.Breakdown);
+
+        s.Scatter(2 * Edge, 8, 30, 3, Muck.LooseHay);
+        s.Scatter(2 * Edge, 10, 10, 6, Produce.PumpkinPile);
 
         using var block = s.At(160, 0);
         s.Put(0, 4, 90, _ => s.RoadBlocks(7));
@@ -114,7 +131,7 @@ static class Countryside
             s.Run(Fences.StoneWall, new(-Wall, Wall), new(Wall, Wall));
             s.Row(new(-Wall, Wall + 2.4f), new(Wall, Wall + 2.4f), 4.5f, 0, Wilds.Shrub);
             using var outside = s.At(0, Edge + 22);
-            s.Scatter(2 * Beyond, 32, 170, 3, Wilds.WoodlandTree, Autumn.Meadow);
+            s.Scatter(2 * Beyond, 32, 230, 2.6f, Wilds.WoodlandTree, Autumn.Meadow);
             s.Scatter(2 * Beyond, 32, 70, 3, Wilds.WoodlandTree, Autumn.ForestFloor);
         }
     }

@@ -21,7 +21,7 @@ public static class FarmMap
             Sky = new SkyPlan
             {
                 RainPercent = 12,
-                LightTint = Color.Hex(0xFFF3DE),
+                LightTint = Color.Hex(0xFFF8EA),
                 SkyTint = Color.Hex(0xFFF6FF),
                 FogTint = Color.Hex(0xFFE6C8),
                 Visibility = 0.9f,

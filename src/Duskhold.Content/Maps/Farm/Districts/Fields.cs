@@ -34,7 +34,8 @@ static class Fields
         s.Put(-12, -1, 80, Tractor);
         s.Put(-19, -2, 86, HayWagon);
         s.Put(-16, 4, 0, _ => s.KeepClear(36, 9));
-        s.Put(0, -18, 0, _ => s.Scatter(62, 28, 14, 4, RoundBale));
+        s.Put(0, -18, 0, _ => s.Scatter(62, 28, 20, 3.6f, RoundBale));
+        s.Put(0, -18, 0, _ => s.Scatter(62, 28, 14, 2, Muck.LooseHay));
         s.Strew(9, 6, null, Watchman, Carrion, BaleFort, Stook);
         s.Put(0, 17, 0, _ => s.Sow(Crop.Wheat, Autumn.Stubble, depth: 34));
         s.Put(0, -17, 0, _ => s.Sow(Crop.Stubble, Autumn.Stubble, depth: 34));
@@ -45,27 +46,28 @@ static class Fields
         s.Pave(Autumn.Stubble, Plot.Size, Plot.Size);
         s.Enclose(Fences.StoneWall);
         s.Strew(9, 7, null, StalledTractor, Watchman, BaleFort, HayWagon, Carrion, Breakdown);
-        s.Strew(36, 4.2f, null, RoundBale, RoundBale, Stook, RoundBale, BaleStack, Crows);
+        s.Strew(50, 3.8f, null, RoundBale, RoundBale, Stook, RoundBale, BaleStack, Crows);
+        s.Strew(26, 2, null, Muck.LooseHay, Muck.DroppedTools, Muck.LooseHay, Crows);
         s.Sow(Crop.Stubble, Autumn.Stubble);
     }
 
     public static void MaizeMaze(Site s)
     {
         s.Pave(Autumn.DrySoil, Plot.Size, Plot.Size);
-        for (int side = 0; side < 4; side++)
-        {
-            using var turned = s.At(0, 0, 90 * side);
-            s.PavePath(Autumn.Track, 4.5f, new(0, 38), new(0, 26), new(24, 26), new(24, 13), new(0, 13), new(0, 4));
-            s.Put(27, 29, 0, Watchman);
-            s.Put(-3.4f, 27, 0, JackLantern);
-            s.Put(7, 6, 0, Scarecrow);
-        }
-
+        Vector2[] ring = [.. Points.Around(default, 23, 10).Select(point => new Vector2(point.X, point.Z))];
+        s.PavePath(Autumn.Track, 4, [.. ring, ring[0]]);
+        s.PavePath(Autumn.Track, 4, new(0, -39), ring[5], new(-3, -14), default);
+        s.PavePath(Autumn.Track, 4, ring[1], new(5, 5));
+        s.PavePath(Autumn.Track, 4, ring[9], new(-24, 39));
+        s.PavePath(Autumn.Track, 4, ring[3], new(39, -7));
+        s.Arrange(
+            (-7, 4, Scarecrow), (7.5f, 2, Scarecrow), (-5, -5, JackLantern), (5, -5, JackLantern), (3.4f, 6, Stook),
+            (0, 27, Watchman), (-26, -6, Watchman), (17, -21, Watchman), (-3.4f, -30, JackLantern));
         s.PaveOval(Autumn.Stubble, 20, 18);
         s.Put(0, 5, 0, _ => s.SolidRound(1.7f, 2.4f));
         s.Put(0, 5, 0, _ => s.Model(2, 3.4f, b => b.Pumpkin(default, 3.2f)));
         s.Put(6, -33, 180, _ => s.Signboard("MAZE", Autumn.Pumpkin, Palette.Ink));
-        s.Strew(8, 5, Autumn.DrySoil, Carrion, Stook, Burial, Pickers);
+        s.Strew(8, 5, Autumn.DrySoil, Carrion, Stook, JackLantern);
         s.Sow(Crop.Maize, Autumn.DrySoil);
     }
 
@@ -120,6 +122,7 @@ static class Fields
         s.Put(4, 2, 90, StalledTractor);
         s.Put(-12, 8, 170, Landmarks.WindPump);
         s.Strew(12, 6, null, Watchman, Burial, Carrion, Pickers, BaleFort, SpilledLoad);
+        s.Strew(10, 3, null, Muck.Puddle, Muck.DroppedTools);
         s.Strew(22, 3.5f, null, Crows, Sacks, Stook, Wilds.Boulder);
         foreach (var (band, crop) in new[] { Crop.Maize, Crop.Cabbages, Crop.Furrows, Crop.RedCabbages, Crop.Furrows }.Index())
             s.Put(0, 27 - 13.5f * band, 0, _ => s.Sow(crop, Autumn.Soil, depth: 13.6f));
@@ -134,6 +137,7 @@ static class Fields
             s.Put(x, 12, 0, Dwellings.Tunnel);
         s.Arrange((-5, -5, Pickers), (5, 6, LanternPost), (-18, 5, Cask), (16, -5, Trough), (12, 16, Landmarks.WindPump));
         s.Strew(11, 5.5f, Autumn.Soil, Watchman, Pickers, Dwellings.Hut, Sacks, FruitBoxes);
+        Muck.Spread(s, 64, 6, Autumn.Track);
         Crop[] beds = [Crop.Sunflowers, Crop.Pumpkins, Crop.Cabbages, Crop.RedCabbages, Crop.Cabbages, Crop.Pumpkins];
         foreach (var (band, crop) in beds.Index())
             s.Put(0, 28.3f - 11.3f * band, 0, _ => s.Sow(crop, Autumn.Soil, depth: 11.6f));
@@ -157,6 +161,7 @@ static class Fields
             });
         }
 
+        s.Put(0, -3, 0, _ => Muck.Spread(s, 22, 12, Autumn.Track));
         Wilds.FallingLeaves(s);
         s.KeepClear(Plot.Size, Plot.Size);
     }

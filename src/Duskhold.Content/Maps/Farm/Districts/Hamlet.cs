@@ -16,7 +16,7 @@ static class Hamlet
         s.Put(8, 33, 180, _ => s.Signboard("SHADY ACRES", Palette.Teal, Palette.Cream));
         Action<Site>[] belongings = [Table, WashingLine, PaddlingPool, Barbecue, PumpkinPile];
         int next = 0;
-        foreach (float z in (float[])[-13, 9, 30])
+        foreach (float z in (float[])[-13, 9, 29])
         {
             foreach (float x in (float[])[-28, -11, 19])
             {
@@ -27,6 +27,8 @@ static class Hamlet
             }
         }
 
+        s.Arrange((-7, -6, PaddlingPool), (6, -6, _ => s.Drum(Palette.Rust, burning: true)), (10, -5, Table));
+        Muck.Spread(s, 66, 52, Autumn.Gravel);
         s.Strew(6, 5, Autumn.Gravel, Breakdown, _ => s.Car(), _ => s.Wreck(burning: true));
         s.Strew(18, 3.6f, Autumn.Meadow, _ => s.Tyres(), Barbecue, Dwellings.Hut, WashingLine, _ => s.Bin(), PaddlingPool);
     }

@@ -30,7 +30,8 @@ static class HarvestFair
             s.Put(x, z, 0, Bunting);
         s.Put(-11, 31, 180, _ => s.Signboard("HARVEST FAIR", Autumn.Pumpkin, Palette.Ink));
         s.Strew(32, 3.6f, null, Table, JackLantern, BaleStack, Stook, Cask, PumpkinPile, Table, Scarecrow);
-        s.Scatter(56, 48, 60, 0.5f, _ => s.Mark(2, Litter.Flowers(Stripes)));
+        s.Put(0, -9, 0, _ => s.Scatter(20, 10, 4, 1, Muck.LooseHay));
+        s.Scatter(56, 48, 130, 0.5f, _ => s.Mark(2, Litter.Flowers(Stripes)));
     }
 
     public static void Stall(Site s, string wares, Color stripes)

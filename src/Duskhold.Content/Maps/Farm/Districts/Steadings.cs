@@ -10,7 +10,7 @@ static class Steadings
 {
     public static void HarrowFarm(Site s)
     {
-        Yard(s, Autumn.Track, 58, 30);
+        Yard(s, Autumn.Track, 50, 26);
         s.Enclose(Fences.WhiteRails);
         s.Put(-2, 16, 180, _ => Barns.Barn(s, Autumn.BarnRed, "HARROW"));
         s.Put(15, 14, 180, _ => Landmarks.Silo(s, 3, Autumn.BarnRed));
@@ -33,31 +33,35 @@ static class Steadings
             s.Put(0, -3.4f, 0, _ => s.Sow(Crop.Cabbages, Autumn.Soil, 21, 7));
         }
 
-        Clutter(s, 8, RoundBale, Wheelbarrow, Cask, PumpkinPile);
+        s.Put(0, -4, 0, _ => Muck.Spread(s, 48, 19, Autumn.Track));
+        Clutter(s, 12, RoundBale, Wheelbarrow, Cask, PumpkinPile);
     }
 
     public static void Dairy(Site s)
     {
-        Yard(s, Autumn.Apron, 52, 24);
+        Yard(s, Autumn.Track, 50, 22);
+        s.Put(-2, 3, 0, _ => s.Pave(Autumn.Apron, 30, 10));
         s.Enclose(Fences.WhiteRails);
         s.Put(-4, 14, 180, _ => Barns.Barn(s, Palette.Denim, "DAIRY"));
         s.Put(12, 14, 180, _ => Landmarks.Silo(s, 3, Palette.Denim));
         s.Put(25, 19, 180, _ => Dwellings.Farmhouse(s, Palette.Cream, Palette.Brick));
         s.Put(-19, 2, 110, _ => s.Lorry(Palette.Cobalt, Palette.Chalk, "MILK"));
         s.Arrange((3, 4.6f, Churns), (-11, 4.6f, Churns), (11, -5, Carrion), (18, 0, Trough), (-8, -8, Livestock.Cow));
-        s.Put(-19, -23, 0, _ => Pen(s, Livestock.Cow));
-        s.Put(19, -23, 0, _ => Pen(s, Livestock.Cow));
+        s.Put(-16, -20, 0, _ => Pen(s, Livestock.Cow));
+        s.Put(16, -20, 0, _ => Pen(s, Livestock.Cow));
+        s.Put(0, -6, 0, _ => Muck.Spread(s, 44, 12, Autumn.Track));
         Clutter(s, 20, Livestock.Cow, RoundBale, Churns, RoundBale, LanternPost);
     }
 
     public static void PigFarm(Site s)
     {
-        Yard(s, Autumn.Track, 44, 16);
+        Yard(s, Autumn.Track, 40, 13);
         s.Put(-17, 13, 180, _ => Barns.Workshop(s, Autumn.BarnRed, Autumn.Tin, "FEED", Sacks, BaleStack, Trough, Sacks));
         s.Put(-6, 10, 180, _ => Landmarks.Silo(s, 2.2f, Palette.Forest));
-        foreach (var (x, z) in ((float, float)[])[(-17, -14), (17, -14), (17, 21)])
+        foreach (var (x, z) in ((float, float)[])[(-14, -12), (14, -12), (17, 20)])
             s.Put(x, z, 0, _ => Pen(s, Livestock.Pig));
-        s.Arrange((6, 5, LanternPost), (22, 6, StalledTractor), (-5, -4.5f, Wheelbarrow), (7, -4, Livestock.Pig));
+        s.Arrange((6, 5, LanternPost), (22, 6, StalledTractor), (-8, 4, Wheelbarrow), (8, -2, Livestock.Pig));
+        Muck.Spread(s, 60, 7, Autumn.Track);
         Clutter(s, 22, Dwellings.Hut, Livestock.Pig, PumpkinPile, Sacks, RoundBale, Carrion);
     }
 
@@ -70,6 +74,7 @@ static class Steadings
         s.Put(10, 0, 140, HayWagon);
         s.Arrange((-5, 2, Sacks), (4.6f, 2.4f, Sacks), (-10, -3, Stook), (-12, 1, Stook), (-7, -8, Livestock.Sheep));
         s.Put(20, -22, 0, _ => Pen(s, Livestock.Sheep));
+        s.Put(0, -5, 0, _ => Muck.Spread(s, 20, 12, Autumn.Track));
         Clutter(s, 40, Livestock.Sheep, Livestock.Sheep, Wilds.Boulder, Livestock.Sheep, Stook, Trough, Carrion);
     }
 
@@ -82,7 +87,9 @@ static class Steadings
         s.Put(-12, -6, 80, _ => s.Lorry(Palette.Forest, Palette.Brass, "GRAIN"));
         s.Put(-20, -24, 250, Harvester);
         s.Arrange((7, 4, GrainHeap), (16, -8, GrainHeap), (-1, 3.6f, Sacks), (4, -9, LanternPost), (18, -24, BaleFort));
-        Clutter(s, 22, Sacks, _ => s.Pallet(), Tractor, GrainHeap, _ => s.Boxes(), Crows, Plough, LanternPost);
+        s.Put(0, -6, 0, _ => Muck.Spread(s, 50, 18, Autumn.Apron));
+        Muck.Spread(s, 66, 58, Autumn.Gravel);
+        Clutter(s, 30, Sacks, _ => s.Pallet(), Tractor, GrainHeap, _ => s.Boxes(), Crows, Plough, LanternPost);
     }
 
     /// <summary>A yard, and tracks from it to the four gates.</summary>
@@ -103,7 +110,8 @@ static class Steadings
         s.Model(4, 2.2f, b =>
         {
             b.Disc(new(0, 0.03f, 0), 3.4f, Autumn.Straw, 13, roughness: 0.3f);
-            b.Stack(Section.Round(11), Palette.Gold.Shade(0.92f), new Ring(0, 5), new Ring(1.4f, 1.4f), new Ring(1.7f, 0f));
+            b.Ball(default, new Vector3(4.6f, 3.2f, 4.2f), Autumn.Straw, 10, roughness: 0.1f);
+            b.Around(20, _ => b.Patch(new(b.Dice.Range(2.6f, 3.9f), 0.05f, 0), 0.16f, 0.16f, Palette.Gold));
             Crow(b, new(0, 1.6f, 0));
         });
     }
@@ -117,6 +125,8 @@ static class Steadings
         s.Put(-7.6f, 4.8f, 180, Dwellings.Hut);
         s.Put(7.6f, -5.9f, 0, Trough);
         s.Scatter(15, 9, 4, 2.8f, animal);
+        s.Scatter(14, 9, 2, 1.5f, Muck.Puddle);
+        s.Scatter(14, 9, 2, 1.5f, Muck.LooseHay);
         s.KeepClear(24, 17);
     }
 }

@@ -12,7 +12,7 @@ static class Woodland
     {
         using (s.At(8, -8))
         {
-            s.PaveOval(Autumn.Track, 30, 22);
+            s.PaveOval(Autumn.Track, 24, 17);
             s.Put(0, 0.5f, 0, Wilds.Campfire);
             s.Put(-7, 5, 140, Wilds.RidgeTent);
             s.Put(1, 8, 185, Wilds.RidgeTent);
@@ -20,7 +20,7 @@ static class Woodland
             s.Put(-4.5f, -0.5f, 10, Wilds.FallenTrunk);
             s.Put(4.5f, -0.5f, -15, Wilds.FallenTrunk);
             s.Arrange((-12, -3, Table), (12, -5, Breakdown), (-13, 8, WashingLine), (-7, -9, Burial));
-            s.KeepClear(26, 22);
+            s.KeepClear(18, 14);
         }
 
         Grow(s);
@@ -30,12 +30,13 @@ static class Woodland
     {
         using (s.At(10, -4))
         {
-            s.PaveOval(Autumn.Track, 40, 26);
+            s.PaveOval(Autumn.Track, 34, 20);
             s.Put(0, 11, 180, _ => Barns.Workshop(s, Palette.Wood, Palette.Forest, "SAWMILL", Boxes, Cask, Boxes, Sacks));
             s.Arrange((-11, 4, Logs), (-14.5f, 3, Logs), (12, -6, Logs), (-9, -8, Tractor), (6, 3.5f, Wilds.Stump));
             s.Scatter(30, 16, 16, 1, _ => s.Mark(2, Litter.Plank));
             s.Scatter(50, 44, 26, 2, Wilds.Stump, Autumn.ForestFloor);
-            s.KeepClear(32, 20);
+            s.Put(0, -3, 0, _ => Muck.Spread(s, 20, 12, Autumn.Track));
+            s.KeepClear(26, 14);
         }
 
         Grow(s);
@@ -61,6 +62,7 @@ static class Woodland
         s.Put(-17, -8, 140, Harvester);
         s.Put(3, 0, 0, _ => s.Drum(Palette.Gunmetal, burning: true));
         s.Strew(16, 5, null, RustyTractor, Plough, RustyTractor, _ => s.Wreck(), Tyres);
+        s.Strew(8, 3, Autumn.Mud, Muck.Puddle, Muck.Swerve);
         s.Strew(10, 3, Autumn.Mud, Tyres, _ => s.Pallet());
         Grow(s);
     }
@@ -74,7 +76,7 @@ static class Woodland
         const float Whole = Countryside.PlotPitch - 2;
         s.Strew(5, 6, Autumn.ForestFloor, Burial, Wilds.RidgeTent, Wilds.Campfire, Carrion, JackLantern);
         s.Strew(14, 4, Autumn.ForestFloor, Wilds.Boulder, Wilds.FallenTrunk);
-        s.Scatter(Whole, Whole, 84, 4.6f, Wilds.WoodlandTree, Autumn.ForestFloor);
+        s.Scatter(Whole, Whole, 130, 3.9f, Wilds.WoodlandTree, Autumn.ForestFloor);
         s.Scatter(Whole, Whole, 110, 1.2f, Wilds.Undergrowth, Autumn.ForestFloor);
         foreach (var point in Points.Around(default, 28, 4, firstYaw: 45))
             s.Put(point.X, point.Z, 0, Wilds.FallingLeaves);

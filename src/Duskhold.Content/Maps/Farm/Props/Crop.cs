@@ -13,7 +13,7 @@ sealed record Crop(float RowGap, float Spacing, float Height, Color Ridge, Actio
     public static readonly Crop Cabbages = new(2.3f, 1.7f, 0, DarkEarth, b => Cabbage(b, Color.Hex(0x86B06A)));
     public static readonly Crop RedCabbages = Cabbages with { Plant = b => Cabbage(b, Color.Hex(0x86508E)) };
     public static readonly Crop Wheat = new(1.3f, 0.85f, 0, Color.Hex(0xB08E42), WheatEars);
-    public static readonly Crop Stubble = new(1.7f, 0.85f, 0, Color.Hex(0xBA9E58), CutStalks);
+    public static readonly Crop Stubble = new(1.7f, 0.85f, 0, Color.Hex(0xA48C52), CutStalks);
     public static readonly Crop Furrows = new(1.7f, 3.4f, 0, Color.Hex(0x76563A), _ => { });
 
     /// <summary>A length of one row, along X.</summary>
@@ -85,7 +85,7 @@ sealed record Crop(float RowGap, float Spacing, float Height, Color Ridge, Actio
 
     static void WheatEars(MeshBuilder b) => Blades(b, 5, 1.5f, Color.Hex(0xF0CC66));
 
-    static void CutStalks(MeshBuilder b) => Blades(b, 2, 0.5f, Color.Hex(0xE2C674));
+    static void CutStalks(MeshBuilder b) => Blades(b, 3, 0.55f, Color.Hex(0xE2C674));
 
     /// <summary>They lean away from the camera, which so sees their sunny side.</summary>
     static void Blades(MeshBuilder b, int count, float height, Color color)

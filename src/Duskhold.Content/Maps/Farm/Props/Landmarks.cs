@@ -6,9 +6,9 @@ static class Landmarks
     static readonly Mesh MillSails = MeshBuilder.Make(b => Wheel(b, 4, () =>
     {
         b.Block(default, new(0.24f, 5.2f, 0.24f), Palette.DarkWood);
-        b.Box(new(0.8f, 3.2f, 0), new(1.4f, 3.8f, 0.06f), Palette.Cream);
+        b.Box(new(0, 3.2f, 0), new(1.5f, 3.8f, 0.06f), Palette.Cream);
         for (float y = 1.3f; y < 5.2f; y += 0.76f)
-            b.Box(new(0.75f, y, 0.05f), new(1.6f, 0.1f, 0.12f), Autumn.BarnRed);
+            b.Box(new(0, y, 0.05f), new(1.6f, 0.1f, 0.12f), Autumn.BarnRed);
     }));
 
     static readonly Mesh PumpVanes = MeshBuilder.Make(b => Wheel(b, 12, () =>
