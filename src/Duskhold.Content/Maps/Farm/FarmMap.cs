@@ -59,9 +59,9 @@ public static class FarmMap
         Reach = 130,
         Cast = () =>
         [
-            Extras.Survivor("C10006", "DBS", -10, -10, 85),
+            Extras.Survivor("C10006", "DBS", -10.5f, -9.5f, 100),
             Extras.Zombie("30022", -2, -11, 275),
-            Extras.Zombie("30021", 2.5f, -9, 255),
+            Extras.Zombie("30021", -3, -5.5f, 235),
             Extras.Zombie("30023", 2, -14, 285),
             Extras.Zombie("50002", 6, -5, 235),
         ],

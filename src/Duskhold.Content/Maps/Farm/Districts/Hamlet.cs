@@ -39,6 +39,7 @@ static class Hamlet
         s.Enclose(Fences.StoneWall);
         s.Put(0, 13, 180, Barns.Chapel);
         s.Arrange((-4.5f, 3.6f, JackLantern), (4.5f, 3.6f, Stook), (5, -14, LanternPost), (-5, -28, LanternPost));
+        s.Arrange((-7, -8, Grave), (-11, -9, Grave), (7, -8, Grave), (11.5f, -8.5f, Grave), (4, -2, Muck.DroppedTools));
         s.Strew(7, 4, Autumn.Meadow, _ => s.DeadTree(), Wilds.Maple);
         for (float z = -27; z < 30; z += 8)
         {

@@ -20,8 +20,8 @@ static class Steadings
         s.Put(-12, 1, 125, Tractor);
         s.Put(13, -6, 70, PumpkinWagon);
         s.Arrange(
-            (-9, 6.4f, BaleStack), (5, 6.6f, JackLantern), (7.2f, 6.8f, Stook), (22, 2.6f, Trough), (-9, -7, Well),
-            (-22, -5, Pickers), (15, 9.5f, Sacks), (6, -4, Crows), (-26, 27, WashingLine), (24, 27, Logs),
+            (-9, 6.4f, BaleStack), (5, 6.6f, JackLantern), (7.2f, 6.8f, Stook), (22, 2.6f, Trough), (-16, -6, Well),
+            (-25, -6, Pickers), (15, 9.5f, Sacks), (6, -4, Crows), (-26, 27, WashingLine), (24, 27, Logs),
             (7, -14, LanternPost), (-18, 4, Churns));
         s.Put(8, -32, 180, _ => s.Signboard("HARROW FARM", Autumn.BarnRed, Palette.Chalk));
         s.Put(20, -23, 0, _ => Pen(s, Livestock.Pig));

@@ -20,7 +20,7 @@ static class Woodland
             s.Put(-4.5f, -0.5f, 10, Wilds.FallenTrunk);
             s.Put(4.5f, -0.5f, -15, Wilds.FallenTrunk);
             s.Arrange((-12, -3, Table), (12, -5, Breakdown), (-13, 8, WashingLine), (-7, -9, Burial));
-            s.KeepClear(18, 14);
+            s.KeepClear(18, 17);
         }
 
         Grow(s);

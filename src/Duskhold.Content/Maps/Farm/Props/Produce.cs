@@ -107,6 +107,7 @@ static class Produce
         s.Model(1.4f, 2, b =>
         {
             var candle = Paint.Glowing(Color.Hex(0xFFE070));
+            using var lookingUp = b.At(new Vector3(0, 0.1f, 0.25f), new Vector3(-28, 0, 0));
             b.Pumpkin(default, 1.8f);
             using var face = b.At(new Vector3(0, 0.75f, 0.97f), new Vector3(-12, 0, 0));
             b.BothSides(() => b.Sheet(candle, new(0.1f, 0.06f, 0), new(0.46f, 0.06f, 0), new(0.34f, 0.38f, 0)));

@@ -65,7 +65,7 @@ static class YardProps
     public static void Well(Site s)
     {
         s.SolidRound(1.4f, 1.25f);
-        s.Model(2.4f, 4.6f, b =>
+        s.Model(2, 3, b =>
         {
             b.Grain = 0.09f;
             b.Stack(
@@ -75,9 +75,10 @@ static class YardProps
                 new Ring(1.2f, 2.8f),
                 new Ring(1.2f, 2, Palette.Ink),
                 new Ring(0.7f, 2));
-            b.BothSides(() => b.Block(new(1.2f, 1.2f, 0), new(0.22f, 2.2f, 0.22f), Palette.DarkWood));
+            b.BothSides(() => b.Block(new(1.2f, 1.2f, 0), new(0.26f, 1.4f, 0.26f), Autumn.BarnRed));
             b.Rod(new(-1.5f, 2.3f, 0), new(1.5f, 2.3f, 0), 0.16f, Palette.Wood);
-            b.GableRoof(2.2f, 1, 3.5f, 0.5f, Autumn.BarnRed, Palette.DarkWood);
+            b.Rod(new(0, 2.3f, 0), new(0.6f, 2.3f, 0), 0.26f, Palette.Khaki);
+            b.Rod(new(0.5f, 1.2f, 1.1f), new(0.5f, 1.8f, 1.1f), 0.26f, Palette.Teal, 0.36f);
         });
     }
 
