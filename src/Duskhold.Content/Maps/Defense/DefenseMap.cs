@@ -53,10 +53,10 @@ public static class DefenseMap
         Cast = () =>
         [
             .. Towers.Select(place => new Spot(place).Create("Tower").With(TowerModels.Create(level: 2))),
-            Extras.Survivor("C10001", "M134", -6.5f, -10, 205),
-            Extras.Survivor("C10003", "AK47", 4, -8, 190),
+            Extras.Survivor("C10001", "M134", -3, -7, 270),
+            Extras.Survivor("C10003", "AK47", 3, -5, 250),
             .. ((string[])["30001", "30003", "40001", "30006", "30004"]).Select((id, i) =>
-                Extras.Zombie(id, 3.4f * i - 13, -16.5f - i * 1.1f - i % 2 * 1.5f, 30 - 14 * i)),
+                Extras.Zombie(id, -8.5f - i % 2 * 2.6f, 2.4f * i - 9.5f, 75 + 14 * i)),
         ],
     };
 

@@ -61,6 +61,16 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void A_key_held_since_the_opening_counts_as_the_first_move()
+    {
+        GameDriver.EnterLevel(LevelIds.Tutorial);
+        GameDriver.Send(InputEvent.KeyDown(Key.D));
+        var path = LevelDriver.Hud.noviceBootUI.noviceBoot.path1;
+
+        Assert.InRange(GameDriver.RunUntil(() => path.Shown), 17.3f, 17.8f);
+    }
+
+    [Fact]
     public void Neither_the_pause_nor_death_leads_to_the_results()
     {
         GameDriver.Tap(Key.Escape);
