@@ -31,6 +31,7 @@ public static class GameContent
         DefenseMap.Register();
         TownMap.Register();
         FarmMap.Register();
+        Films.Register();
 
         // Level HUD
         LevelHud.Register();

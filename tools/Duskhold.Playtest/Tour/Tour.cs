@@ -46,6 +46,8 @@ static class Tour
 
         // Tutorial, films and defense
         ("tutorial", TutorialStops.Route),
+        ("film", FilmStops.Play),
+        ("results-film", FilmStops.Results),
         ("defense", DefenseStops.Waves),
         ("results-defense", DefenseStops.Results),
     ];

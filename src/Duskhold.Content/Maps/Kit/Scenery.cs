@@ -22,6 +22,9 @@ public sealed class Scenery
     /// <summary>Where fires burn, and how large they are.</summary>
     public List<(Vector3 Position, float Size)> Fires { get; } = [];
 
+    /// <summary>The ground under solids and roofs, where a film must not put anything.</summary>
+    internal Footprints BuiltOn { get; } = new();
+
     /// <summary>Everything but the litter, as one tree.</summary>
     /// <param name="within">Builds only what touches this part of the world, as for a picture.</param>
     /// <param name="outskirts">A material of their own for the cells that lie wholly outside an area.</param>

@@ -21,7 +21,7 @@ public sealed partial class Site
         var size = new Vector3(width, height, depth);
         scenery.AddSolid(frame, () => SolidObject(stuff, height > HidesAFigure && MathF.Max(width, depth) > 2.5f)
             .With(new BoxCollider { Center = Vector3.Up * height / 2, Size = size }));
-        taken.Add(frame, width, depth);
+        BuildOn(width, depth);
         if (stuff != Stuff.Open && MathF.Min(width, depth) >= 2.5f && height > HidesAFigure)
             Chart(width, depth, BuildingOnPlan, 1.4f);
         else if (MathF.Max(width, depth) >= 3.5f && (stuff != Stuff.Open || MathF.Min(width, depth) < 2))
@@ -34,7 +34,7 @@ public sealed partial class Site
         // Its round lower end is sunk into the ground, so that it is as wide at the feet as further up.
         scenery.AddSolid(frame, () => SolidObject(stuff, height > HidesAFigure && radius > 1.5f)
             .With(new CapsuleCollider { Radius = radius, Height = 2 * MathF.Max(height, radius) }));
-        taken.Add(frame, 2 * radius, 2 * radius);
+        BuildOn(2 * radius, 2 * radius);
         if (radius > 2 && stuff != Stuff.Open)
             Chart(1.7f * radius, 1.7f * radius, BuildingOnPlan, 1.4f);
     }
@@ -49,6 +49,7 @@ public sealed partial class Site
         var placement = frame;
         var bounds = Around(MathF.Max(width, depth) / 2 + 3, eaves + 10);
         Chart(width, depth, RoomOnPlan);
+        scenery.BuiltOn.Add(frame, width, depth);
         scenery.AddFixture(Here, material =>
         {
             var roof = new SceneObject("Roof").With(
@@ -56,6 +57,12 @@ public sealed partial class Site
             var room = new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new(width + 2 * Early, 2, depth + 2 * Early) };
             return Placed(new SceneObject("Roofed").With(roof).With(room, new WuDingController { wuding = roof }), placement);
         });
+    }
+
+    void BuildOn(float width, float depth)
+    {
+        taken.Add(frame, width, depth);
+        scenery.BuiltOn.Add(frame, width, depth);
     }
 
     static SceneObject SolidObject(Stuff stuff, bool hides) => new("Solid")

@@ -23,6 +23,9 @@ public sealed record HordePlan
     /// <summary>The zombies drop nothing and score nothing, as in the defense mode.</summary>
     public bool IsDefense { get; init; }
 
+    /// <summary>If given, points that are cut off from here draw nearer until even a boss can walk the way.</summary>
+    public Vector3? Quarry { get; init; }
+
     internal void Register(string levelId) => LevelTemplates.RegisterFactory("EnemyFactory", levelId, root =>
     {
         // The caps cut an hour's round short, so a list that runs across the map would crowd one side of it.
@@ -39,9 +42,11 @@ public sealed record HordePlan
 
     EnemyBormPoint SpawnPoint(SceneObject point)
     {
+        if (Quarry is not null)
+            point.Add(new OpenGround { InReachOf = Quarry });
         var places = Enumerable.Range(1, PlacesPerPoint)
             .Select(i => Vector3.FromYaw(i * GoldenAngle) * Scatter * MathF.Sqrt((float)i / PlacesPerPoint))
-            .Select(offset => OpenGround.Point(point, offset));
+            .Select(offset => OpenGround.Point(point, offset, Quarry));
         return point.Add(new EnemyBormPoint { ponits = [.. places], isDef = IsDefense });
     }
 }

@@ -58,10 +58,10 @@ public static class LevelTemplates
             spbps = Array.ConvertAll(areas, landings => DropArea(root, landings)),
         }));
 
-    internal static void RegisterMachines(string levelId, Spot[] spots, bool all) =>
+    internal static void RegisterMachines(string levelId, IEnumerable<Spot> spots, bool all) =>
         Register($"Environment/AutoMat/{levelId}AutoMatManager", root => root.Add(new AutoMatManager
         {
-            points = Array.ConvertAll(spots, spot => root.AddChild(spot.Create("Spot"))),
+            points = [.. spots.Select(spot => root.AddChild(spot.Create("Spot")))],
             isFilm = all,
         }));
 

@@ -28,6 +28,13 @@ public static class MapMarkers
         b.Patch(2 * Above, 2.4f, 7.5f, Palette.Ink);
     });
 
+    static readonly Mesh ExitSign = Flat(b =>
+    {
+        b.Patch(Vector3.Zero, 34, 15, Palette.Ink);
+        b.Patch(Above, 31.5f, 12.5f, Palette.Mint);
+        b.Writing("EXIT", 2 * Above, 8.5f, Palette.Ink);
+    });
+
     static readonly Mesh MachineSign = Flat(b =>
     {
         b.Disc(Vector3.Zero, 6, Palette.Ink, sides: 14);
@@ -53,6 +60,8 @@ public static class MapMarkers
 
     public static SceneObject Crate() => Marker(CrateSign, Layers.MapBase, rank: 8);
 
+    public static SceneObject Exit() => Marker(ExitSign, Layers.MapBase, rank: 8);
+
     public static SceneObject Machine() => Marker(MachineSign, Layers.MapMachines, rank: 2);
 
     /// <summary>A place that matters all through a level, such as a tower.</summary>
@@ -70,7 +79,7 @@ public static class MapMarkers
         return new SceneObject("MapMarkers").With(near, far);
     }
 
-    /// <summary>A ring that keeps spreading from where a crate waits.</summary>
+    /// <summary>A ring that keeps spreading from where a crate or an exit waits.</summary>
     public static SceneObject DropArea() => Marker(Circle, Layers.MapBase, rank: 0).With(
         new TweenAnimation(1.4f, (ring, amount) => ring.LocalScale = new Vector3(0.3f + amount))
         {

@@ -4,9 +4,21 @@ namespace Duskhold.Content;
 public sealed class OpenGround : Component
 {
     const float Room = 1.2f;
+    const float Stride = 2;
 
-    public static SceneObject Point(SceneObject parent, Vector3 localPosition) =>
-        parent.AddChild("Point", localPosition).With(new OpenGround());
+    /// <summary>If given, the point also leaves ground that is cut off from there, such as a fenced pond.</summary>
+    public Vector3? InReachOf { get; init; }
 
-    protected override void OnCreate() => Position = Navigation.NearestWalkable(Position, radius: Room) ?? Position;
+    public static SceneObject Point(SceneObject parent, Vector3 localPosition, Vector3? inReachOf = null) =>
+        parent.AddChild("Point", localPosition).With(new OpenGround { InReachOf = inReachOf });
+
+    protected override void OnCreate()
+    {
+        var point = Position;
+        while (InReachOf is { } goal && point != goal && !Navigation.CanReach(goal, Open(point), Room))
+            point = Vector3.MoveTowards(point, goal, Stride);
+        Position = Open(point);
+    }
+
+    static Vector3 Open(Vector3 point) => Navigation.NearestWalkable(point, radius: Room) ?? point;
 }
