@@ -35,6 +35,30 @@ public sealed class PlaythroughTests : GameTest
     }
 
     [Fact]
+    public void A_careful_player_walks_the_tutorial_to_its_end() =>
+        Assert.True(Playthrough.Play(new RunPlan(LevelIds.Tutorial) { Hours = 20 }).Won);
+
+    [Fact]
+    public void A_careful_player_holds_the_square_for_five_waves_and_repairs_a_tower()
+    {
+        var run = Playthrough.Play(new RunPlan(LevelIds.Defense) { Hours = 26 });
+
+        Assert.True(run is { Died: false, Waves: >= 5, Figures.Repairs: > 0 }, $"{run}");
+    }
+
+    [Theory]
+    [InlineData(Town)]
+    [InlineData(LevelIds.Tutorial)]
+    [InlineData(LevelIds.Defense)]
+    public void Mashing_every_control_breaks_nothing(string level)
+    {
+        var run = Playthrough.Play(new RunPlan(level) { Hours = 8, Player = PlayerKind.Random });
+
+        Assert.Equal(0, run.Errors);
+        Assert.True(run.Figures.Seconds > 20, $"{run}");
+    }
+
+    [Fact]
     public void The_same_seed_and_input_give_the_same_run()
     {
         Assert.Equal(Outcome(seed: 5), Outcome(seed: 5));

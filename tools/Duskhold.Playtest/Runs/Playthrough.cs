@@ -70,7 +70,12 @@ public sealed class Playthrough
     void PlayFrame()
     {
         if (plan.Invincible)
+        {
+            // With a revive's shield, or a crowd that cannot kill the player would pen them in for good.
             hud.role.StartInvincible();
+            hud.role.InvincibleEffect();
+        }
+
         if (Time.UnscaledNow >= nextDecision)
         {
             nextDecision = Math.Max(nextDecision + IPlayer.ReactionSeconds, Time.UnscaledNow);

@@ -5,13 +5,16 @@ namespace Duskhold.Content;
 /// <summary>The Last Square: a stronghold before the town hall, and three streets that the dead come down.</summary>
 public static class DefenseMap
 {
-    /// <summary>Each wave's key: the day under which Level2001.xml lists its zombies. The last four repeat.</summary>
+    /// <summary>
+    /// Each wave's key: the day under which Level2001.xml lists its zombies. A higher key is a heavier wave. One may be
+    /// a breather after the wave before it, but none is lighter than the wave before that. The last four repeat.
+    /// </summary>
     public static readonly int[] WaveKeys =
     [
         1, 2, 3, 2, 4, 5, 4, 6, 5, 7,
         6, 8, 9, 8, 10, 9, 11, 10, 11, 12,
-        11, 13, 12, 13, 14, 12, 15, 13, 14, 15,
-        13, 14, 15, 12, 15, 14,
+        11, 13, 12, 13, 14, 13, 14, 13, 15, 14,
+        15, 14, 15, 14, 15, 14,
     ];
 
     /// <summary>West, south and east: each stands in the middle of a gap in the barricade.</summary>

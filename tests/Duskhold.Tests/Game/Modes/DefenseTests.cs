@@ -61,6 +61,22 @@ public sealed class DefenseTests : GameTest
     }
 
     [Fact]
+    public void No_wave_is_lighter_than_the_last_but_one()
+    {
+        var factory = Scene.FindAll<EnemyFactoryManager>()[0];
+        var hitPoints = Mode.waveEnemy.Distinct().ToDictionary(key => key, key =>
+        {
+            ClearWave();
+            factory.CreateEnemyDef(key);
+            return Scene.FindAll<EnemyBase>().Sum(zombie => zombie.currectHp);
+        });
+
+        Assert.All(
+            Mode.waveEnemy.Zip(Mode.waveEnemy[2..]),
+            keys => Assert.InRange(hitPoints[keys.First], 1, hitPoints[keys.Second]));
+    }
+
+    [Fact]
     public void A_tower_shoots_until_it_breaks_and_works_again_after_an_unbroken_stay()
     {
         Preferences.SetInt(Consts.S_RepTowerTimes, 99);

@@ -5,9 +5,6 @@ sealed class Gunplay(UILevel hud, Dice dice)
 {
     const float AimErrorDegrees = 5;
 
-    /// <summary>Farther shots mostly miss, or fly off the screen.</summary>
-    const float FarthestShot = 17;
-
     /// <summary>The cursor stays this near the survivor, where no part of the HUD can be under it.</summary>
     const float CursorDistance = 4;
 
@@ -19,6 +16,9 @@ sealed class Gunplay(UILevel hud, Dice dice)
     Vector3 Here => hud.role.Position;
 
     LevelModel Kit => hud.GetLevelModel();
+
+    /// <summary>Farther shots mostly miss. On the square, the towers get the first go.</summary>
+    float FarthestShot => hud.Mode == LevelMode.Defense ? 10 : 17;
 
     public void Fight(List<Threat> threats)
     {
