@@ -31,6 +31,7 @@ public static class GameContent
         DefenseMap.Register();
         TownMap.Register();
         FarmMap.Register();
+        HarbourMap.Register();
         Films.Register();
 
         // Level HUD

@@ -18,6 +18,7 @@ static class Gallery
         ("armed", SurvivorSheets.Armed),
         ("map-1001", MapSheet.Of(TownMap.Map, TownPlaces.All)),
         ("map-1002", MapSheet.Of(FarmMap.Map, FarmPlaces.All)),
+        ("map-1003", MapSheet.Of(HarbourMap.Map, HarbourPlaces.All)),
         ("films", FilmSheet.Make),
         ("sounds", SoundFiles.Make),
     ];
