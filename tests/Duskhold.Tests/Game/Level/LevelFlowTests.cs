@@ -19,7 +19,7 @@ public sealed class LevelFlowTests : SurvivalTest
 
         Play(2.5f);
         GameDriver.Click("ResultsLeaveButton");
-        GameDriver.RunUntilScene(SceneIds.Loading);
+        GameDriver.RunUntilScene(SceneIds.MainCity);
         Assert.Equal(1, Time.Scale);
         Assert.Null(MVC.GetModel<LevelModel>());
     }
