@@ -1,6 +1,8 @@
 namespace Duskhold.Content.Farm;
 
-/// <summary>The lie of the land: lanes that wind between five by five plots, the brook, and the wall round it all.</summary>
+/// <summary>
+/// The lie of the land: lanes that wind between five by five plots, the brook, and the wall round it all.
+/// </summary>
 static class Countryside
 {
     /// <summary>How far the farmland reaches from its middle.</summary>

@@ -50,7 +50,8 @@ static class Plot
             int strips = (int)(width / Strip + 0.01f), rows = (int)(depth / crop.RowGap);
             for (int i = 0; i < strips * rows; i++)
             {
-                using var strip = s.At((i % strips - (strips - 1) / 2f) * Strip, (i / strips - (rows - 1) / 2f) * crop.RowGap);
+                using var strip = s.At(
+                    (i % strips - (strips - 1) / 2f) * Strip, (i / strips - (rows - 1) / 2f) * crop.RowGap);
                 if (!ReferenceEquals(s.CoverHere, soil) || !s.HasRoom(1))
                     continue;
                 if (crop.Height > 0)

@@ -124,7 +124,15 @@ static class Fields
         s.Strew(12, 6, null, Watchman, Burial, Carrion, Pickers, BaleFort, SpilledLoad);
         s.Strew(10, 3, null, Muck.Puddle, Muck.DroppedTools);
         s.Strew(22, 3.5f, null, Crows, Sacks, Stook, Wilds.Boulder);
-        foreach (var (band, crop) in new[] { Crop.Maize, Crop.Cabbages, Crop.Furrows, Crop.RedCabbages, Crop.Furrows }.Index())
+        foreach (
+            var (band, crop) in new[]
+            {
+                Crop.Maize,
+                Crop.Cabbages,
+                Crop.Furrows,
+                Crop.RedCabbages,
+                Crop.Furrows,
+            }.Index())
             s.Put(0, 27 - 13.5f * band, 0, _ => s.Sow(crop, Autumn.Soil, depth: 13.6f));
     }
 
@@ -135,7 +143,8 @@ static class Fields
         s.PavePath(Autumn.Track, 5, new(0, 40), new(0, -34));
         foreach (float x in (float[])[-26, -11, 24])
             s.Put(x, 12, 0, Dwellings.Tunnel);
-        s.Arrange((-5, -5, Pickers), (5, 6, LanternPost), (-18, 5, Cask), (16, -5, Trough), (12, 16, Landmarks.WindPump));
+        s.Arrange(
+            (-5, -5, Pickers), (5, 6, LanternPost), (-18, 5, Cask), (16, -5, Trough), (12, 16, Landmarks.WindPump));
         s.Strew(11, 5.5f, Autumn.Soil, Watchman, Pickers, Dwellings.Hut, Sacks, FruitBoxes);
         Muck.Spread(s, 64, 6, Autumn.Track);
         Crop[] beds = [Crop.Sunflowers, Crop.Pumpkins, Crop.Cabbages, Crop.RedCabbages, Crop.Cabbages, Crop.Pumpkins];
@@ -149,7 +158,8 @@ static class Fields
         s.Put(0, -2, 0, _ => s.PaveOval(Autumn.Track, 30, 16));
         s.Put(0, -2, 0, _ => s.KeepClear(22, 9));
         s.Enclose(Fences.StoneWall);
-        s.Put(0, 9, 180, _ => Barns.Workshop(s, Palette.Forest, Palette.Rust, "CIDER", Cask, FruitBoxes, FruitBoxes, Cask));
+        s.Put(0, 9, 180,
+            _ => Barns.Workshop(s, Palette.Forest, Palette.Rust, "CIDER", Cask, FruitBoxes, FruitBoxes, Cask));
         s.Arrange((-5, 2.2f, Cask), (-6.7f, 2.4f, Cask), (5.5f, 2.2f, FruitBoxes), (-11, -3, Table), (10, -7, Pickers));
         s.Strew(10, 5, Autumn.Meadow, Pickers, FruitBoxes, Beehive, Breakdown, JackLantern);
         for (float z = -30; z <= 30; z += 8.5f)

@@ -30,7 +30,8 @@ static class Hamlet
         s.Arrange((-7, -6, PaddlingPool), (6, -6, _ => s.Drum(Palette.Rust, burning: true)), (10, -5, Table));
         Muck.Spread(s, 66, 52, Autumn.Gravel);
         s.Strew(6, 5, Autumn.Gravel, Breakdown, _ => s.Car(), _ => s.Wreck(burning: true));
-        s.Strew(18, 3.6f, Autumn.Meadow, _ => s.Tyres(), Barbecue, Dwellings.Hut, WashingLine, _ => s.Bin(), PaddlingPool);
+        s.Strew(
+            18, 3.6f, Autumn.Meadow, _ => s.Tyres(), Barbecue, Dwellings.Hut, WashingLine, _ => s.Bin(), PaddlingPool);
     }
 
     public static void Churchyard(Site s)

@@ -42,7 +42,8 @@ static class HarvestFair
         {
             b.Block(new(0, 0, 0.4f), new(5.2f, 1, 1.8f), Palette.Wood);
             b.Plate(new(0, 0.6f, 1.32f), 5.2f, 0.7f, stripes);
-            b.Spaced(5, 1.7f, () => b.FruitBox(new(0, 0.7f, 0.55f), b.Dice.Pick([Autumn.Apple, Palette.Gold, Autumn.Pumpkin])));
+            b.Spaced(5, 1.7f,
+                () => b.FruitBox(new(0, 0.7f, 0.55f), b.Dice.Pick([Autumn.Apple, Palette.Gold, Autumn.Pumpkin])));
             b.BothSides(() =>
             {
                 b.Block(new(2.6f, 0, -1.2f), new(0.18f, 4.9f, 0.18f), Palette.DarkWood);
@@ -67,7 +68,8 @@ static class HarvestFair
     {
         const int Gores = 16;
         const float Eaves = 4.6f, Rim = 3.9f, Half = 0.78f;
-        b.Stack(Section.Round(Gores), Palette.Crimson, new Ring(0, 2 * CarouselRadius), new Ring(0.5f, 2 * CarouselRadius));
+        b.Stack(
+            Section.Round(Gores), Palette.Crimson, new Ring(0, 2 * CarouselRadius), new Ring(0.5f, 2 * CarouselRadius));
         b.Disc(new(0, 0.51f, 0), CarouselRadius - 0.3f, Palette.Sand, Gores);
         b.Stack(Section.Round(8), Palette.Teal, new Ring(0.5f, 1.8f), new Ring(Eaves, 1.8f));
         b.Ball(new(0, Eaves + 1.8f, 0), 0.4f, Palette.Gold);

@@ -25,7 +25,10 @@ static class MillPond
         }
 
         s.Arrange(
-            (-10, -18, YardProps.Table), (13, -20, Wilds.Campfire), (-18, -15, Dwellings.Hut), (5, -15.5f, Produce.Cask),
+            (-10, -18, YardProps.Table),
+            (13, -20, Wilds.Campfire),
+            (-18, -15, Dwellings.Hut),
+            (5, -15.5f, Produce.Cask),
             (20, -25, Wilds.RidgeTent), (-9, -28, Vignettes.Breakdown));
         s.Put(-6, -14, 180, _ => s.Signboard("BAIT", Palette.Teal, Palette.Chalk, 2.2f));
         s.Strew(22, 4.5f, Autumn.Meadow, Wilds.WoodlandTree, Wilds.WoodlandTree, Wilds.Boulder);
@@ -52,7 +55,9 @@ static class MillPond
         {
             using var along = b.Turned(0, 90, 0);
             b.Spaced(JettyLength, 0.7f, () => b.Block(
-                default, new(0.62f, 0.08f, JettyWidth + b.Dice.Spread(0.2f)), Autumn.Weathered.Shade(b.Dice.Range(0.85f, 1.2f))));
+                default,
+                new(0.62f, 0.08f, JettyWidth + b.Dice.Spread(0.2f)),
+                Autumn.Weathered.Shade(b.Dice.Range(0.85f, 1.2f))));
             b.Around(2, _ => b.Spaced(JettyLength + 2, 3, () =>
                 b.Rod(new(0, 0, JettyWidth / 2), new(0, 1.1f, JettyWidth / 2), 0.22f, Palette.DarkWood)));
         });
@@ -73,7 +78,8 @@ static class MillPond
 
     static void Lilies(Site s) => s.Mark(2, b =>
     {
-        b.Around(3, i => b.Disc(new(0.8f, 0.02f + 0.005f * i, 0), b.Dice.Range(0.35f, 0.7f), Autumn.Vine.Shade(1.15f), 7));
+        b.Around(
+            3, i => b.Disc(new(0.8f, 0.02f + 0.005f * i, 0), b.Dice.Range(0.35f, 0.7f), Autumn.Vine.Shade(1.15f), 7));
         b.Stack(Section.Round(5), Palette.Rose, new Ring(0, 0.2f), new Ring(0.25f, 0.45f));
     });
 

@@ -56,7 +56,8 @@ static class Steadings
     public static void PigFarm(Site s)
     {
         Yard(s, Autumn.Track, 40, 13);
-        s.Put(-17, 13, 180, _ => Barns.Workshop(s, Autumn.BarnRed, Autumn.Tin, "FEED", Sacks, BaleStack, Trough, Sacks));
+        s.Put(
+            -17, 13, 180, _ => Barns.Workshop(s, Autumn.BarnRed, Autumn.Tin, "FEED", Sacks, BaleStack, Trough, Sacks));
         s.Put(-6, 10, 180, _ => Landmarks.Silo(s, 2.2f, Palette.Forest));
         foreach (var (x, z) in ((float, float)[])[(-14, -12), (14, -12), (17, 20)])
             s.Put(x, z, 0, _ => Pen(s, Livestock.Pig));
@@ -70,7 +71,8 @@ static class Steadings
         Yard(s, Autumn.Track, 26, 20);
         s.Enclose(Fences.StoneWall);
         s.Put(0, 5, 180, Landmarks.Windmill);
-        s.Put(-20, 20, 180, _ => Barns.Workshop(s, Autumn.Weathered, Autumn.BarnRed, "FLOUR", Sacks, Sacks, Cask, Sacks));
+        s.Put(
+            -20, 20, 180, _ => Barns.Workshop(s, Autumn.Weathered, Autumn.BarnRed, "FLOUR", Sacks, Sacks, Cask, Sacks));
         s.Put(10, 0, 140, HayWagon);
         s.Arrange((-5, 2, Sacks), (4.6f, 2.4f, Sacks), (-10, -3, Stook), (-12, 1, Stook), (-7, -8, Livestock.Sheep));
         s.Put(20, -22, 0, _ => Pen(s, Livestock.Sheep));
@@ -83,7 +85,8 @@ static class Steadings
         Yard(s, Autumn.Gravel, 70, 60);
         s.Pave(Autumn.Apron, 55, 30);
         s.Row(new(-24, 9), new(-6, 9), 9, 180, _ => Landmarks.Silo(s, 4.3f, Autumn.Tin));
-        s.Put(20, 13, 180, _ => Barns.Workshop(s, Palette.Brass, Palette.Teal, "CO-OP", Sacks, FruitBoxes, Sacks, Cask));
+        s.Put(
+            20, 13, 180, _ => Barns.Workshop(s, Palette.Brass, Palette.Teal, "CO-OP", Sacks, FruitBoxes, Sacks, Cask));
         s.Put(-12, -6, 80, _ => s.Lorry(Palette.Forest, Palette.Brass, "GRAIN"));
         s.Put(-20, -24, 250, Harvester);
         s.Arrange((7, 4, GrainHeap), (16, -8, GrainHeap), (-1, 3.6f, Sacks), (4, -9, LanternPost), (18, -24, BaleFort));

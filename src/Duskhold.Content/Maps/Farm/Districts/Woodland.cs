@@ -31,7 +31,8 @@ static class Woodland
         using (s.At(10, -4))
         {
             s.PaveOval(Autumn.Track, 34, 20);
-            s.Put(0, 11, 180, _ => Barns.Workshop(s, Palette.Wood, Palette.Forest, "SAWMILL", Boxes, Cask, Boxes, Sacks));
+            s.Put(
+                0, 11, 180, _ => Barns.Workshop(s, Palette.Wood, Palette.Forest, "SAWMILL", Boxes, Cask, Boxes, Sacks));
             s.Arrange((-11, 4, Logs), (-14.5f, 3, Logs), (12, -6, Logs), (-9, -8, Tractor), (6, 3.5f, Wilds.Stump));
             s.Scatter(30, 16, 16, 1, _ => s.Mark(2, Litter.Plank));
             s.Scatter(50, 44, 26, 2, Wilds.Stump, Autumn.ForestFloor);

@@ -85,7 +85,8 @@ static class Barns
     {
         Vector2[] half = [.. slope.Select(point => new Vector2(MathF.Min(point.X, width / 2), point.Y - 0.08f))];
         using (b.Turned(0, 90, 0))
-            b.Profile(depth + 0.02f, wall, [.. half, .. half.Skip(1).Reverse().Select(point => point with { X = -point.X })]);
+            b.Profile(
+                depth + 0.02f, wall, [.. half, .. half.Skip(1).Reverse().Select(point => point with { X = -point.X })]);
 
         float end = depth / 2 + 0.5f, sheet = end / MathF.Round(end / 0.9f);
         foreach (var (high, low) in slope.Zip(slope.Skip(1)))

@@ -86,14 +86,17 @@ static class Dwellings
         s.Model(8, 3.6f, b =>
         {
             static Vector3 Hoop(int bay, int facet) => new(
-                -Radius * Maths.Cos(facet * 180f / Facets), Radius * Maths.Sin(facet * 180f / Facets), (bay - Bays / 2) * Bay);
+                -Radius * Maths.Cos(facet * 180f / Facets),
+                Radius * Maths.Sin(facet * 180f / Facets),
+                (bay - Bays / 2) * Bay);
             var skin = Color.Hex(0xC4D6CC);
             for (int i = 0; i < (Bays + 1) * Facets; i++)
             {
                 var (bay, facet) = Math.DivRem(i, Facets);
                 b.Beam(Hoop(bay, facet), Hoop(bay, facet + 1), 0.13f, 0.13f, Palette.Forest);
                 if (bay < Bays && b.Dice.Percent(84))
-                    b.Sheet(skin, Hoop(bay, facet), Hoop(bay + 1, facet), Hoop(bay + 1, facet + 1), Hoop(bay, facet + 1));
+                    b.Sheet(
+                        skin, Hoop(bay, facet), Hoop(bay + 1, facet), Hoop(bay + 1, facet + 1), Hoop(bay, facet + 1));
             }
 
             b.Around(2, _ =>

@@ -16,7 +16,11 @@ static class Fences
                 var stone = Autumn.Fieldstone.Shade(b.Dice.Range(0.78f, 1.12f));
                 float width = 1.7f - 0.45f * course, depth = 1.2f - 0.2f * course;
                 using (b.At(0, 0.65f * course, 0, b.Dice.Spread(8)))
-                    b.Stack(Section.Square, stone, new Ring(0, width, depth), new Ring(b.Dice.Range(0.55f, 0.8f), width - 0.25f, depth - 0.2f));
+                    b.Stack(
+                        Section.Square,
+                        stone,
+                        new Ring(0, width, depth),
+                        new Ring(b.Dice.Range(0.55f, 0.8f), width - 0.25f, depth - 0.2f));
             });
         }
     });

@@ -14,7 +14,12 @@ static class Landmarks
     static readonly Mesh PumpVanes = MeshBuilder.Make(b => Wheel(b, 12, () =>
     {
         b.Sheet(Palette.Chalk, new(0, 0, 0), new(-0.26f, 1.4f, 0.1f), new(0.26f, 1.4f, -0.1f));
-        b.Sheet(Autumn.BarnRed, new(-0.26f, 1.4f, 0.1f), new(-0.34f, 1.85f, 0.13f), new(0.34f, 1.85f, -0.13f), new(0.26f, 1.4f, -0.1f));
+        b.Sheet(
+            Autumn.BarnRed,
+            new(-0.26f, 1.4f, 0.1f),
+            new(-0.34f, 1.85f, 0.13f),
+            new(0.34f, 1.85f, -0.13f),
+            new(0.26f, 1.4f, -0.1f));
     }));
 
     public static void Windmill(Site s)
@@ -52,7 +57,14 @@ static class Landmarks
                 b.Beam(new(1.05f, 0.3f, 1.05f), new(-0.75f, 2.2f, 0.75f), 0.09f, 0.09f, Autumn.Tin);
                 b.Beam(new(-0.75f, 2.2f, 0.75f), new(0.45f, 4.1f, 0.45f), 0.09f, 0.09f, Autumn.Tin);
             });
-            b.Profile(0.1f, Autumn.BarnRed, new(0.6f, 6.1f), new(0.6f, 6.3f), new(-1.2f, 6.3f), new(-2.6f, 6.9f), new(-2.6f, 5.5f));
+            b.Profile(
+                0.1f,
+                Autumn.BarnRed,
+                new(0.6f, 6.1f),
+                new(0.6f, 6.3f),
+                new(-1.2f, 6.3f),
+                new(-2.6f, 6.9f),
+                new(-2.6f, 5.5f));
         });
     }
 
@@ -63,7 +75,8 @@ static class Landmarks
         s.Model(radius + 1, Height + radius, b =>
         {
             float across = 2 * radius;
-            var bands = Enumerable.Range(0, 7).Select(i => new Ring(i, across, Autumn.Tin.Shade(i % 2 == 0 ? 1.3f : 1.14f)));
+            var bands = Enumerable.Range(0, 7).Select(
+                i => new Ring(i, across, Autumn.Tin.Shade(i % 2 == 0 ? 1.3f : 1.14f)));
             b.Stack(
                 Section.Round(14),
                 Autumn.Tin,

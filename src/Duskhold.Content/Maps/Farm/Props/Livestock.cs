@@ -3,7 +3,8 @@ namespace Duskhold.Content.Farm;
 /// <summary>The animals that are left. They doze where they lie, and the dead take no notice of them.</summary>
 static class Livestock
 {
-    public static void Cow(Site s) => Lying(s, 1.25f, Palette.Chalk, Palette.Charcoal, Palette.Rose, b => b.BothSides(() =>
+    public static void Cow(Site s) =>
+        Lying(s, 1.25f, Palette.Chalk, Palette.Charcoal, Palette.Rose, b => b.BothSides(() =>
     {
         b.Ball(new(0.36f, 0.88f, b.Dice.Spread(0.6f)), new Vector3(0.8f, 0.6f, 0.9f), Palette.Charcoal, 5);
         b.Rod(new(0.2f, 1.35f, 1.2f), new(0.5f, 1.7f, 1.25f), 0.08f, Palette.Bone, 0, 3);

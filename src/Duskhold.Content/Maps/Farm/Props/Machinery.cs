@@ -18,7 +18,11 @@ static class Machinery
         {
             var red = Liveries[0];
             b.LoftAlongZ(
-                Section.Chamfered(0.1f), red, new Ring(-4.4f, 3, 1.6f, 2.2f), new Ring(-2.8f, 3.9f, 3, 2.5f), new Ring(2, 3.9f, 3, 2.5f));
+                Section.Chamfered(0.1f),
+                red,
+                new Ring(-4.4f, 3, 1.6f, 2.2f),
+                new Ring(-2.8f, 3.9f, 3, 2.5f),
+                new Ring(2, 3.9f, 3, 2.5f));
             b.Stack(Section.Square, Palette.Gunmetal, new Ring(4, 2.8f, 3, -0.6f), new Ring(4.6f, 3.5f, 3.7f, -0.6f));
             b.Ball(new(0, 4.6f, -0.6f), new Vector3(3, 1, 3.2f), Palette.Gold, 7);
             b.Block(new(0, 1.4f, 3), new(2.8f, 1.2f, 2.2f), red);
@@ -65,7 +69,8 @@ static class Machinery
         {
             b.Block(new(0, 1, 0), new(4.6f, 0.25f, 0.3f), Liveries[2]);
             b.BothSides(() => b.Beam(new(1.6f, 1.1f, 0), new(0, 0.6f, 2.2f), 0.2f, 0.2f, Liveries[2]));
-            b.Spaced(4.6f, 0.75f, () => b.Rod(new(-0.04f, 0.5f, -0.3f), new(0.04f, 0.5f, -0.26f), 0.62f, Autumn.Tin, sides: 7));
+            b.Spaced(4.6f, 0.75f,
+                () => b.Rod(new(-0.04f, 0.5f, -0.3f), new(0.04f, 0.5f, -0.26f), 0.62f, Autumn.Tin, sides: 7));
         });
     }
 

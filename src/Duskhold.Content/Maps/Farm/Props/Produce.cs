@@ -111,7 +111,12 @@ static class Produce
             b.Pumpkin(default, 1.8f);
             using var face = b.At(new Vector3(0, 0.75f, 0.97f), new Vector3(-12, 0, 0));
             b.BothSides(() => b.Sheet(candle, new(0.1f, 0.06f, 0), new(0.46f, 0.06f, 0), new(0.34f, 0.38f, 0)));
-            b.Sheet(candle, new(-0.48f, -0.1f, 0), new(0.48f, -0.1f, 0), new(0.24f, -0.38f, 0.06f), new(-0.24f, -0.38f, 0.06f));
+            b.Sheet(
+                candle,
+                new(-0.48f, -0.1f, 0),
+                new(0.48f, -0.1f, 0),
+                new(0.24f, -0.38f, 0.06f),
+                new(-0.24f, -0.38f, 0.06f));
         });
     }
 
@@ -155,7 +160,15 @@ static class Produce
         {
             b.Loft(Section.Square, Palette.Teal, new Ring(0.5f, 0.9f, 1.2f), new Ring(1.1f, 1.4f, 1.9f));
             b.Rod(new(-0.1f, 0.4f, 1.1f), new(0.1f, 0.4f, 1.1f), 0.4f, Palette.Rubber, sides: 7);
-            b.BothSides(() => b.Tube(0.07f, 0.07f, Palette.Wood, 3, new(0.4f, 0, -0.5f), new(0.5f, 0.8f, -0.6f), new(0.6f, 1.1f, -1.9f)));
+            b.BothSides(() =>
+                b.Tube(
+                    0.07f,
+                    0.07f,
+                    Palette.Wood,
+                    3,
+                    new(0.4f, 0, -0.5f),
+                    new(0.5f, 0.8f, -0.6f),
+                    new(0.6f, 1.1f, -1.9f)));
             b.Pumpkin(new(0, 1, 0.35f), 0.95f);
             b.Pumpkin(new(0.1f, 1, -0.45f), 0.7f);
         });
@@ -185,7 +198,13 @@ static class Produce
             {
                 using var place = b.At(0.6f, 0, 0);
                 var tin = Autumn.Tin.Shade(1.25f);
-                b.Stack(Section.Round(7), tin, new Ring(0, 0.9f), new Ring(1, 0.9f), new Ring(1.3f, 0.45f), new Ring(1.55f, 0.62f));
+                b.Stack(
+                    Section.Round(7),
+                    tin,
+                    new Ring(0, 0.9f),
+                    new Ring(1, 0.9f),
+                    new Ring(1.3f, 0.45f),
+                    new Ring(1.55f, 0.62f));
             });
         });
     }

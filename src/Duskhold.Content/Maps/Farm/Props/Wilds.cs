@@ -48,7 +48,12 @@ static class Wilds
         s.Model(3, 5.4f, b =>
         {
             var leaves = Color.Lerp(Color.Hex(0x76923A), Color.Hex(0xB8A638), b.Dice.Value);
-            b.Stack(Section.Round(5), Autumn.Whitewash, new Ring(0, 0.75f), new Ring(1.1f, 0.55f, Palette.DarkWood), new Ring(2.8f, 0.5f));
+            b.Stack(
+                Section.Round(5),
+                Autumn.Whitewash,
+                new Ring(0, 0.75f),
+                new Ring(1.1f, 0.55f, Palette.DarkWood),
+                new Ring(2.8f, 0.5f));
             b.Grain = 0.07f;
             b.Ball(new(0, 3.7f, 0), new Vector3(4, 2.7f, 4), leaves, 7, roughness: 0.1f);
             b.Around(9, i =>
@@ -62,7 +67,8 @@ static class Wilds
 
     public static void Shrub(Site s) => s.Bush(s.Dice.Pick(Autumn.Foliage).Shade(0.85f), s.Dice.Range(0.7f, 1.15f));
 
-    public static void Undergrowth(Site s) => s.Dice.Pick<Action<Site>>([Shrub, Shrub, Toadstools, Bracken, Bracken, Stump])(s);
+    public static void Undergrowth(Site s) =>
+        s.Dice.Pick<Action<Site>>([Shrub, Shrub, Toadstools, Bracken, Bracken, Stump])(s);
 
     public static void Stump(Site s) => s.Model(1, 1, b =>
     {
@@ -80,7 +86,8 @@ static class Wilds
 
     public static void Reeds(Site s) => s.Model(1.6f, 2.4f, b => b.Around(7, i =>
     {
-        using var leaning = b.At(new Vector3(b.Dice.Range(0.2f, 0.9f), 0, 0), new Vector3(0, 0, -b.Dice.Range(3f, 18f)));
+        using var leaning = b.At(
+            new Vector3(b.Dice.Range(0.2f, 0.9f), 0, 0), new Vector3(0, 0, -b.Dice.Range(3f, 18f)));
         b.Stack(Section.Round(3), Color.Hex(0xA8A650), new Ring(0, 0.22f), new Ring(2.1f, 0f));
         if (i % 2 == 0)
             b.Block(new(0, 1.4f, 0), new(0.16f, 0.5f, 0.16f), Palette.Leather);
@@ -92,7 +99,8 @@ static class Wilds
         s.Model(4.6f, 3, b =>
         {
             var canvas = b.Dice.Pick([Palette.Teal, Palette.Cobalt, Palette.Forest, Palette.Cream]);
-            b.Stack(Section.Square, canvas, new Ring(0, 4, 4.4f), new Ring(0.6f, 3.7f, 4.4f), new Ring(2.6f, 0.1f, 4.4f));
+            b.Stack(
+                Section.Square, canvas, new Ring(0, 4, 4.4f), new Ring(0.6f, 3.7f, 4.4f), new Ring(2.6f, 0.1f, 4.4f));
             b.Sheet(Palette.Ink, new(-0.9f, 0, 2.22f), new(0.9f, 0, 2.22f), new(0, 2.2f, 2.22f));
             b.Block(new(0.2f, 0, 3.2f), new(1, 0.2f, 2), Palette.Crimson, 0.08f);
             b.Around(2, _ => b.Beam(new(0, 2.6f, 2.2f), new(1.4f, 0, 3.9f), 0.05f, 0.05f, Palette.Chalk));

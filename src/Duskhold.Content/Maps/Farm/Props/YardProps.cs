@@ -32,7 +32,12 @@ static class YardProps
             var coat = b.Dice.Pick(Clothes);
             using var leaning = b.Turned(-8, 0, b.Dice.Spread(8));
             b.Block(default, new(0.22f, 3.6f, 0.22f), Palette.DarkWood);
-            b.Loft(Section.Soft, Autumn.Straw, new Ring(1.2f, 0.5f, 0.3f), new Ring(1.7f, 1.25f, 0.7f, Paint: coat), new Ring(3.2f, 1, 0.6f));
+            b.Loft(
+                Section.Soft,
+                Autumn.Straw,
+                new Ring(1.2f, 0.5f, 0.3f),
+                new Ring(1.7f, 1.25f, 0.7f, Paint: coat),
+                new Ring(3.2f, 1, 0.6f));
             b.Plate(new(0.2f, 2.2f, 0.35f), 0.4f, 0.4f, Palette.Khaki, 15);
             b.BothSides(() =>
             {
@@ -42,7 +47,8 @@ static class YardProps
             });
             b.Pumpkin(new(0, 3.2f, 0), 1.1f);
             using (b.At(new Vector3(0, 3.95f, -0.1f), new Vector3(-20, 0, 0)))
-                b.Loft(Section.Round(7), Palette.Leather, new Ring(0, 1.6f), new Ring(0.12f, 0.8f), new Ring(0.8f, 0.3f));
+                b.Loft(
+                    Section.Round(7), Palette.Leather, new Ring(0, 1.6f), new Ring(0.12f, 0.8f), new Ring(0.8f, 0.3f));
             Crow(b, new(1.2f, 3.2f, 0));
         });
     }
@@ -89,7 +95,10 @@ static class YardProps
         {
             b.Block(default, new(1, 0.4f, 1), Palette.DarkWood);
             for (int box = 0; box < 3; box++)
-                b.Block(new(0, 0.4f + 0.5f * box, 0), new(1.3f, 0.46f, 1.3f), b.Dice.Pick([Palette.Chalk, Palette.Gold, Palette.Sky]));
+                b.Block(
+                    new(0, 0.4f + 0.5f * box, 0),
+                    new(1.3f, 0.46f, 1.3f),
+                    b.Dice.Pick([Palette.Chalk, Palette.Gold, Palette.Sky]));
             b.Loft(Section.Square, Autumn.Whitewash, new Ring(1.9f, 1.7f), new Ring(2.25f, 0.6f));
             b.Plate(new(0, 0.6f, 0.66f), 0.6f, 0.12f, Palette.Ink);
         });
@@ -146,7 +155,8 @@ static class YardProps
         {
             b.Disc(new(0, 0.03f, 0), 2, Color.Hex(0x5A2620), 11, roughness: 0.4f);
             b.Beam(new(0, 0.15f, -1.6f), new(0, 0.15f, 1.5f), 0.2f, 0.2f, Palette.Bone);
-            b.LoftAlongZ(Section.Soft, Palette.Bone, new Ring(1.5f, 0.85f, 0.6f, 0.3f), new Ring(2.6f, 0.4f, 0.3f, 0.2f));
+            b.LoftAlongZ(
+                Section.Soft, Palette.Bone, new Ring(1.5f, 0.85f, 0.6f, 0.3f), new Ring(2.6f, 0.4f, 0.3f, 0.2f));
             b.BothSides(() =>
             {
                 b.Rod(new(0.3f, 0.5f, 1.7f), new(1, 0.9f, 1.8f), 0.12f, Palette.Khaki, 0, 4);
@@ -180,7 +190,8 @@ static class YardProps
                 return;
             }
 
-            b.Stack(Section.Square, stone, new Ring(0, 1.3f, 0.4f), new Ring(1.3f, 1.3f, 0.4f), new Ring(1.7f, 0.6f, 0.4f));
+            b.Stack(
+                Section.Square, stone, new Ring(0, 1.3f, 0.4f), new Ring(1.3f, 1.3f, 0.4f), new Ring(1.7f, 0.6f, 0.4f));
             b.Sign("RIP", new(0, 1, 0.21f), 0.4f, Palette.Gunmetal);
         });
     }
