@@ -60,7 +60,7 @@ static class Countryside
     public static void Dress(Site s)
     {
         const float Whole = 2 * Edge - 6;
-        s.Run((_, _) => s.Put(0, s.Dice.Pick([-3.4f, 3.4f]), 0, Wilds.Reeds), Brook);
+        s.Run(BrookBed, Brook);
         Boundary(s);
         s.Scatter(Whole, Whole, 110, 4.5f, Vignettes.ByTheWayside, Autumn.Meadow);
         s.Scatter(Whole, Whole, 240, 3.6f, Wilds.Maple, Autumn.Meadow);
@@ -81,6 +81,21 @@ static class Countryside
         foreach (var point in points.SkipLast(1).Select(point => point + along * 8 + across * 4.6f))
             s.Put(point.X, point.Y, 180, YardProps.LanternPost);
         return points;
+    }
+
+    /// <summary>Reeds on the banks, and stones that show how shallow it is.</summary>
+    static void BrookBed(Site s, float length)
+    {
+        if (!ReferenceEquals(s.CoverHere, Autumn.Shallows))
+            return;
+        s.Put(s.Dice.Spread(3), 3, 0, Wilds.Reeds);
+        s.Put(s.Dice.Spread(3), -3, 0, Wilds.Reeds);
+        s.Mark(length, b => b.Spaced(length, 1.1f, () =>
+        {
+            var stone = new Vector3(0, 0, b.Dice.Pick([-2.7f, 2.7f, b.Dice.Spread(2)]));
+            b.Ball(stone, new Vector3(1.2f, 0.6f, 1) * b.Dice.Range(0.5f, 1.2f), Autumn.Fieldstone, 5, roughness: 0.2f);
+            b.Patch(new(0, 0.03f, b.Dice.Spread(2)), b.Dice.Range(0.6f, 1.6f), 0.1f, Color.Hex(0xB4D4CC));
+        }));
     }
 
     static void Wear(Site s, float length)

@@ -26,9 +26,9 @@ public static class FarmMap
                 FogTint = Color.Hex(0xFFE6C8),
                 Visibility = 0.9f,
             },
-            Horde = new HordePlan { Points = Points.Over(Area.Grown(-6), spacing: 50, seed: 21), Odds = (34, 7, 1, 1) },
-            Pickups = Points.Over(Area.Grown(-6), spacing: 30, seed: 22),
-            Barrels = Points.Over(Area.Grown(-10), spacing: 42, seed: 23),
+            Horde = new HordePlan { Points = OverDryLand(spacing: 50, seed: 21), Odds = (34, 7, 1, 1) },
+            Pickups = OverDryLand(spacing: 30, seed: 22),
+            Barrels = OverDryLand(spacing: 42, seed: 23),
             Drops =
             [
                 .. Points.InEachQuarter((184, 184), (194, 178), (178, 194)),
@@ -76,4 +76,7 @@ public static class FarmMap
         GameMap.RegisterObstacle("FarmBaleFort", Vignettes.BaleFort);
         Assets.Register<Picture>("Textures/Level/" + Id, () => Map.Picture(Postcard, 960, 540));
     }
+
+    static Vector3[] OverDryLand(float spacing, int seed) =>
+        [.. Points.Over(Area.Grown(-8), spacing, seed).Where(point => !MillPond.Floods(point))];
 }

@@ -5,9 +5,15 @@ static class MillPond
 {
     const float Width = 46, Depth = 32, JettyWidth = 6, JettyLength = 11;
 
+    /// <summary>Its middle, in the world.</summary>
+    static readonly Vector3 Middle = new(-84, 0, 88);
+
+    /// <summary>Whether a point of the world lies in the deep water.</summary>
+    public static bool Floods(Vector3 point) => ((point - Middle) / new Vector3(Width / 2, 1, Depth / 2)).Length() < 1;
+
     public static void Lay(Site s)
     {
-        using (s.At(0, 4))
+        using (s.At(Middle.X - s.Here.X, Middle.Z - s.Here.Z))
         {
             s.PavePath(Autumn.Track, 5, new(0, -46), new(0, -18), new(24, -18), new(42, -4));
             s.PaveOval(Autumn.Track, Width + 9, Depth + 9);

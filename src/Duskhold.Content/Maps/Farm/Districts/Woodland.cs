@@ -77,7 +77,7 @@ static class Woodland
         const float Whole = Countryside.PlotPitch - 2;
         s.Strew(5, 6, Autumn.ForestFloor, Burial, Wilds.RidgeTent, Wilds.Campfire, Carrion, JackLantern);
         s.Strew(14, 4, Autumn.ForestFloor, Wilds.Boulder, Wilds.FallenTrunk);
-        s.Scatter(Whole, Whole, 130, 3.9f, Wilds.WoodlandTree, Autumn.ForestFloor);
+        s.Scatter(Whole, Whole, 100, 5, Wilds.WoodlandTree, Autumn.ForestFloor);
         s.Scatter(Whole, Whole, 110, 1.2f, Wilds.Undergrowth, Autumn.ForestFloor);
         foreach (var point in Points.Around(default, 28, 4, firstYaw: 45))
             s.Put(point.X, point.Z, 0, Wilds.FallingLeaves);

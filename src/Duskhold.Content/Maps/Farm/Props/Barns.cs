@@ -31,6 +31,12 @@ static class Barns
         s.Put(6.8f, 5.6f, 0, Produce.Sacks);
         s.Put(-6.4f, -4.4f, 4, Machinery.Tractor);
         s.Put(-6.2f, 6.2f, 0, YardProps.Trough);
+        s.Put(-6.4f, 2.6f, 100, Livestock.Cow);
+        s.Put(7.2f, 2.6f, 0, Produce.Churns);
+        s.Put(3, -2, 0, Muck.LooseHay);
+        s.Put(-2.4f, 3.4f, 0, Muck.LooseHay);
+        s.Put(3, 4, 0, Muck.Hens);
+        s.Put(-1.6f, -3, 50, Muck.DroppedTools);
     }
 
     /// <summary>A boarded workshop under a tin roof, furnished in its four corners.</summary>

@@ -94,9 +94,9 @@ sealed record Crop(float RowGap, float Spacing, float Height, Color Ridge, Actio
         {
             var root = new Vector3(b.Dice.Spread(0.4f), 0.05f, b.Dice.Spread(0.4f));
             var top = root + new Vector3(0.15f + b.Dice.Spread(0.2f), 1, 0.4f) * height;
-            var ear = Vector3.Lerp(root, top, 0.75f);
-            var half = Vector3.Right * (0.04f + 0.035f * height);
-            b.Face(color, root, ear - half, top, ear + half);
+            var ear = Vector3.Lerp(root, top, 0.88f);
+            var half = Vector3.Right * (0.05f + 0.045f * height);
+            b.Face(color, root, top - half, ear + half);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Duskhold.Content.Farm;
 /// <summary>What stands about in farmyards and fields.</summary>
 static class YardProps
 {
-    static readonly Color[] Clothes = [Palette.Crimson, Palette.Denim, Palette.Plum, Palette.Teal, Palette.Chalk];
+    static readonly Color[] Clothes = [Palette.Crimson, Palette.Denim, Palette.Olive, Palette.Teal, Palette.Chalk];
 
     public static void LanternPost(Site s)
     {
@@ -45,7 +45,9 @@ static class YardProps
                 b.Rod(new(1.5f, 2.95f, 0), new(2, 2.85f, 0), 0.1f, Autumn.Straw, 0.3f, 4);
                 b.Plate(new(0.2f, 3.7f, 0.57f), 0.2f, 0.2f, Palette.Ink, 45);
             });
-            b.Pumpkin(new(0, 3.2f, 0), 1.1f);
+
+            // A sack for a head: the scarecrows with pumpkins are the ones that walk.
+            b.Ball(new(0, 3.6f, 0), 0.58f, Palette.Khaki, 6);
             using (b.At(new Vector3(0, 3.95f, -0.1f), new Vector3(-20, 0, 0)))
                 b.Loft(
                     Section.Round(7), Palette.Leather, new Ring(0, 1.6f), new Ring(0.12f, 0.8f), new Ring(0.8f, 0.3f));
