@@ -27,7 +27,7 @@ public static class FarmPlaces
     /// <summary>The graveyard in front of the white chapel.</summary>
     public static readonly Place Chapel = new("Chapel", 0, 164);
 
-    /// <summary>The clearing in the heart of the maize maze, under a ring of scarecrows.</summary>
+    /// <summary>The clearing in the heart of the maize maze, with its giant pumpkin.</summary>
     public static readonly Place MaizeMaze = new("Maize Maze", 84, 84);
 
     /// <summary>The half-cut wheat, where the harvester stopped.</summary>
