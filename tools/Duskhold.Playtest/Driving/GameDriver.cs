@@ -124,7 +124,7 @@ public static class GameDriver
         int scene = levelId == LevelIds.Tutorial ? SceneIds.Tutorial
             : levelId.StartsWith('F') ? TextXMLTool.instatce.GetFilmArge(levelId).sceneId
             : TextXMLTool.instatce.GetLevelInfo(levelId).SceneIndex;
-        return SceneIds.IsLevel(scene) ? scene : throw new ArgumentException($"There is no level \"{levelId}\".");
+        return SceneIds.IsLevel(scene) ? scene : throw new UsageException($"There is no level \"{levelId}\".");
     }
 
     /// <summary>Passes over the logo and the loading screen, but for the logo's sign-in.</summary>

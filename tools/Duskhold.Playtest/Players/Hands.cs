@@ -48,6 +48,13 @@ static class Hands
         return true;
     }
 
-    public static bool CanClick(Control control) =>
+    /// <summary>Every control that a click would work now.</summary>
+    public static List<Control> Clickable() =>
+    [
+        .. Scene.Roots.Where(root => root.TryGet<Canvas>() is not null)
+            .SelectMany(screen => screen.GetAllInTree<Control>()).Where(CanClick),
+    ];
+
+    static bool CanClick(Control control) =>
         control.IsReachable && Control.At(control.ScreenRect.Center) == control;
 }

@@ -72,7 +72,7 @@ sealed class RandomPlayer(UILevel hud, Dice dice) : IPlayer
 
     void ClickAnyControl()
     {
-        var controls = Scene.FindAll<Control>().FindAll(Hands.CanClick);
+        var controls = Hands.Clickable();
         if (controls.Count > 0 && dice.Pick(controls) is var control && MayTouch(control))
             Hands.TryClick(control);
     }

@@ -98,7 +98,7 @@ public sealed class Playthrough
             lastInCharge = Time.UnscaledNow;
         if (Time.UnscaledNow - lastInCharge < LongestWait)
             return false;
-        var controls = Scene.FindAll<Control>().Where(Hands.CanClick).Select(control => control.Owner);
+        var controls = Hands.Clickable().Select(control => control.Owner);
         Log.Error($"The game hangs at time scale {Time.Scale}. To be pressed: {string.Join(", ", controls)}.");
         return true;
     }

@@ -22,7 +22,9 @@ sealed class Agenda(UILevel hud)
     /// <summary>The most pressing errand; null when it is best to hold the ground.</summary>
     public Errand? Choose(List<Threat> threats)
     {
-        if (current is not null && Time.Now > deadline)
+        if (current is not null && current.Holds(Here))
+            deadline = Time.Now + PatienceSeconds;
+        else if (current is not null && Time.Now > deadline)
             GiveUp(current);
         var errands = hud.Mode switch
         {
@@ -45,6 +47,10 @@ sealed class Agenda(UILevel hud)
 
     static bool IsArmed(Component zone) => zone.IsActive && zone.Get<Collider>().Enabled;
 
+    static bool IsWorkedOn(SceneObject place) =>
+        (place.TryGet<Supply>() ?? place.TryGet<DefTower>() ?? (Component?)place.TryGet<DefStandPoint>()) is { } post
+        && IsArmed(post);
+
     IEnumerable<Errand> InTutorial(List<Threat> threats) => threats.Count > 0 && Kit.AmmoShare > 0
         ? []
         : Loot().Concat(Machines(within: 12)).Concat(Nearest(lessons.Where(IsArmed).Select(Errand.To)));
@@ -63,11 +69,21 @@ sealed class Agenda(UILevel hud)
         {
             _ when film.isFinsh => [],
             FilmObjective.OpenCrates => Crates(filmCrates),
-            FilmObjective.ReachExit => [Errand.StandAt(film.FilmEnv) with { Radius = 0 }],
+            FilmObjective.ReachExit => [Leave(film)],
             _ when threats.Count == 0 && !NeedsRest(threats) => Hunt(),
             _ => [],
         };
         return Unfinished().Concat(Spilled(filmCrates)).Concat(Loot()).Concat(Shopping()).Concat(goals);
+    }
+
+    /// <summary>Makes a stand short of the exit, for as long as there are kills to make for the third star.</summary>
+    Errand Leave(UI_FilmType film)
+    {
+        const float ShortOfIt = 10;
+        var exit = Errand.StandAt(film.FilmEnv);
+        bool lingers = film.killNumber < film.filmArgs.accectNumber && Kit.HPScale > 0.6f
+            && hud.timeSystemUI.sumTime < film.filmArgs.accectTime;
+        return exit with { Radius = lingers ? exit.Radius + ShortOfIt : 0 };
     }
 
     IEnumerable<Errand> InDefense()
@@ -89,10 +105,7 @@ sealed class Agenda(UILevel hud)
 
     /// <summary>A crate, a repair or a refill that has been begun is seen through.</summary>
     IEnumerable<Errand> Unfinished() =>
-        current is { } begun && begun.Holds(Here) && !begun.Target.IsGone && begun.Target.TryGet<AutoMat>() is null
-            && begun.Target.TryGet<SphereCollider>() is { IsActive: true }
-            ? [begun]
-            : [];
+        current is { } begun && begun.Holds(Here) && IsWorkedOn(begun.Target) ? [begun] : [];
 
     /// <summary>Health returns only to one who stands still, fed.</summary>
     bool NeedsRest(List<Threat> threats) =>

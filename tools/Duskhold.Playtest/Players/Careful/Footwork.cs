@@ -9,7 +9,11 @@ sealed class Footwork(UILevel hud)
     /// <summary>The gap to a zombie's reach at which the player begins to back off.</summary>
     const float Comfort = 6;
 
-    const float Fear = 4, Steadiness = 0.15f, Sidestep = 1.2f, Stubbornness = 5;
+    const int WallSight = 6;
+    const int Standing = 0;
+
+    // What each consideration weighs, where a step straight toward the errand weighs 1.
+    const float Fear = 4, DislikeOfWalls = 0.2f, Calm = 0.3f, Steadiness = 0.15f, Sidestep = 1.2f, Stubbornness = 5;
 
     static readonly Vector3[] Ways = [Vector3.Zero, .. Enumerable.Range(0, 8).Select(i => Vector3.FromYaw(45 * i))];
 
@@ -27,7 +31,7 @@ sealed class Footwork(UILevel hud)
         var heading = errand is null || errand.Holds(Here) ? Vector3.Zero : HeadingTo(errand.Place);
         last = Enumerable.Range(0, Ways.Length).MaxBy(way => Merit(way, heading ?? default, errand, threats));
         Hands.Walk(hud.role.isChaos ? -Ways[last] : Ways[last]);
-        Hands.Hold(Key.Shift, last != 0 && ShouldRun(threats));
+        Hands.Hold(Key.Shift, last != Standing && ShouldRun(threats));
         return heading is not null;
     }
 
@@ -38,29 +42,29 @@ sealed class Footwork(UILevel hud)
         return nearness * nearness;
     });
 
-    /// <summary>Zero when there is no room for a step, less than 1 when a wall comes soon after.</summary>
-    static float RoomToward(Vector3 from, Vector3 way)
+    /// <summary>How far one can walk that way, up to <see cref="WallSight"/>.</summary>
+    static int RoomToward(Vector3 from, Vector3 way)
     {
-        const int Paces = 6;
         int free = 0;
-        while (free < Paces && Navigation.IsWalkable(from + way * (free + 1)))
+        while (free < WallSight && Navigation.IsWalkable(from + way * (free + 1)))
             free++;
-        return (float)free / Paces;
+        return free;
     }
 
     float Merit(int index, Vector3 heading, Errand? errand, List<Threat> threats)
     {
         var way = Ways[index];
-        float room = index == 0 ? 1 : RoomToward(Here, way);
-        float stride = room == 0 ? 0 : MathF.Min(hud.playerController.notesSpeed * Foresight, room * 6);
-        var next = Here + way * stride;
+        float room = index == Standing ? WallSight : RoomToward(Here, way);
+        var next = Here + way * MathF.Min(hud.playerController.notesSpeed * Foresight, room);
         float danger = hud.role.isInvincible ? 0 : DangerAt(next, threats);
         float merit = Vector3.Dot(way, heading) - Fear * danger - blocked[index];
 
         // Backing into a corner is worse than it looks.
-        merit -= (1 - room) * (0.2f + MathF.Min(danger, 1));
-        if (index == 0 ? heading == Vector3.Zero : index == last)
-            merit += index == 0 ? 2 * Steadiness : Steadiness;
+        merit -= (1 - room / WallSight) * (DislikeOfWalls + MathF.Min(danger, 1));
+        if (index == Standing && heading == Vector3.Zero)
+            merit += Calm;
+        else if (index != Standing && index == last)
+            merit += Steadiness;
         if (errand is not null && errand.Holds(Here) && !errand.Holds(Here + way * 1.2f))
             merit -= Stubbornness * hud.GetLevelModel().HPScale;
         if (threats.Find(threat => threat.IsRanged && threat.IsAttacking) is { Zombie: not null } shooter)
@@ -89,7 +93,7 @@ sealed class Footwork(UILevel hud)
     {
         for (int i = 0; i < blocked.Length; i++)
             blocked[i] *= 0.9f;
-        if (last != 0 && Vector3.Distance(Here, lastPlace) < 0.1f)
+        if (last != Standing && Vector3.Distance(Here, lastPlace) < 0.1f)
             blocked[last] += 0.5f;
         lastPlace = Here;
     }
