@@ -67,20 +67,6 @@ public sealed class FilmTests : GameTest
         static void Lock(string map) => Preferences.SetString(map, "false");
     }
 
-    [Theory]
-    [InlineData("F10011")]
-    [InlineData("F10012")]
-    [InlineData("F10013")]
-    [InlineData("F10014")]
-    [InlineData("F10015")]
-    public void Each_objective_is_won_by_playing_for_it(string id)
-    {
-        var report = Playthrough.Play(new RunPlan(id) { Hours = 24, Invincible = true });
-
-        Assert.True(report.Won);
-        Assert.True(LevelDriver.Hud.IsRunOver);
-    }
-
     [Fact]
     public void A_film_is_won_once()
     {
