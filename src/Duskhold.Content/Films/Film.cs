@@ -56,12 +56,15 @@ public sealed record Film(int Number, GameMap Map, Place Place, int Hour)
     /// <summary>Zombies close in on a fight from all sides, and meet a traveller head-on.</summary>
     IEnumerable<Vector3> HordePoints()
     {
-        var middles = Exit is { } exit
-            ? ((float[])[0.2f, 0.45f, 0.7f, 0.9f]).Select(share => Vector3.Lerp(Place.Position, exit.Position, share))
-            : Crates.Select(crate => crate.Place.Position).DefaultIfEmpty(Place.Position);
+        const int RoadStops = 8;
+        const float RoadWidth = 24;
+        var points = Exit is { } exit
+            ? Enumerable.Range(1, RoadStops)
+                .Select(stop => Vector3.Lerp(Place.Position, exit.Position, (float)stop / RoadStops))
+                .SelectMany(middle => Points.Around(middle, RoadWidth, count: 3))
+            : Crates.Select(crate => crate.Place.Position).DefaultIfEmpty(Place.Position)
+                .SelectMany(middle => Points.Around(middle, HordeDistance, count: 12));
         var inside = Map.Plan.Area.Grown(-2 * HordeScatter);
-        return middles
-            .SelectMany(middle => Points.Around(middle, HordeDistance, count: 12))
-            .Where(point => inside.Contains(new Vector2(point.X, point.Z)));
+        return points.Where(point => inside.Contains(new Vector2(point.X, point.Z)));
     }
 }
