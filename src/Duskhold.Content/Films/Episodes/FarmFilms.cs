@@ -59,7 +59,7 @@ static class FarmFilms
         {
             Pickups = [Ammo, Grenades, Food, Ammo, Drink, Ammo, Medkit],
             Dressing = [YardProps.Beehive, Notice("TEST PLOT"), Produce.FruitBoxes],
-            Still = new(Standoff, Otto, "Flamethrower") { Yaw = -18 },
+            Still = new(Standoff, Otto, "Flamethrower") { Shift = (0, 5), Yaw = -4 },
         },
 
         // Outstanding in Their Field
@@ -89,7 +89,7 @@ static class FarmFilms
             Pickups = [Battery, Ammo, Drink, Grenades, Ammo, Drink, Medkit],
             Machines = [HarrowYard],
             Dressing = [FuelCans, Notice("OOPS")],
-            Still = new(Pursued, Crash, "M500") { Yaw = -15, Pitch = 15 },
+            Still = new(Surrounded, Crash, "M500") { Shift = (0, 1), Pitch = 20 },
         },
 
         // Till the Cows Come Home
