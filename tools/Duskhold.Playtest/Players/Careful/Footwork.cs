@@ -84,7 +84,9 @@ sealed class Footwork(UILevel hud)
     bool ShouldRun(List<Threat> threats)
     {
         var kit = hud.GetLevelModel();
-        bool isCornered = DangerAt(Here, threats) > 1.2f;
+
+        // Running breaks off a reload, so one who fled from every dog would never shoot again.
+        bool isCornered = DangerAt(Here, threats) > (kit.isReload ? 3 : 1.2f);
         bool isFresh = kit.VitScale > (Input.IsHeld(Key.Shift) ? 0.7f : 0.95f);
         return kit.CurrectVit > 0 && (isCornered || (isFresh && threats.Count == 0 && !kit.isReload));
     }
