@@ -23,20 +23,23 @@ sealed class FilmSet
     {
         this.film = film;
         var ground = new FreeGround(film.Map);
+
+        // Every other film has its things the other way round.
+        var mirror = new Vector3(film.Number % 2 == 1 ? 1 : -1, 1, 1);
         Start = new Spot(ground.Claim(film.Place.Position, StartRoom));
         crates = Array.ConvertAll(film.Crates, crate => ground.Claim(crate.Place.Position, CrateRoom));
         exit = film.Exit is { } place ? ground.Claim(place.Position, FilmExit.Room) : null;
         Machines =
         [
             .. film.Machines.Prepend(film.Place)
-                .Select(by => new Spot(ground.Claim(by.Position + BesideMachine, MachineRoom))),
+                .Select(by => new Spot(ground.Claim(by.Position + BesideMachine * mirror, MachineRoom))),
         ];
         Dressing = new Scenery(site =>
         {
             void Stand(Vector3 offset, float room, Action<Site> prop)
             {
-                var point = ground.Claim(Start.Position + offset, room);
-                site.Put(point.X, point.Z, 180 + 2 * offset.X, prop);
+                var point = ground.Claim(Start.Position + offset * mirror, room);
+                site.Put(point.X, point.Z, 180 + 2 * (point.X - Start.Position.X), prop);
             }
 
             Stand(BesideBicycle, BicycleRoom, FilmProps.CourierBicycle);

@@ -28,7 +28,7 @@ public sealed record FilmStill(Blocking Blocking, string? Companion = null, stri
         var middle = ClearestSpot(film.Map.Scenery, (At ?? film.Place).At(Shift.East, Shift.North));
         var view = new MapView(middle.X, middle.Z)
         {
-            Hour = film.Hour,
+            Hour = HourBefore(film),
             Yaw = Yaw,
             Pitch = Pitch,
             Distance = Blocking.Distance,
@@ -38,6 +38,9 @@ public sealed record FilmStill(Blocking Blocking, string? Companion = null, stri
         };
         return film.Map.Picture(view, Width, Height);
     }
+
+    /// <summary>A picture shows the light that its hour leads up to; this is the light a film opens in.</summary>
+    static int HourBefore(Film film) => film.Hour - 1;
 
     /// <summary>One of each kind, the toughest first, and then back again.</summary>
     static IEnumerable<string> Horde(Film film)
@@ -83,7 +86,7 @@ public sealed record FilmStill(Blocking Blocking, string? Companion = null, stri
             yield return Extras.Zombie(id, point.X, point.Z, (prey - point).Yaw);
         }
 
-        float strength = film.Hour is >= 6 and < 19 ? 0.35f : 0.8f;
+        float strength = HourBefore(film) is >= 6 and < 19 ? 0.35f : 0.8f;
         yield return KeyLight(prey + Vector3.Up * 4, Palette.Lamplight, strength);
         yield return KeyLight(middle + Turned(Blocking.Zombies[0] + new Vector3(0, 5, -4)), Palette.Sky, strength);
     }

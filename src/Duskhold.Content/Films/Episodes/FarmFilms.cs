@@ -23,7 +23,7 @@ static class FarmFilms
         },
 
         // Three Courses
-        new(12, Map, TrailerPark, Hour: 7)
+        new(12, Map, TrailerPark, Hour: 8)
         {
             Crates =
             [
@@ -77,7 +77,7 @@ static class FarmFilms
             [
                 new(Sawmill, Ammo, 2), new(Camp, Medkit, 1), new(Jetty, Ammo, 2), new(Orchard, Food, 2),
             ],
-            Pickups = [Grenades, Ammo, Food, Grenades, Ammo, Drink],
+            Pickups = [Battery, Grenades, Ammo, Food, Grenades, Ammo, Drink],
             Dressing = [Bivouac, YardProps.Carcass],
             Still = new(Ambush, Bram, "Crossbow") { At = Sawmill, Yaw = 14 },
         },
@@ -93,7 +93,7 @@ static class FarmFilms
         },
 
         // Till the Cows Come Home
-        new(19, Map, Dairy, Hour: 15)
+        new(19, Map, Dairy, Hour: 17)
         {
             Pickups = [Ammo, Battery, Grenades, Ammo, Food, Ammo, Battery, Ammo, Medkit],
             Dressing = [Produce.Churns, Redoubt, FuelCans],

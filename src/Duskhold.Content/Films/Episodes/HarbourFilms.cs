@@ -44,7 +44,7 @@ static class HarbourFilms
         },
 
         // Keep the Light On
-        new(24, Map, Lighthouse, Hour: 20)
+        new(24, Map, Lighthouse, Hour: 21)
         {
             Pickups = [Battery, Ammo, Grenades, Ammo, Food, Battery, Ammo, Medkit],
             Dressing = [Radio, Redoubt, FuelCans],
@@ -72,7 +72,7 @@ static class HarbourFilms
         },
 
         // Permission to Go Ashore
-        new(27, Map, Freighter, Hour: 19)
+        new(27, Map, Freighter, Hour: 20)
         {
             Rains = true,
             Pickups = [Ammo, Battery, Grenades, Ammo, Food, Grenades, Ammo, Battery, Medkit],

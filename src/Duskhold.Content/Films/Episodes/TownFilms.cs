@@ -50,7 +50,7 @@ static class TownFilms
         },
 
         // Sorry We Missed You
-        new(5, Map, TownPlaces.Suburb, Hour: 6)
+        new(5, Map, TownPlaces.Suburb, Hour: 8)
         {
             Pickups = [Ammo, Grenades, Food, Ammo, Medkit, Drink],
             Dressing = [Notice("MOVED"), s => s.Luggage(), s => s.Kennel()],
@@ -58,7 +58,7 @@ static class TownFilms
         },
 
         // Double Feature
-        new(6, Map, DriveIn, Hour: 19)
+        new(6, Map, DriveIn, Hour: 21)
         {
             Pickups = [Battery, Ammo, Grenades, Food, Ammo, Battery, Ammo],
             Dressing = [s => s.Sofa(Palette.Wine), s => s.Floodlight(), Bivouac],
@@ -86,7 +86,7 @@ static class TownFilms
         },
 
         // All the Fun of the Fair
-        new(9, Map, Fair, Hour: 17)
+        new(9, Map, Fair, Hour: 18)
         {
             Pickups = [Ammo, Battery, Grenades, Ammo, Food, Battery, Ammo, Medkit],
             Dressing = [s => s.Balloons(), Radio, s => s.Floodlight()],
