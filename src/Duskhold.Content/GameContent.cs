@@ -32,6 +32,7 @@ public static class GameContent
         TownMap.Register();
         FarmMap.Register();
         HarbourMap.Register();
+        DesertMap.Register();
         Films.Register();
 
         // Level HUD

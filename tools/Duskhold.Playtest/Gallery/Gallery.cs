@@ -19,6 +19,7 @@ static class Gallery
         ("map-1001", MapSheet.Of(TownMap.Map, TownPlaces.All)),
         ("map-1002", MapSheet.Of(FarmMap.Map, FarmPlaces.All)),
         ("map-1003", MapSheet.Of(HarbourMap.Map, HarbourPlaces.All)),
+        ("map-1004", MapSheet.Of(DesertMap.Map, DesertPlaces.All)),
         ("films", FilmSheet.Make),
         ("sounds", SoundFiles.Make),
     ];

@@ -1,0 +1,131 @@
+using Duskhold.Content.Town;
+
+namespace Duskhold.Content.Desert;
+
+/// <summary>The plots outside the wire.</summary>
+static class Outlands
+{
+    const float Size = DesertLayout.Plot;
+
+    public static void Rocks(Site s)
+    {
+        s.Strew(Size, Size, 5, 8, Arid.Sand, () =>
+        {
+            s.PaveOval(Arid.Scree, 20, 17);
+            s.Mesa(s.Dice.Range(2.6f, 4.6f), s.Dice.Range(3f, 5f));
+        });
+        s.Strew(Size, Size, 16, 2.4f, Arid.Scree, s.Boulder, s.Agave, s.Sagebrush, s.PricklyPear);
+    }
+
+    public static void Pan(Site s)
+    {
+        s.PaveOval(Arid.Clay, 44, 34);
+        s.Strew(40, 30, 3, 5, Arid.Clay, () => s.Wreck(), () => s.Tank(), s.PackedCar);
+        s.Strew(
+            44,
+            34,
+            20,
+            2.2f,
+            Arid.Clay,
+            s.Carcass,
+            s.Tumbleweed,
+            s.Shrapnel,
+            s.Luggage,
+            s.Remains,
+            () => s.DeadTree(0.8f));
+    }
+
+    public static void Crater(Site s)
+    {
+        s.PaveOval(Arid.Scorched, 54, 50);
+        s.Put(0, 12, 0, _ => s.Seep(6));
+        s.KeepClear(9, 9);
+        foreach (var point in Points.Around(default, 23, 16))
+            s.Put(point.X, point.Z, point.Yaw,
+                _ => s.IfRoom(2, () => s.Rock(Color.Hex(0x5A4C48), s.Dice.Range(0.8f, 1.3f))));
+        s.Strew(
+            42,
+            42,
+            34,
+            2.2f,
+            Arid.Scorched,
+            s.Crystals,
+            s.Crystals,
+            s.Shrapnel,
+            s.Remains,
+            () => s.Seep(),
+            () => s.Seep(2.4f));
+    }
+
+    public static void Crash(Site s)
+    {
+        s.PavePath(Arid.Scorched, 13, new(-24, -14), new(-4, 8), new(12, 15));
+        s.Stand(s.Fuselage, new Spot(10, 15, 75));
+        s.Stand(s.TailSection, new Spot(-16, -9, 20));
+        s.Clutter(44, s.Shrapnel, s.Shrapnel, s.Luggage, s.Cartons, s.Footlockers, s.Remains, s.Waste);
+    }
+
+    public static void Graves(Site s)
+    {
+        s.Pave(Arid.Clay, 42, 42);
+        foreach (float z in (float[])[-17, -10, 10, 17])
+            s.Row(new(-18, z), new(18, z), 3.6f, 180, _ => (s.Dice.Percent(82) ? s.Grave : (Action)s.Shroud)());
+        s.Stand(s.Truck, new Spot(17, 0, 100));
+        s.Stand(s.Flagpole, new Spot(-9, 3));
+        s.Stand(s.Lantern, new Spot(7, 4));
+        s.Strew(40, 12, 9, 2, null, s.Shroud, s.JerryCans, s.Tumbleweed, s.Remains);
+    }
+
+    /// <summary>Those who were not let in.</summary>
+    public static void Refugees(Site s)
+    {
+        s.PaveOval(Arid.Track, 46, 40);
+        s.Stand(() => s.Drum(Palette.Rust, burning: true), new Spot(-7, 4));
+        s.Put(0, -5, 0, _ => s.Scrawl("LET US IN", Palette.Chalk, 1.8f));
+        s.Strew(44, 40, 6, 5.5f, null, s.PackedCar, s.AnyCar, s.Camp, s.Camp);
+        s.Clutter(40, s.Luggage, s.Mattress, s.Trolley, s.Cartons, s.Bicycle, s.Remains, s.RubbishBags);
+    }
+
+    /// <summary>Where the rails from the harbour run out.</summary>
+    public static void Railhead(Site s)
+    {
+        s.Run((_, length) => s.Mark(6, b =>
+        {
+            b.Spaced(length, 1.3f, () => b.Block(default, new(0.5f, 0.08f, 3.6f), Palette.DarkWood));
+            b.Around(2, _ => b.Block(new(0, 0.08f, 1.1f), new(length, 0.14f, 0.16f), Palette.Steel));
+        }), new(-60, 10), new(4, 10));
+        s.Put(-28, 10, 0, _ => s.KeepClear(66, 5));
+        s.Put(9, 11, 75, _ => s.Prop(3.4f, 3.9f, 11, b =>
+        {
+            b.Block(new(0, 0.6f, 0), new(3.4f, 0.5f, 11), Palette.Charcoal);
+            b.Block(new(0, 1.1f, 1.4f), new(2.4f, 2.1f, 7.4f), Palette.SafetyOrange, 0.3f);
+            using (b.At(0, 0, -3.7f))
+                b.Stack(
+                    Section.Square,
+                    Palette.SafetyOrange,
+                    new Ring(1.1f, 3.2f, 3),
+                    new Ring(2.7f, 3.2f, 3, Paint: Palette.Glass),
+                    new Ring(3.6f, 3.1f, 2.9f, Paint: Palette.Chalk),
+                    new Ring(4, 2.7f, 2.9f));
+            b.Rod(new(0, 3.2f, 3), new(0, 3.9f, 3), 0.35f, Palette.Charcoal);
+            foreach (float z in (float[])[-4, -2.4f, 2.4f, 4])
+                b.Axle(z, 2.8f, 0.6f);
+        }, Stuff.Metal));
+        s.Put(-8, 15, 180, _ => s.Signboard("END OF LINE", Palette.Chalk, Palette.Crimson));
+        s.Stand(s.Lantern, new Spot(-2, 6));
+        s.Clutter(16, s.Pallet, s.Boxes, s.Luggage, s.Tumbleweed);
+    }
+
+    /// <summary>The army's last convoy, strung out along a road that runs through here along X.</summary>
+    public static void Convoy(Site s, float length)
+    {
+        for (float x = -length / 2; x < length / 2; x += s.Dice.Range(13f, 22f))
+        {
+            using var place = s.At(x, s.Dice.Pick([-4.5f, 4.5f, 9, -9]), 90 + s.Dice.Spread(28));
+            s.IfRoom(5, s.Dice.Percent(16) ? () => s.Tank(burning: true) : s.AnyArmour);
+        }
+
+        s.Row(new(-length / 2, 8.5f), new(length / 2, 8.5f), 34, 180, _ => s.IfRoom(1, () => s.LampPost()));
+        s.Strew(length, 24, (int)length / 3, 2, null, s.Kit, s.Shrapnel, s.Luggage, s.Cone);
+    }
+}
