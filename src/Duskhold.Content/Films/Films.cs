@@ -4,7 +4,7 @@ namespace Duskhold.Content;
 public static class Films
 {
     public static IReadOnlyList<Film> All { get; } =
-        [.. TownFilms.All, .. FarmFilms.All, .. HarbourFilms.All];
+        [.. TownFilms.All, .. FarmFilms.All, .. HarbourFilms.All, .. DesertFilms.All];
 
     public static void Register()
     {

@@ -62,7 +62,7 @@ public sealed class FilmTests : GameTest
                 mapsOpenedBy.TryAdd(map, film.filmIndex);
         }
 
-        Assert.Equal(new() { ["1001"] = 3, ["1002"] = 13, ["1003"] = 24 }, mapsOpenedBy);
+        Assert.Equal(new() { ["1001"] = 3, ["1002"] = 13, ["1003"] = 24, ["1004"] = 30 }, mapsOpenedBy);
 
         static void Lock(string map) => Preferences.SetString(map, "false");
     }

@@ -75,7 +75,7 @@ static class HarbourFilms
         new(27, Map, Freighter, Hour: 20)
         {
             Rains = true,
-            Pickups = [Ammo, Battery, Grenades, Ammo, Food, Grenades, Ammo, Battery, Medkit],
+            Pickups = [Ammo, Battery, Grenades, Ammo, Food, Grenades, Medkit, Ammo, Battery, Medkit],
             Dressing = [Redoubt, Notice("NO ENTRY"), s => s.Drum(Palette.Navy, burning: true)],
             Still = new(Showdown, Tam, "M134") { Pitch = 6 },
         },
