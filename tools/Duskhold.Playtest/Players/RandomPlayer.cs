@@ -79,5 +79,6 @@ sealed class RandomPlayer(UILevel hud, Dice dice) : IPlayer
 
     bool MayTouch(Control? control) => control is null || !Quits(control) || dice.Percent(QuitPercent);
 
-    bool Quits(Control control) => control.Owner == hud.noviceBootUI.exitBtn || control.Owner.Name == "PauseLeaveButton";
+    bool Quits(Control control) =>
+        control.Owner == hud.noviceBootUI.exitBtn || control.Owner.Name == "PauseLeaveButton";
 }
