@@ -21,7 +21,7 @@ static class DesertFilms
             Pickups = [Drink, Ammo, Grenades, Drink, Ammo, Medkit, Ammo],
             Machines = [Convoy],
             Dressing = [FuelCans, Bivouac],
-            Still = new(Pursued, Ingrid, "Flamethrower") { At = Convoy, Yaw = 20 },
+            Still = new(Pursued, Ingrid, "Flamethrower") { Shift = (4, 0), Yaw = 15 },
         },
 
         // Please Hold
@@ -36,7 +36,7 @@ static class DesertFilms
         new(30, Map, Ward, Hour: 15)
         {
             Pickups = [Ammo, Grenades, Medkit, Ammo, Food, Ammo, Battery, Medkit],
-            Dressing = [Notice("QUIET PLEASE"), s => s.Cot(), s => s.Waste()],
+            Dressing = [Notice("QUIET"), s => s.Cot(), s => s.Waste()],
             Still = new(Ambush, Mei, "LaserGun") { Yaw = 10 },
         },
 
@@ -74,7 +74,7 @@ static class DesertFilms
         new(34, Map, Laboratory, Hour: 23)
         {
             Pickups = [Battery, Ammo, Grenades, Ammo, Food, Battery, Ammo, Grenades, Ammo, Medkit],
-            Dressing = [s => s.Generator(), Redoubt, Notice("DO NOT UNPLUG"), Redoubt],
+            Dressing = [s => s.Generator(), Redoubt, Notice("IN USE"), Redoubt],
             Still = new(Surrounded, Voltaine, "FlashBall") { Pitch = 8 },
         },
 

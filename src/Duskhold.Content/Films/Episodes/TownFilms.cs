@@ -81,7 +81,7 @@ static class TownFilms
             Exit = Fair,
             Pickups = [Battery, Ammo, Drink, Grenades, Battery, Ammo, Drink],
             Machines = [MainStreet],
-            Dressing = [s => s.Candles(), s => s.Lantern(), Notice("DO NOT WAKE")],
+            Dressing = [s => s.Candles(), s => s.Lantern(), Notice("SHHH")],
             Still = new(Pursued, Vesper, "MARK7") { Yaw = 30 },
         },
 
