@@ -30,6 +30,8 @@ public sealed class NamedContentTests : ContentCheck
     [Fact]
     public void Every_template_builds_and_its_captions_and_attack_sounds_exist()
     {
+        // The HUD shows the face of whoever is being played.
+        GameData.m_UserArgs.currectRole = "C10001";
         foreach (string path in Assets.Paths<Template>().ToList())
         {
             Log.Guard(path, () =>

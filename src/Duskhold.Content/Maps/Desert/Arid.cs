@@ -13,11 +13,11 @@ static class Arid
     public static readonly Color Crystal = Color.Hex(0xA862E8);
     public static readonly Color ColdLight = Color.Hex(0xD6F0FF);
 
-    static readonly Color Dune = Color.Hex(0xC7A26C);
+    static readonly Color Dune = Color.Hex(0xBFA678);
 
     public static readonly Cover Sand = new(Dune)
     {
-        Mottle = Color.Hex(0xBA8C5A),
+        Mottle = Color.Hex(0xB2946A),
         Variation = 0.004f,
         PlanColor = Color.Hex(0x4F4436),
         Litter =
@@ -44,16 +44,18 @@ static class Arid
         Litter = [(7, Litter.Pebbles(Redstone)), (2, Litter.Tuft(Sage)), (1, Litter.Stain(Color.Hex(0xA57049), 1.4f))],
     };
 
-    public static readonly Cover Track = new(Color.Hex(0xA08A68))
+    public static readonly Cover Track = new(Color.Hex(0x988970))
     {
-        Mottle = Color.Hex(0x967E5C),
+        Mottle = Color.Hex(0x8E7E66),
         Variation = 0.006f,
         PlanColor = Color.Hex(0x6B6152),
         Litter =
         [
             (3, Litter.Pebbles(Color.Hex(0x8E8270))),
-            (0.8f, Litter.Stain(Color.Hex(0x8E7856), 1.3f)),
-            (0.6f, Footprints),
+            (0.8f, Litter.Stain(Color.Hex(0x877860), 1.3f)),
+            (0.9f, Footprints),
+            (1.2f, Litter.Tuft(Sage, 0.55f)),
+            (0.3f, Litter.Plank),
             (0.6f, Casings),
             (0.4f, Litter.Paper),
             (0.12f, Litter.Blood),

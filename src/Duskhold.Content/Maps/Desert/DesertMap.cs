@@ -21,7 +21,7 @@ public static class DesertMap
             Sky = new SkyPlan
             {
                 RainPercent = 2,
-                LightTint = Color.Hex(0xFFF4E2),
+                LightTint = Color.Hex(0xFFFAF0),
                 SkyTint = Color.Hex(0xFFF2FA),
                 FogTint = Color.Hex(0xFFE2C0),
                 Visibility = 1.2f,

@@ -33,7 +33,7 @@ public static class FarmMap
             [
                 .. Points.InEachQuarter((184, 184), (194, 178), (178, 194)),
                 .. Points.InEachQuarter((126, 126), (138, 126), (126, 138)),
-                .. Points.InEachQuarter((126, 42), (126, 54), (114, 42)),
+                .. Points.InEachQuarter((126, 84), (138, 84), (126, 72)),
             ],
             Machines =
             [

@@ -28,7 +28,7 @@ public sealed record LevelPlan
     public (int Most, int AtATime) BarrelSupply { get; init; } = (40, 20);
 
     /// <summary>
-    /// The drop areas, each as its landing points, which need five units of room round them. From anywhere on the map
+    /// The drop areas, each as its landing points, which need six units of room round them. From anywhere on the map
     /// some area should be <see cref="SupplyFactory.LeastDistance"/> away, with spawn points near it.
     /// </summary>
     public Vector3[][] Drops { get; init; } = [];

@@ -6,7 +6,7 @@ public sealed class OpenGround : Component
     const float Room = 1.2f;
     const float Stride = 2;
 
-    /// <summary>If given, the point also leaves ground that is cut off from there, such as a fenced pond.</summary>
+    /// <summary>The point also leaves ground that is cut off from there; by default from the map's start.</summary>
     public Vector3? InReachOf { get; init; }
 
     public static SceneObject Point(SceneObject parent, Vector3 localPosition, Vector3? inReachOf = null) =>
@@ -15,7 +15,8 @@ public sealed class OpenGround : Component
     protected override void OnCreate()
     {
         var point = Position;
-        while (InReachOf is { } goal && point != goal && !Navigation.CanReach(goal, Open(point), Room))
+        var origin = InReachOf ?? Scene.TryFindByTag(Consts.T_PlayerBirthPoint)?.Position;
+        while (origin is { } goal && point != goal && !Navigation.CanReach(goal, Open(point), Room))
             point = Vector3.MoveTowards(point, goal, Stride);
         Position = Open(point);
     }

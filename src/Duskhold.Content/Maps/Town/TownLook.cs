@@ -35,7 +35,8 @@ static class TownLook
     public static readonly Cover Tarmac = Road.In(Color.Hex(0x66666C), Color.Hex(0x5C5D66));
 
     public static readonly Cover Slabs = Sidewalk.In(Color.Hex(0x8C8A86), Color.Hex(0x7E8280))
-        .Strewn((0.7f, Litter.Stain(Color.Hex(0x74746F), 1.6f))) with { Tile = 4 };
+        .Strewn((0.7f, Litter.Stain(Color.Hex(0x74746F), 1.6f))) with
+    { Tile = 4 };
 
     public static readonly Cover Setts = Sidewalk.In(Color.Hex(0xA07C68), Color.Hex(0x937868)) with
     {

@@ -22,9 +22,9 @@ public static class TownMap
             Barrels = Points.Over(Area.Grown(-10), spacing: 42, seed: 3),
             Drops =
             [
-                .. InEachQuarter((182, 182), (189, 180), (180, 189)),
-                .. InEachQuarter((126, 140), (140, 140), (126, 126)),
-                .. InEachQuarter((126, 70), (140, 70), (126, 84)),
+                .. Points.InEachQuarter((182, 182), (189, 180), (180, 189)),
+                .. Points.InEachQuarter((126, 140), (140, 140), (126, 126)),
+                .. Points.InEachQuarter((126, 70), (140, 70), (126, 84)),
             ],
             Machines =
             [
@@ -34,7 +34,7 @@ public static class TownMap
             ],
             Obstacles =
             [
-                .. InEachQuarter((84, 70), (172, 70), (84, 140), (176, 140), (42, 105), (126, 35), (42, 180))
+                .. Points.InEachQuarter((84, 70), (172, 70), (84, 140), (176, 140), (42, 105), (126, 35), (42, 180))
                     .SelectMany(points => points),
                 .. Points.Of((-84, 0), (84, 0), (-180, 0), (190, 0), (0, 140), (0, -140)),
             ],
@@ -65,9 +65,4 @@ public static class TownMap
         Extras.Zombie("30003", 7.5f, -6, -90),
         Extras.Zombie("30010", -0.5f, 3, 190),
     ];
-
-    /// <summary>Points of the north-east quarter, and their mirror images in the other three.</summary>
-    static IEnumerable<Vector3[]> InEachQuarter(params (float X, float Z)[] points) =>
-        Points.Of((1, 1), (-1, 1), (1, -1), (-1, -1))
-            .Select(mirror => Array.ConvertAll(Points.Of(points), point => point * mirror));
 }

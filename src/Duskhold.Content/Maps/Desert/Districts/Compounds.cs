@@ -210,7 +210,7 @@ static class Compounds
 
     /// <summary>Fills what room is left on a plot.</summary>
     public static void Clutter(this Site s, int count, params Action[] things) =>
-        s.Strew(Size, Size, count, 2, null, things);
+        s.Strew(Size, Size, count * 3 / 2, 1.8f, null, things);
 
     static void Burnt(Site s)
     {

@@ -55,17 +55,21 @@ static class Hamlet
         Wilds.FallingLeaves(s);
     }
 
-    static void PaddlingPool(Site s) => s.Model(2, 1, b =>
+    static void PaddlingPool(Site s)
     {
-        b.Stack(
-            Section.Round(10),
-            Palette.Rose,
-            new Ring(0, 3.2f),
-            new Ring(0.4f, 3.2f),
-            new Ring(0.4f, 2.6f, Palette.Sky.Shade(0.8f)),
-            new Ring(0.25f, 2.6f));
-        b.Ball(new(0.5f, 0.45f, 0.2f), 0.32f, Palette.SafetyYellow, 5);
-    });
+        s.KeepClear(3, 3);
+        s.Model(2, 1, b =>
+        {
+            b.Stack(
+                Section.Round(10),
+                Palette.Rose,
+                new Ring(0, 3.2f),
+                new Ring(0.4f, 3.2f),
+                new Ring(0.4f, 2.6f, Palette.Sky.Shade(0.8f)),
+                new Ring(0.25f, 2.6f));
+            b.Ball(new(0.5f, 0.45f, 0.2f), 0.32f, Palette.SafetyYellow, 5);
+        });
+    }
 
     static void Barbecue(Site s)
     {

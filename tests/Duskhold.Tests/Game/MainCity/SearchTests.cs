@@ -1,0 +1,59 @@
+namespace Duskhold.Tests;
+
+public sealed class SearchTests : HubTest
+{
+    [Fact]
+    public void The_first_search_brings_a_starter_who_is_still_locked_and_the_next_cannot_be_paid()
+    {
+        AtMenu(("Gem", 199), ("C10002", "true"));
+        Press("HubSearch");
+        GameDriver.Click("SearchGoButton");
+        Assert.Equal(("true", 99, false), (Preferences.GetString("C10003"), Gems, Offers("Back")));
+        Assert.Equal(5, GameDriver.RunUntil(() => Hub.buyRole.findFinsh.Shown), 0.15f);
+
+        GameDriver.Run(0.5f);
+        Press("SureTextButton", "SearchGoButton");
+        Assert.Equal((99, 1), (Gems, Preferences.GetInt("FindRoleTime")));
+        Assert.Distinct(User.unLockRoles);
+    }
+
+    [Fact]
+    public void With_both_starters_found_the_first_search_is_ordinary_and_a_zombie_pays_gold()
+    {
+        AtMenu(("Gem", 100), ("Gold", 0), ("C10002", "true"), ("C10003", "true"));
+        Chance.Rules = new LoadedDice((_, max) => max - 1);
+        Press("HubSearch", "SearchGoButton");
+        GameDriver.RunUntil(() => Hub.buyRole.findFinsh.Shown);
+
+        Assert.Equal((800, 1), (Gold, Preferences.GetInt("ZombieTimes")));
+    }
+
+    [Theory]
+    [InlineData(6, 0, 1, 280)]
+    [InlineData(7, 0, 0, 241)]
+    [InlineData(15, 0, 1, 240)]
+    [InlineData(16, 7, 0, 221)]
+    [InlineData(16, 0, 2, 105)]
+    [InlineData(16, 8, 3, 2, 106, 1)]
+    public void The_rolls_decide_the_rarity(int search, int zombiesBefore, int rarity, params int[] rolls)
+    {
+        Arrive(("ZombieTimes", zombiesBefore));
+        var queue = new Queue<int>(rolls);
+        Chance.Rules = new LoadedDice((_, max) => max == 301 ? queue.Dequeue() : null);
+
+        Assert.Equal(rarity, TextXMLTool.instatce.GetRoleInfo(SearchDraw.Draw(search)).lv);
+        Assert.Equal(rarity == 0 ? zombiesBefore + 1 : 0, Preferences.GetInt("ZombieTimes"));
+    }
+
+    [Fact]
+    public void Searching_on_finds_everyone_once_and_then_the_button_rests()
+    {
+        AtMenu();
+        for (int search = 1; SearchDraw.IsAnyoneLeft; search++)
+            SearchDraw.Draw(search);
+        Press("HubSearch");
+
+        Assert.Equal(RoleUnlocks.AllRoles().Order(), User.unLockRoles.Order());
+        Assert.Equal((false, true), (Offers("SearchGoButton"), Offers("Back")));
+    }
+}
