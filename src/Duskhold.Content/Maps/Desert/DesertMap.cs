@@ -46,7 +46,7 @@ public static class DesertMap
             ],
             Obstacles =
             [
-                .. Points.InEachQuarter((29, 29), (87, 29), (29, 110), (120, 29), (29, 60))
+                .. Points.InEachQuarter((29, 29), (87, 29), (58, 87), (120, 29), (29, 60))
                 .SelectMany(points => points),
             ],
         },

@@ -37,7 +37,7 @@ public static class HarbourMap
             Machines =
             [
                 new(12, -1), new(-134, -1), new(194, 117), new(-106, 57), new(-44, -62), new(14, -172), new(16, 100),
-                new(-166, -82), new(104, 38), new(166, -22), new(104, -202), new(76, -98), new(-166, 160),
+                new(-166, -82), new(104, 38), new(166, -22), new(104, -196), new(76, -98), new(-166, 160),
             ],
             Obstacles =
             [
@@ -60,7 +60,7 @@ public static class HarbourMap
         Cast = () =>
         [
             Extras.Survivor("C10025", "AK47", -13, -6, 110),
-            Extras.Zombie("30001", -3, -9, 290),
+            Extras.Zombie("30030", -3, -9, 290),
             Extras.Zombie("50003", 2, -5, 250),
         ],
     };
@@ -69,6 +69,18 @@ public static class HarbourMap
     {
         Map.Register([SurvivalScene, FilmScene]);
         GameMap.RegisterObstacle("HarbourBlockade", s => s.RoadBlocks(7.2f));
+        GameMap.RegisterObstacle("HarbourPipes", s => s.Pipes());
+        GameMap.RegisterObstacle("HarbourMishap", s =>
+        {
+            s.Forklift();
+            s.Put(0.6f, 3.4f, 25, _ => s.Tarped());
+        });
+        GameMap.RegisterObstacle("HarbourCatch", s =>
+        {
+            s.BeachedDinghy();
+            s.Put(2.6f, 0, 80, _ => s.FishBoxes());
+            s.Put(-2.4f, 1, 0, _ => s.Gulls());
+        });
         Assets.Register<Picture>("Textures/Level/" + Id, () => Map.Picture(Postcard, 960, 540));
     }
 

@@ -1,0 +1,172 @@
+using Duskhold.Content.Town;
+
+namespace Duskhold.Content.Harbour;
+
+/// <summary>The lots of the working port.</summary>
+static class Terminal
+{
+    public static void Stacks(Site s)
+    {
+        s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
+
+        // Pairs of rows, with aisles between them and a crossing through the middle.
+        foreach (float z in (float[])[-20, -16.2f, -7.5f, 7.5f, 16.2f, 20])
+        {
+            foreach (float x in (float[])[-18.6f, -8.6f, 8.6f, 18.6f])
+            {
+                using var bay = s.At(x, z);
+                s.Stripe(Cargo.ContainerLength, Roads.YellowPaint);
+                if (s.Dice.Percent(74) && s.FitsContainer)
+                    s.Containers(MathF.Abs(z) > 18 && s.Dice.Percent(45) ? 2 : 1);
+            }
+        }
+
+        s.Stand(s.LightMast, new Spot(4, 4.5f));
+        s.Strew(40, 6, 2, 3, null, s.Forklift);
+        s.Dress(30, s.Dunnage);
+    }
+
+    public static void Pileup(Site s)
+    {
+        s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
+        s.Strew(40, 40, 7, 7.5f, null, s.Spill, s.Spill, () => s.Containers(), s.ContainerLorry);
+        s.Strew(44, 44, 2, 3, null, s.Forklift, () => s.Drum(Palette.Rust, burning: true));
+        s.Dress(4, s.CableReel);
+        s.Dress(40, s.Dunnage);
+    }
+
+    public static void Customs(Site s)
+    {
+        s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
+        s.Put(0, 10, 180, _ => s.Warehouse(30, 16, "CUSTOMS", Palette.Teal.Shade(0.8f)));
+        s.Put(0, -4, 0, _ => s.Scrawl("INSPECTION", Roads.YellowPaint));
+        s.Stand(s.Spill, new Spot(-15, -6, 350));
+        s.Stand(s.PatrolCar, new Spot(13, -7, 240));
+        s.Stand(s.Forklift, new Spot(7, -14, 300));
+        s.Stand(s.ContainerLorry, new Spot(-10, -18, 80));
+        s.Stand(s.LightMast, new(-7, 0.5f), new(18, -14));
+        s.Dress(34, s.Dunnage, s.Luggage);
+    }
+
+    public static void Sheds(Site s) => Shed(s, $"SHED {s.Dice.Range(2, 30)}", s.Dunnage);
+
+    public static void Cannery(Site s) => Shed(s, "CANNERY", s.Tackle);
+
+    public static void Camp(Site s)
+    {
+        s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
+        foreach (var point in Points.Around(default, 18, 6, firstYaw: 30))
+            s.Put(point.X, point.Z, point.Yaw, _ => s.Containers());
+        s.Put(0, 6, 0, _ => s.Scrawl("UNION HALL", Palette.Chalk));
+        s.Stand(() => s.Drum(Palette.Rust, burning: true), new(-7, 3), new(8, -4));
+        s.Stand(s.Camp, new Spot(9, 8));
+        s.Stand(s.WashingLine, new Spot(-8, 10));
+        s.Stand(() => s.Sofa(Palette.Teal), new Spot(-10, -1, 70));
+        s.Dress(44, s.Mattress, s.Cartons, s.FishBoxes, s.Dunnage, s.Dunnage);
+    }
+
+    public static void Lorries(Site s)
+    {
+        foreach (float z in (float[])[-13, 13])
+        {
+            s.Row(new(-21, z), new(21, z), 7, 90, _ => s.Stripe(13, Roads.WhitePaint));
+            s.Row(new(-17.5f, z), new(17.5f, z), 7, 180, _ => s.IfRoom(3.4f, s.Dice.Pick<Action>(
+                [s.ContainerLorry, s.ContainerLorry, s.AnyCar, () => s.Wreck(), s.Dunnage, s.Dunnage])));
+        }
+
+        s.Stand(s.LightMast, new Spot(0, 3));
+        s.Dress(34, s.Dunnage, s.Dropped);
+    }
+
+    public static void Gate(Site s)
+    {
+        s.Run((_, length) => s.RoadBlocks(length), new(-22, -12), new(-7, -12));
+        s.Run((_, length) => s.RoadBlocks(length), new(7, -12), new(22, -12));
+        s.Run((_, length) => s.Dashes(length, Roads.YellowPaint), new(0, -24), new(0, 24));
+        s.Put(-11, 7, 180, _ => s.Signboard("PORT GREYWATER", Palette.Navy, Palette.Chalk));
+        s.Put(14, 13, 180, _ => s.Hut(6, 3.6f, 5));
+        s.Stand(s.ContainerLorry, new Spot(-14, -3, 70));
+        s.Stand(s.PatrolCar, new Spot(12, -4, 120));
+        s.Stand(s.LightMast, new(-7, 12), new(7, 4));
+        s.Dress(44, s.Dropped, s.Sawhorse, s.Dunnage);
+    }
+
+    public static void Rails(Site s)
+    {
+        s.Pave(Brine.Ballast, Docks.Lot, Docks.Lot);
+        foreach (float z in (float[])[-18, -9, 9, 18])
+        {
+            s.Run((_, length) => s.Track(length), new(-Docks.Pitch / 2, z), new(Docks.Pitch / 2, z));
+            foreach (float x in (float[])[-17, -5.5f, 6, 17.5f])
+            {
+                using var berth = s.At(x, z);
+                if (s.Dice.Percent(58) && s.FitsContainer)
+                    s.Wagon();
+            }
+        }
+
+        s.Stand(s.RailSignal, new(-9, 5), new(14, -5));
+        s.Stand(s.LightMast, new Spot(7, 5));
+        s.Dress(30, s.Dunnage, s.Dunnage, () => s.Bush(Palette.Olive, 0.7f));
+    }
+
+    public static void Tanks(Site s)
+    {
+        s.Pave(Brine.Ballast, Docks.Lot, Docks.Lot);
+        foreach (var corner in Points.Of((-14, -14), (14, -14), (-14, 14), (14, 14)))
+            s.Put(corner.X, corner.Z, 180, _ => s.IfRoom(6.5f, () => s.OilTank(s.Dice.Range(5f, 6.5f))));
+        s.Run((_, length) => s.Pipeline(length), new(-22, 5), new(-7, 5));
+        s.Run((_, length) => s.Pipeline(length), new(7, -5), new(22, -5));
+        s.Put(9, 5, 180, _ => s.Signboard("NO FLAMES", Palette.Crimson, Palette.Chalk));
+        s.Stand(s.LightMast, new Spot(-6, -4, 0));
+        s.Dress(34, s.Dunnage, () => s.Drum(Palette.Teal), s.Puddle);
+    }
+
+    public static void Coal(Site s)
+    {
+        s.Pave(Brine.CoalDust, Docks.Lot, Docks.Lot);
+        s.Strew(
+            40,
+            40,
+            7,
+            7,
+            null,
+            () => s.Heap(Palette.Charcoal),
+            () => s.Heap(Palette.Charcoal),
+            () => s.Heap(Palette.Rust));
+        s.Strew(44, 44, 4, 4, null, s.Forklift, s.Pipes, s.LightMast);
+        s.Dress(36, s.Dunnage);
+    }
+
+    public static void Shipyard(Site s)
+    {
+        s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
+        s.Put(0, 4, 0, _ => s.HalfBuiltHull());
+        s.Stand(s.Floodlight, new(-12, -5, 0), new(12, -5, 0));
+        s.Strew(44, 44, 8, 4.5f, null, s.Pipes, s.CableReel, s.Forklift, s.BeachedDinghy);
+        s.Dress(5, s.OldAnchor, s.Buoy);
+        s.Dress(32, s.Dunnage);
+    }
+
+    static void Shed(Site s, string name, Action goods)
+    {
+        s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
+        s.Put(-2, 10, 180,
+            _ => s.Warehouse(28, 17, name, s.Dice.Pick([Palette.Rust, Palette.Denim, Palette.Gunmetal.Shade(1.4f)])));
+        s.Put(0, -13, 0, _ => s.Strew(42, 16, 4, 6, null, s.ContainerLorry, s.Forklift, s.Pipes, () => s.Containers()));
+        s.Dress(44, goods, goods, s.Dunnage);
+    }
+
+    extension(Site s)
+    {
+        /// <summary>Fills what room is left on a lot.</summary>
+        public void Dress(int count, params Action[] things) =>
+            s.Strew(Docks.Lot - 2, Docks.Lot - 2, count, 1.9f, null, things);
+
+        bool FitsContainer => Array.TrueForAll([-3.2f, 0, 3.2f], x =>
+        {
+            using (s.At(x, 0))
+                return s.HasRoom(1.5f);
+        });
+    }
+}
