@@ -11,6 +11,7 @@ static class Program
         ("run", RunCommand.Usage, RunCommand.Run),
         ("tour", "--out DIR [--only NAME,NAME] [--language L] [--size WxH] [--quality Q]", Tour.Run),
         ("gallery", "--out DIR [--only NAME,NAME]", Gallery.Run),
+        ("bench", "", BenchCommand.Run),
         ("videos", "[--out DIR] [--only NAME,NAME]", VideoCommand.Run),
     ];
 

@@ -35,12 +35,14 @@ public static class GameDriver
     {
         loadout ??= new Loadout();
         Boot(levelId == LevelIds.Tutorial ? null : Profiles.Veteran + new Action(loadout.Store) + profile, session);
-        var user = GameData.m_UserArgs;
-        user.levelXmlName = levelId;
-        user.targerHour = loadout.TargetHours;
-        user.selcetLevelSceneID = SceneOf(levelId);
-        JumpTo(user.selcetLevelSceneID);
+        Choose(levelId);
+        GameData.m_UserArgs.targerHour = loadout.TargetHours;
+        JumpTo(GameData.m_UserArgs.selcetLevelSceneID);
     }
+
+    /// <summary>Makes a level the one that the hub leads to.</summary>
+    public static void Choose(string levelId) =>
+        (GameData.m_UserArgs.levelXmlName, GameData.m_UserArgs.selcetLevelSceneID) = (levelId, SceneOf(levelId));
 
     public static void Frames(int count, int fps = StepRate)
     {

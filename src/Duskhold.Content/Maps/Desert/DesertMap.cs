@@ -29,7 +29,7 @@ public static class DesertMap
             Horde = new HordePlan
             {
                 Points = Points.Over(Area.Grown(-10), spacing: 48, seed: 41),
-                Odds = (42, 11, 1, 1),
+                Odds = (44, 14, 1, 1),
             },
             Pickups = Points.Over(Area.Grown(-8), spacing: 30, seed: 42),
             Barrels = Points.Over(Area.Grown(-10), spacing: 38, seed: 43),

@@ -26,7 +26,7 @@ public static class FarmMap
                 FogTint = Color.Hex(0xFFE6C8),
                 Visibility = 0.9f,
             },
-            Horde = new HordePlan { Points = OverDryLand(spacing: 50, seed: 21), Odds = (34, 7, 1, 1) },
+            Horde = new HordePlan { Points = OverDryLand(spacing: 50, seed: 21), Odds = (33, 5, 1, 1) },
             Pickups = OverDryLand(spacing: 30, seed: 22),
             Barrels = OverDryLand(spacing: 42, seed: 23),
             Drops =
