@@ -53,7 +53,7 @@ public static class BootScenes
         // The dusk rises behind the logo during the wait before its fade, so the screen is never just black.
         var dusk = Theme.Photo(Logo.Dusk).FadesIn(seconds: 1.4f);
         var logo = Theme.Icon(Logo.Full, 0, Color.White.WithAlpha(0)).Sized(760, 456).At(Anchor.Center, 0, 70);
-        var movie = new VideoPlayer { Volume = GameData.m_UserArgs.OptionSound };
+        var movie = new VideoPlayer { Volume = GameData.m_UserArgs.OptionSound == 0 ? 0 : 1 };
         var cinema = Theme.Fill(Color.Black).Named("Movie").With(VideoImage.Of(movie)).With(movie).Hidden();
         return Theme.Screen("UILogo", Theme.Fill(Night), dusk, logo, cinema)
             .With(new UILogo { logo1 = logo.Get<Image>(), endColor = Color.White, movie = movie });

@@ -4,7 +4,7 @@ namespace Duskhold.Game;
 public sealed partial class Game_Zuk : IEveryStep
 {
     /// <summary>The television, while the main city is loaded.</summary>
-    IAdTelevision? lookAd;
+    LookAd? lookAd;
 
     /// <summary>The countdown is running.</summary>
     bool isStartTime;
@@ -23,7 +23,7 @@ public sealed partial class Game_Zuk : IEveryStep
 
     static bool HasVideosLeft => Preferences.GetInt(Consts.S_LookAdTimesToday) > 0;
 
-    public void GetLookAd(IAdTelevision ad) => lookAd = ad;
+    public void GetLookAd(LookAd ad) => lookAd = ad;
 
     /// <summary>Counts the stored cool-down down, or without one offers a video if any is left today.</summary>
     public void GetLookAdTime()
@@ -69,6 +69,19 @@ public sealed partial class Game_Zuk : IEveryStep
         lookAd?.UpdateText3D(cd);
         if (cd == 0)
             OfferVideo();
+    }
+
+    // A window can be closed without a pause before it, and the next start counts the time away from now.
+    protected override void OnDestroy()
+    {
+        if (StoredCoolDown != 0)
+            NoteTimeOfLeaving();
+    }
+
+    static void NoteTimeOfLeaving()
+    {
+        Preferences.SetInt(Consts.LookAdHour, Consts.GetHotTh());
+        Preferences.SetInt(Consts.LookAdMin, Consts.GetMain());
     }
 
     void OfferVideo()

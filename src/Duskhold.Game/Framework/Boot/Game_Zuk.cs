@@ -77,8 +77,7 @@ public sealed partial class Game_Zuk : ApplictionBase<Game_Zuk>
     {
         if (paused)
         {
-            Preferences.SetInt(Consts.LookAdHour, Consts.GetHotTh());
-            Preferences.SetInt(Consts.LookAdMin, Consts.GetMain());
+            NoteTimeOfLeaving();
             FaceBookManager.instatce.Init1();
             return;
         }

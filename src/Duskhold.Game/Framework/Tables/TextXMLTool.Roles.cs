@@ -23,25 +23,29 @@ public sealed partial class TextXMLTool
     /// <summary>A role's signature weapon: "NO" for none, empty for an unknown role.</summary>
     public string GetRoleGoodWeapon(string roleName) => FindRole(roleName)?.Text("weanpon") ?? "";
 
-    public WeaponStaticArgs GetWeaponStaticInfo(string name) => FindWeapon(name) is not { } row ? new() : new()
+    public WeaponStaticArgs GetWeaponStaticInfo(string weaponName)
     {
-        weaponName = name,
-        weight = row.Real("weight"),
-        type = row.Text("type"),
-        aniType = row.Text("aniType"),
-        range = row.Int("range"),
-        speed = row.Real("speed"),
-        price = row.Int("price"),
-        unitPrice = row.Int("unitPrice"),
-        unlockType = row.Int("unLockType"),
-        effectNumber = row.Int("effectNumber"),
-        effectType = row.Int("effectType"),
-        isPrewarm = row.Int("isPrewarm"),
-        isSelfEffect = row.Int("isSelfEffect"),
-        delayTime = row.Real("delayTime"),
-        recycleTime = row.Real("recycleTime"),
-        wallop = row.Int("wallop"),
-    };
+        var row = FindWeapon(weaponName);
+        return row is null ? new() : new()
+        {
+            weaponName = weaponName,
+            weight = row.Real("weight"),
+            type = row.Text("type"),
+            aniType = row.Text("aniType"),
+            range = row.Int("range"),
+            speed = row.Real("speed"),
+            price = row.Int("price"),
+            unitPrice = row.Int("unitPrice"),
+            unlockType = row.Int("unLockType"),
+            effectNumber = row.Int("effectNumber"),
+            effectType = row.Int("effectType"),
+            isPrewarm = row.Int("isPrewarm"),
+            isSelfEffect = row.Int("isSelfEffect"),
+            delayTime = row.Real("delayTime"),
+            recycleTime = row.Real("recycleTime"),
+            wallop = row.Int("wallop"),
+        };
+    }
 
     /// <summary>A weapon's position ("Pos") or Euler angles ("Rot") in the hand.</summary>
     public Vector3 GetWeaponTranform(string name, string type) => FindWeapon(name)?.Child(type) is { } triple

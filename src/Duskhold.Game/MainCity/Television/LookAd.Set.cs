@@ -1,7 +1,7 @@
 namespace Duskhold.Game;
 
 // The set in the yard: it offers a video, counts down to the next, or is dark for the rest of the day.
-public sealed partial class LookAd : IAdTelevision
+public sealed partial class LookAd
 {
     /// <summary>The gift on the set. A tap opens the panel only while it is shown.</summary>
     public SceneObject liwu = null!;

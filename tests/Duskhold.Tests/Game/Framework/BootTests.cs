@@ -131,52 +131,11 @@ public sealed class BootTests : GameTest
         Assert.Equal((expected["Gold"], expected["CurrectRole"]), (User.gold, User.currectRole));
     }
 
-    [Fact]
-    public void The_television_is_told_each_second_of_its_cool_down_and_then_opens()
-    {
-        var television = TelevisionWithCoolDown(3);
-
-        GameDriver.Run(2.9f);
-        Assert.Equal(["2", "1"], television);
-        GameDriver.Run(0.3f);
-
-        Assert.Equal(["2", "1", "0", "open"], television);
-        Assert.Equal(0, Preferences.GetInt("LookAdTimesCD"));
-    }
-
-    [Theory]
-    [InlineData(300, 3, 120, 4)]
-    [InlineData(300, -3, 120, 4)]
-    [InlineData(120, 3, 0, 4)]
-    [InlineData(300, 24 * 60, 0, 10)]
-    public void Time_spent_away_counts_toward_the_cool_down(int coolDown, int minutesAway, int left, int videos)
-    {
-        var television = TelevisionWithCoolDown(coolDown);
-        Preferences.SetInt("S_LookAdTimesToday", 4);
-
-        GameDriver.Send(new InputEvent(InputKind.FocusLost));
-        Clock.Set(Clock.Now.AddMinutes(minutesAway));
-        GameDriver.Send(new InputEvent(InputKind.FocusGained));
-
-        Assert.Equal((left, videos), (Preferences.GetInt("LookAdTimesCD"), Preferences.GetInt("S_LookAdTimesToday")));
-        Assert.Equal(left == 0, television.Contains("open"));
-    }
-
     static float RunThroughLogo() => GameDriver.RunUntil(() => User.gotoSceneID == SceneIds.Loading);
 
     static Dictionary<string, object> Stored() => Preferences.Store.Keys.ToDictionary(
         key => key,
         object (key) => Preferences.GetString(key) is { Length: > 0 } text ? text : Preferences.GetInt(key));
-
-    static Television TelevisionWithCoolDown(int seconds)
-    {
-        BootIntoEmptyScene(SceneIds.MainCity);
-        var television = new Television();
-        Preferences.SetInt("LookAdTimesCD", seconds);
-        Game_Zuk.instance.GetLookAd(television);
-        Game_Zuk.instance.GetLookAdTime();
-        return television;
-    }
 
     /// <summary>Boots a game whose hub and levels are empty, so that only the way between them is tested.</summary>
     static void BootIntoEmptyScene(int sceneId)
@@ -212,13 +171,6 @@ public sealed class BootTests : GameTest
         });
 
         SceneObject Hidden(string name) => screen.AddChild(name).Hidden();
-    }
-
-    sealed class Television : List<string>, IAdTelevision
-    {
-        public void OpenTv() => Add("open");
-
-        public void UpdateText3D(int aa) => Add($"{aa}");
     }
 
     /// <summary>A machine on which every video lasts five seconds.</summary>

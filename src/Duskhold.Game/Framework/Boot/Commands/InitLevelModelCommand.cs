@@ -6,7 +6,7 @@ public sealed class InitLevelModelCommand : ControllerBase
     public override void Execute(object? data)
     {
         var model = new LevelModel((RoleArgs)data!);
-        MVC.RegisterView(Scene.FindByTag(Consts.T_Player).Get<RoleBase>());
-        MVC.RegisterModel(model);
+        RegisterView(Scene.FindByTag(Consts.T_Player).Get<RoleBase>());
+        RegisterModel(model);
     }
 }

@@ -6,7 +6,7 @@ public sealed class LevelCommand : ControllerBase
     public override void Execute(object? data)
     {
         var view = Scene.FindByTag(Consts.T_UILevel).Get<UILevel>();
-        MVC.RegisterView(view);
+        RegisterView(view);
         view.InitLevel(GameData.m_UserArgs.levelXmlName);
     }
 }
