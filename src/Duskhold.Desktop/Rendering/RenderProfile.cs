@@ -9,7 +9,7 @@ namespace Duskhold.Desktop;
 readonly record struct RenderProfile(int Samples, bool SmoothsEdges, int ShadowSize, int ShadowTaps, int Lamps)
 {
     static readonly RenderProfile Low = new(Samples: 0, SmoothsEdges: false, ShadowSize: 0, ShadowTaps: 0, Lamps: 4);
-    static readonly RenderProfile Medium = new(Samples: 0, SmoothsEdges: true, 1536, ShadowTaps: 1, Lamps: 10);
+    static readonly RenderProfile Medium = new(Samples: 0, SmoothsEdges: true, 1280, ShadowTaps: 1, Lamps: 10);
     static readonly RenderProfile High = new(Samples: 4, SmoothsEdges: false, 2048, ShadowTaps: 4, Lamps: 16);
 
     /// <param name="quality">The player's choice.</param>

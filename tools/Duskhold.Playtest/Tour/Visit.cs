@@ -28,6 +28,8 @@ public sealed class Visit(Studio studio, string locale, GraphicsQuality quality)
     {
         Screen.Quality = quality;
         studio.Save(name, studio.Frame());
+        foreach (var label in Scene.FindAll<Label>().Where(label => label.Overflows))
+            Log.Error($"{name}: \"{label.Text}\" does not fit into {label.Owner}.");
     }
 
     GameSession Session() => new() { Platform = new WindowlessPlatform { SystemLanguage = locale } };

@@ -9,6 +9,11 @@ sealed class ScenePass
     /// <summary>A mesh that has been out of sight this long gives its memory back.</summary>
     const int MeshIdleFrames = 900;
 
+    /// <summary>
+    /// Shadows of a light fainter than this, such as the moon's, look right blurred and cost less so.
+    /// </summary>
+    const float FaintLight = 0.12f;
+
     static readonly Vector4[] InPlace = [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ];
 
     readonly GL gl;
@@ -40,11 +45,12 @@ sealed class ScenePass
         var sun = ViewBlock.MainSun(shot.Lights);
         var view = new ViewBlock(shot, sun);
         int shadowTaps = sun is { ShadowStrength: > 0 } && list.Seen != Bounds.Empty ? profile.ShadowTaps : 0;
-        if (shadowTaps > 0)
+        if (sun is not null && shadowTaps > 0)
         {
-            var fit = ShadowFit.Of(shot, list.Seen, sun!.Owner.Forward, profile.ShadowSize);
-            DrawShadows(fit, shadowMaps[profile.ShadowSize]);
-            view.AddShadows(fit, profile.ShadowSize);
+            int size = sun.Radiance.Y < FaintLight ? profile.ShadowSize / 2 : profile.ShadowSize;
+            var fit = ShadowFit.Of(shot, list.Seen, sun.Owner.Forward, size);
+            DrawShadows(fit, shadowMaps[size]);
+            view.AddShadows(fit, size);
         }
 
         var background = shot.Background;
