@@ -12,6 +12,10 @@ public static class WebLinks
             Platform.Current.OpenLink(link.AbsoluteUri);
     }
 
+    /// <summary>An address or a file's path as a link to be shared; an empty link for what is neither.</summary>
+    public static Uri ToUri(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var link) ? link : new Uri("", UriKind.Relative);
+
     static Uri? Parse(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" ? link : null;
 }

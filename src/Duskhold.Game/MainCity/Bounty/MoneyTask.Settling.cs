@@ -80,7 +80,7 @@ public sealed partial class MoneyTask
         infoPanel.TweenLocalPosition(infoPanel.LocalPosition with { X = -OffBoard }, 0.5f).Ease(Ease.InQuart);
         yield return Wait.Seconds(0.5f);
         Pay(ending);
-        ShowVideoSwaps(ending == Ending.VideoSwap ? ":" : ": ");
+        OfferVideoSwap();
         UpdateTask2();
         finshTask.Owner.Hide();
         Tween.KillAll(infoPanel);
@@ -101,6 +101,7 @@ public sealed partial class MoneyTask
                 break;
             case Ending.VideoSwap:
                 Preferences.SetInt(Consts.S_LookADTaskUpdateToady, Math.Max(VideoSwapsLeft - 1, 0));
+                CountVideoSwaps(":");
                 break;
             default:
                 SDTool.instatce.AddGem(ending == Ending.DoubleClaim ? 2 * rewardNumber : rewardNumber);

@@ -10,9 +10,9 @@ public sealed partial class MoneyTask
 
     public void CloseADFiled() => adFilad.Hide();
 
-    void ShowRewardVido(Ending ending)
+    void ShowRewardVido(Ending updateOrDouble)
     {
-        if (ending == Ending.DoubleClaim)
+        if (updateOrDouble == Ending.DoubleClaim)
             Video.Start(AdPlacements.BountyDouble, LookAdDoubleCallBack);
         else
             Video.Start(AdPlacements.BountySwap, LookAdUpdateCallBack);

@@ -55,7 +55,8 @@ public sealed partial class MoneyTask : Component
         rewardText.Text = $"x{rewardNumber}";
         UpdateEnemyModel(TargetId);
         ShowTask();
-        ShowVideoSwaps(":");
+        CountVideoSwaps(":");
+        OfferVideoSwap();
     }
 
     public void Open()
@@ -63,7 +64,8 @@ public sealed partial class MoneyTask : Component
         mask.Shown = mask2.Shown = adLoad.Shown = false;
         InitText();
         ShowTask();
-        ShowVideoSwaps(": ");
+        CountVideoSwaps(": ");
+        OfferVideoSwap();
         RewardedVideoRequest.DropLoadHandlers();
         UpdatePriceColor();
     }
@@ -91,9 +93,11 @@ public sealed partial class MoneyTask : Component
         getRewardBtn.Shown = doubleGetRewardBtn.Shown = finshBtnSanGuang.Shown = IsComplete;
     }
 
-    void ShowVideoSwaps(string separator)
-    {
+    void CountVideoSwaps(string separator) =>
         todayLookADTimesText.Text = Localized.Text("todaylookADtimes") + separator + VideoSwapsLeft;
+
+    void OfferVideoSwap()
+    {
         todayLookADTimesText.Color = HubColors.WhiteOrRed(VideoSwapsLeft > 0);
         lookAdBtn.Get<Button>().Interactable = VideoSwapsLeft > 0;
     }

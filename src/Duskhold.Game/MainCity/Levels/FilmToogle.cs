@@ -13,22 +13,13 @@ public sealed class FilmToogle : Component
     Scchuishao film = null!;
     SelectFilm selectFilm = null!;
 
-    /// <summary>Shows up to three stars; a count that is none of 0 to 3 changes nothing.</summary>
-    public static void LvManager(SceneObject[] stars, int c)
-    {
-        if (c < 0 || c > stars.Length)
-            return;
-        for (int i = 0; i < stars.Length; i++)
-            stars[i].Shown = i < c;
-    }
-
     public void Init(Scchuishao args, SelectFilm select)
     {
         (film, selectFilm) = (args, select);
         int filmLv = Preferences.GetInt(film.filmName);
         of1.Shown = filmLv != SelectFilm.Locked;
         info1.Color = info2.Color = of1.Shown ? Color.White : HubColors.Grey;
-        LvManager(lvs, SelectFilm.StarsOf(filmLv));
+        LvManager(SelectFilm.StarsOf(filmLv));
     }
 
     public void InitText()
@@ -45,4 +36,6 @@ public sealed class FilmToogle : Component
     public Scchuishao GetArgs() => film;
 
     public void OnPointerClick() => selectFilm.OnClickOpen(this);
+
+    void LvManager(int c) => lvs.ShowStars(c);
 }

@@ -36,8 +36,10 @@ public sealed partial class SelectFilm
         threeLV.Shown = progress is > Locked and < ThreeStars;
         threeLvReward.Shown = progress == ThreeStars;
         threeLvRewardText.Text = $"x{currectArgs.reward}";
-        FilmToogle.LvManager(lvs, StarsOf(progress));
+        LvManager(StarsOf(progress));
     }
+
+    void LvManager(int c) => lvs.ShowStars(c);
 
     void Conceal()
     {

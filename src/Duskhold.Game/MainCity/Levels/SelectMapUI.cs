@@ -78,11 +78,12 @@ public sealed partial class SelectMapUI : Component
 
     public void MapOnClick(int index)
     {
-        PlaySound();
+        PlaySound(HubSound.MapBrowse);
         UpdataInfo(selectLevelIndex = index);
     }
 
-    public void PlaySound() => uiMainCity.PlaySound(HubSound.MapBrowse);
+    /// <summary>The panel has one sound, whichever a control asks for.</summary>
+    public void PlaySound(HubSound index) => uiMainCity.PlaySound(HubSound.MapBrowse);
 
     public void Exit() => selectLevelIndex = 0;
 

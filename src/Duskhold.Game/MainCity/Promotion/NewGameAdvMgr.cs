@@ -13,15 +13,11 @@ public sealed class NewGameAdvMgr : Component, IEveryFrame
 
     float leftPlayTime = 9999;
 
-    public static IReadOnlyList<NewGameItem> newgameList =>
-    [
-        new(15, "Promo1.webm", AppSettings.Current.FirstProductAddress),
-        new(20, "Glimmerhaze.webm", AppSettings.Current.SecondProductAddress),
-    ];
+    public IReadOnlyList<NewGameItem> newgameList => field ??= init();
 
-    public static void OpenUrlByIndex(int index) => WebLinks.Open(newgameList[index].AppURL);
+    public void OpenUrlByIndex(int index) => WebLinks.Open(newgameList[index].AppURL);
 
-    public static void OnPenUrl(int index) => OpenUrlByIndex(index);
+    public void OnPenUrl(int index) => OpenUrlByIndex(index);
 
     public void OpenUrl() => OpenUrlByIndex(curAudioIndex);
 
@@ -42,6 +38,12 @@ public sealed class NewGameAdvMgr : Component, IEveryFrame
             child.Get<VideoPlayer>().Source = VideoFolder + item.AdvName;
         playVideoAdv();
     }
+
+    static NewGameItem[] init() =>
+    [
+        new(15, "Promo1.webm", AppSettings.Current.FirstProductAddress),
+        new(20, "Glimmerhaze.webm", AppSettings.Current.SecondProductAddress),
+    ];
 
     void playVideoAdv()
     {

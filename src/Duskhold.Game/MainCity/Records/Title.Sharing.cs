@@ -17,7 +17,7 @@ public sealed partial class Title
     public void StartScreenShoot() => Run(Screenshots.Capture(
         Path.Combine(Platform.Current.DataFolder, PictureName),
         file => ServiceProviders.SocialNetwork.ShareLink(
-            new Uri(Settings.ShareAddress), Settings.GameTitle, "", new Uri(file), OnShare)));
+            WebLinks.ToUri(Settings.ShareAddress), Settings.GameTitle, "", WebLinks.ToUri(file), OnShare)));
 
     /// <summary>Hands a screenshot to the share sheet.</summary>
     public void OpenFacebookShare() => Run(Screenshots.Share());

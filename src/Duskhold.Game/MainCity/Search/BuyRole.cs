@@ -116,7 +116,7 @@ public sealed class BuyRole : Component
 
         string found = SearchDraw.Draw(search);
         if (found != SearchDraw.Zombie)
-            uiCity.UpdateRoleList();
+            uiCity.UpdateRoleList(found);
         mobile.StartFindRole(found);
         message.Text = Localized.Text("FindIngText");
     }

@@ -29,7 +29,7 @@ public sealed partial class UIMainCity
         PlaySound(HubSound.LevelStart);
         panel.PlayBack();
         inputMask.Show();
-        Run(LeaveForLevel());
+        Run(startGameIe());
     }
 
     public void GotoLevelScene() => mainCityCameraAnimator.Fire("GoToLevelScene");
@@ -69,7 +69,7 @@ public sealed partial class UIMainCity
         startPanelUI.PlayBack();
     }
 
-    IEnumerable<Wait> LeaveForLevel()
+    IEnumerable<Wait> startGameIe()
     {
         yield return Wait.Seconds(0.2f);
         GotoLevelScene();

@@ -91,7 +91,8 @@ public sealed partial class UIMainCity : ViewBase, IEveryFrame
 
     public void UpdateQuality() => qua.UpdateMainCityQuality();
 
-    public void UpdateRoleList() => selectRole.UpdateRoleList();
+    /// <summary>A survivor has joined; the roster is sorted anew.</summary>
+    public void UpdateRoleList(string name) => selectRole.UpdateRoleList();
 
     public List<string> FindUserRole() => RoleUnlocks.AllRoles().FindAll(id => Preferences.GetString(id) == "true");
 

@@ -65,7 +65,7 @@ public sealed class DefModelType : Component
 
     public void PlaySound(TowerSound a, SceneObject pos)
     {
-        if (GameData.m_UserArgs.OptionSound == 0 || Vector3.Distance(pos.Position, player.Position) > Earshot)
+        if (!SoundEffects.AreOn || Vector3.Distance(pos.Position, player.Position) > Earshot)
             return;
         var source = a switch
         {

@@ -13,8 +13,11 @@ public abstract class DefStandPoint : Component, ITriggerListener
 
     protected bool IsUsable
     {
-        set => Get<SphereCollider>().Enabled = greenRnage.Shown = value;
+        set => m_Collider.Enabled = greenRnage.Shown = value;
     }
+
+    /// <summary>The trigger in which the player stands to use the point.</summary>
+    SphereCollider m_Collider => Get<SphereCollider>();
 
     public virtual void Init(UIDefModelType ui)
     {

@@ -13,8 +13,7 @@ public sealed class DefTower : Component, IEveryStep, ITriggerListener
     const int TopUpShots = 10;
 
     /// <summary>By level of the tower perk.</summary>
-    static readonly (int Power, int TimesMax, int Model)[] Levels =
-        [(30, 45, 0), (80, 55, 0), (150, 50, 1), (200, 50, 2)];
+    static readonly (int Power, int TimesMax)[] Levels = [(30, 45), (80, 55), (150, 50), (200, 50)];
 
     /// <summary>The three models, each with the children "Point" (the muzzle) and "PowerEffect".</summary>
     public required SceneObject[] towers;
@@ -47,10 +46,14 @@ public sealed class DefTower : Component, IEveryStep, ITriggerListener
     /// <summary>Shots left.</summary>
     public int attackTimes { get; private set; }
 
+    /// <summary>The trigger in which the player repairs the tower.</summary>
+    SphereCollider m_Collider => Get<SphereCollider>();
+
     public void Init(UIDefModelType m_UI, int a, DefModelType de)
     {
         (uiDef, index, def) = (m_UI, a, de);
-        Upgrade(0);
+        (Power, timesMax) = Levels[0];
+        ShowModel(0);
         SetWorking(true);
         attackTimes = Chance.Rules.Range(FewestFirstShots, timesMax);
     }
@@ -58,13 +61,16 @@ public sealed class DefTower : Component, IEveryStep, ITriggerListener
     /// <summary>Takes the strength and the model of a level of the tower perk.</summary>
     public void Upgrade(int level)
     {
-        (Power, timesMax, int model) = Levels[level];
-        for (int i = 0; i < towers.Length; i++)
-            towers[i].Shown = i == model;
-        startPos = towers[model].Child("Point");
-        powerEffect = towers[model].Child("PowerEffect");
-        powerEffect.Shown = isOK;
+        (Power, timesMax) = Levels[level];
+        if (level == 2)
+            Lv2();
+        else if (level == 3)
+            Lv3();
     }
+
+    public void Lv2() => ShowModel(1);
+
+    public void Lv3() => ShowModel(2);
 
     /// <summary>The reward for a cleared wave: a tower about to break lasts a little longer.</summary>
     public void TopUp()
@@ -143,10 +149,19 @@ public sealed class DefTower : Component, IEveryStep, ITriggerListener
         def.PlaySound(TowerSound.Break, Owner);
     }
 
+    void ShowModel(int model)
+    {
+        for (int i = 0; i < towers.Length; i++)
+            towers[i].Shown = i == model;
+        startPos = towers[model].Child("Point");
+        powerEffect = towers[model].Child("PowerEffect");
+        powerEffect.Shown = isOK;
+    }
+
     void SetWorking(bool works)
     {
         isOK = okEffect.Shown = powerEffect.Shown = works;
-        Get<SphereCollider>().Enabled = repEffect.Shown = badEffect.Shown = rangeEffect.Shown = !works;
+        m_Collider.Enabled = repEffect.Shown = badEffect.Shown = rangeEffect.Shown = !works;
         ui.Material.Color = works ? Color.White : Color.Red;
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class UIDefModelType
         uiLevel.PlaySound(HudSound.AmmoMax, 0);
         var point = ammo.Get<DefAmmo>();
         point.Reloaded();
-        After(AmmoRestSeconds, point.Reloaded2);
+        point.After(AmmoRestSeconds, point.Reloaded2);
     }
 
     void OpenSupplyBox()
@@ -100,7 +100,7 @@ public sealed partial class UIDefModelType
         eax.OpenSupplySound(defSupply.Owner);
         eax.CloseUnlockSupply();
         defSupply.Opened();
-        After(SupplyRestSeconds, defSupply.Opened2);
+        defSupply.After(SupplyRestSeconds, defSupply.Opened2);
     }
 
     void RepairTower()

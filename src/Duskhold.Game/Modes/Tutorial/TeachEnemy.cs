@@ -17,6 +17,7 @@ public sealed class TeachEnemy : EnemyBase, IEveryStep
 
     NavAgent nav = null!;
     Animator ani = null!;
+    CharacterController chara = null!;
     AudioSource vixSound = null!;
     AudioSource hurtSound = null!;
     AudioSource attackSound = null!;
@@ -37,6 +38,7 @@ public sealed class TeachEnemy : EnemyBase, IEveryStep
         soundDi = Chance.Looks.Range(100, 200);
         nav = Get<NavAgent>();
         ani = Get<Animator>();
+        chara = Get<CharacterController>();
     }
 
     public bool isHurtAniatmor() => ani.StateOf() is "Hurt" or "Hurt1";
@@ -101,7 +103,7 @@ public sealed class TeachEnemy : EnemyBase, IEveryStep
 
     IEnumerable<Wait> DeadE()
     {
-        Get<CharacterController>().Enabled = nav.Enabled = false;
+        chara.Enabled = nav.Enabled = false;
         FireEither("Dead", "Dead1");
         effect.Show();
         yield return Wait.Seconds(1);

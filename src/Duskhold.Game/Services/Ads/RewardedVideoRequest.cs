@@ -28,11 +28,11 @@ public sealed class RewardedVideoRequest(
     {
         loadingMark.Show();
         waiting?.Stop();
-        waiting = timeout == AdTimeout.Hub ? host.After(HubTimeoutSeconds, loadingMark.Hide) : host.Run(CountFrames());
+        waiting = host.Run(timeout == AdTimeout.Hub ? WaitAd() : CountFrames());
         if (Ads.IsRewardReady_Zuk())
             Show(placement, pay);
         else
-            Ads.SetRevardADCallBack((_, _) => OnLoaded(placement, pay), (_, _) => OnLoadFailed());
+            Ads.SetRevardADCallBack((_, _) => AdSuccess(placement, pay), (_, _) => AdFail());
     }
 
     void Show(string placement, Action<string, string> pay)
@@ -51,15 +51,16 @@ public sealed class RewardedVideoRequest(
         Ads.ShowRewardAd(placement);
     }
 
-    void OnLoaded(string placement, Action<string, string> pay)
+    /// <summary>A video has loaded, or so the provider says.</summary>
+    void AdSuccess(string placement, Action<string, string> pay)
     {
         if (HearsLoads && Ads.IsRewardReady_Zuk())
             Show(placement, pay);
         else
-            OnLoadFailed();
+            AdFail();
     }
 
-    void OnLoadFailed()
+    void AdFail()
     {
         if (!HearsLoads)
             return;
@@ -73,10 +74,16 @@ public sealed class RewardedVideoRequest(
         loadingMark.Hide();
     }
 
+    IEnumerable<Wait> WaitAd()
+    {
+        yield return Wait.Seconds(HubTimeoutSeconds);
+        loadingMark.Hide();
+    }
+
     IEnumerable<Wait> CountFrames()
     {
         for (int frame = 0; frame < LevelTimeoutFrames; frame++)
             yield return Wait.NextFrame;
-        OnLoadFailed();
+        AdFail();
     }
 }

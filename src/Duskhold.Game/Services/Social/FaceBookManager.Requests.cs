@@ -23,9 +23,13 @@ public sealed partial class FaceBookManager
         string contentDesc,
         string picUri,
         OnFBShareLinkSucced? ok,
-        OnFBShareLinkFaild? fail)
+        OnFBShareLinkFaild? fail) =>
+        FBShareLink(WebLinks.ToUri(uri), contentTitle, contentDesc, WebLinks.ToUri(picUri), ok, fail);
+
+    public void FBShareLink(
+        Uri uri, string contentTitle, string contentDesc, Uri picUri, OnFBShareLinkSucced? ok, OnFBShareLinkFaild? fail)
     {
-        Network.ShareLink(Link(uri), contentTitle, contentDesc, Link(picUri), result =>
+        Network.ShareLink(uri, contentTitle, contentDesc, picUri, result =>
         {
             Log.Info(result.Failed ? $"Share failed: {result.Error}" : $"Shared: {result.PostId}");
             if (result.Failed)
@@ -58,13 +62,17 @@ public sealed partial class FaceBookManager
 
     public void GetFBFriendInvitable() => Query("/me/invitable_friends?fields=id,name,picture");
 
-    /// <summary>Sends an invite. The network never says that it was taken, so the callback stays uncalled.</summary>
+    /// <summary>Sends an invite, with the game's own link unless another is given.</summary>
     public void FBInvite(string? assignedLink, string previewImageUrl, OnFBInvitedSucceed? cb)
     {
         string link = string.IsNullOrEmpty(assignedLink) ? appLinkUrl : assignedLink;
         Log.Info($"Invite: {link} {previewImageUrl}");
-        Network.Invite(Link(link), Link(previewImageUrl), result => Log.Info(result.Raw));
+        FBInvite(WebLinks.ToUri(link), WebLinks.ToUri(previewImageUrl), cb);
     }
+
+    /// <summary>The network never says that an invite was taken, so the callback stays uncalled.</summary>
+    public void FBInvite(Uri link, Uri previewImage, OnFBInvitedSucceed? cb) =>
+        Network.Invite(link, previewImage, result => Log.Info(result.Raw));
 
     static void Query(string query, Action<string>? answer = null)
     {
@@ -76,8 +84,4 @@ public sealed partial class FaceBookManager
             answer?.Invoke(result.Raw);
         });
     }
-
-    /// <summary>An address or a file's path as a link; an empty link for what is neither.</summary>
-    static Uri Link(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var link) ? link : new Uri("", UriKind.Relative);
 }

@@ -37,6 +37,17 @@ public sealed class LevelChoiceTests : HubTest
         Assert.Equal(("F10012", 2), (User.levelXmlName, User.filmIndex));
     }
 
+    [Theory]
+    [InlineData(7, 0)]
+    [InlineData(14, 0.4f)]
+    public void The_film_list_scrolls_to_the_newest_film_unless_it_is_in_the_first_fifth(int newest, float progress)
+    {
+        AtMenu(("S_MaxFilm", newest));
+        Press("HubStory");
+
+        Assert.Equal(progress, Hub.selectFilm.sr.Progress, 0.001f);
+    }
+
     [Fact]
     public void The_defense_starts_only_once_it_is_unlocked()
     {

@@ -22,6 +22,11 @@ public sealed class RecordsAndCatalogueTests : HubTest
         TitleToggle[] rows = [Hub.title.LeftTime1002, Hub.title.deadTimes, Hub.title.oilBoom];
         Assert.Equal(["77 h", "5 times", "12"], rows.Select(row => row.text2.Text));
         Assert.EndsWith("shared img.png", Assert.Single(Machine.Captures));
+
+        // No address to share is set.
+        Hub.title.StartScreenShoot();
+        GameDriver.Frames(2);
+        Assert.EndsWith("Title.png", Machine.Captures[^1]);
     }
 
     [Fact]

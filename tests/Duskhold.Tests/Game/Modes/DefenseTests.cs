@@ -97,6 +97,19 @@ public sealed class DefenseTests : GameTest
     }
 
     [Fact]
+    public void The_tower_perk_raises_every_towers_power_and_from_its_second_level_changes_the_model()
+    {
+        (Action Perk, int Power, int Model)[] levels =
+            [(Mode.TowerPowerLv1, 80, 0), (Mode.TowerPowerLv2, 150, 1), (Mode.TowerPowerLv3, 200, 2)];
+        foreach (var (perk, power, model) in levels)
+        {
+            perk();
+            Assert.All(Square.towers, tower =>
+                Assert.Equal((power, tower.towers[model]), (tower.Power, tower.towers.Single(found => found.Shown))));
+        }
+    }
+
+    [Fact]
     public void The_ammunition_point_refills_and_then_rests()
     {
         var point = Square.ammo;

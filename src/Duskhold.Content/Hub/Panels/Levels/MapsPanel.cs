@@ -77,7 +77,7 @@ static class MapsPanel
         });
         maps.MapShown += chooseThumbnail + showPrizes + (_ => hours.List.Hide());
         hours.Changed += _ => maps.GetTarget();
-        hours.Clicked += maps.PlaySound;
+        hours.Clicked += () => maps.PlaySound(HubSound.MapBrowse);
         previous.Does(maps.LeftOnClick);
         next.Does(maps.RightOnClick);
         start.Does(maps.StartGame);

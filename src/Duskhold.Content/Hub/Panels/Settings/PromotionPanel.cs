@@ -9,7 +9,6 @@ static class PromotionPanel
 
     public static SceneObject Build()
     {
-        var items = NewGameAdvMgr.newgameList;
         var videos = Group("Videos", [.. Products.Select(Video)]);
         var dialog = Dialog(
             Icons.Video,
@@ -24,7 +23,7 @@ static class PromotionPanel
         var promoter = videos.Add(new NewGameAdvMgr { closeRoot = panel });
         store.Does(promoter.OpenUrl);
         close.Clicked += promoter.OnCloseMe;
-        bool[] hasStorePage = [.. items.Select(item => WebLinks.IsSet(item.AppURL))];
+        bool[] hasStorePage = [.. promoter.newgameList.Select(item => WebLinks.IsSet(item.AppURL))];
         return panel.WhileShown(() =>
             (product.Text, store.Shown) = (Products[promoter.curAudioIndex], hasStorePage[promoter.curAudioIndex]));
     }
