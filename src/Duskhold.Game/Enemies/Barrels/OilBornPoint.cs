@@ -17,8 +17,10 @@ public sealed class OilBornPoint : Component
         isNoUse = false;
         var barrel = PoolBase.Instance.Spawn(name, pos: Owner).Get<OilBase>();
         barrel.Recly += ReclyOil;
-        barrel.playSound += ofm.PlaySound;
+        barrel.playSound += PlaySound;
     }
+
+    void PlaySound(SceneObject pos) => ofm.PlaySound(pos);
 
     void ReclyOil(SceneObject barrel)
     {

@@ -64,12 +64,14 @@ public sealed class AI_Enemy_A() : ChasingEnemy(searchInterval: 50)
     public override void Deading()
     {
         if (isSelfBoom)
-            Run(LingerAsBurst(keep: IsKindInSeason));
+            Run(DeadIe(keep: IsKindInSeason));
         else
             base.Deading();
     }
 
     protected override bool WantsToAttack() => IsCooledDown && AttackAngle();
+
+    protected override IEnumerable<Wait> DeadIe(bool keep) => isSelfBoom ? LingerAsBurst(keep) : base.DeadIe(keep);
 
     void SelfBoom()
     {

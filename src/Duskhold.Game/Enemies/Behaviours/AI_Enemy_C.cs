@@ -53,7 +53,7 @@ public sealed class AI_Enemy_C() : ChasingEnemy(searchInterval: 80)
         burst.Position = roleTarget.Position;
         missile.Show();
         carrier.TweenPosition(burst.Position, timeOrSpeed).OnComplete(Boom);
-        missile.TweenY(ArcTop, timeOrSpeed * Climb).OnComplete(() => Move2Y(missile));
+        missile.TweenY(ArcTop, timeOrSpeed * Climb).OnComplete(Move2Y);
     }
 
     public override void Dead()
@@ -77,7 +77,8 @@ public sealed class AI_Enemy_C() : ChasingEnemy(searchInterval: 80)
             thrown.Destroy();
     }
 
-    void Move2Y(SceneObject missile) => missile.TweenY(ArcEnd, timeOrSpeed * (1 - Climb)).Ease(Ease.InOutQuad);
+    /// <summary>The falling half of the arc.</summary>
+    void Move2Y() => effectA[effectIndex].TweenY(ArcEnd, timeOrSpeed * (1 - Climb)).Ease(Ease.InOutQuad);
 
     void Boom()
     {
@@ -88,7 +89,9 @@ public sealed class AI_Enemy_C() : ChasingEnemy(searchInterval: 80)
         Tween.KillAll(missile);
         missile.LocalPosition = Vector3.Zero;
         burst.Show();
-        Blast(enemyskills[0], burst);
+        SkillSpere(burst);
         effectIndex = (effectIndex + 1) % effectAPos.Length;
     }
+
+    void SkillSpere(SceneObject pos) => Blast(enemyskills[0], pos);
 }

@@ -12,6 +12,7 @@ public sealed class PropBornPoint : Component
 
     public bool IsPlayerNear() => PlayerSensor.IsWithin(Position, PlayerSensor.SpawnClearance);
 
+    /// <summary>Lays down a pickup from the pool of that name.</summary>
     public void SpawnProp(string name)
     {
         noUse = false;

@@ -53,12 +53,10 @@ public sealed class PropFactoryManager : Component
     /// <summary>Says what was picked up, and counts it as gone from the map.</summary>
     public void UseProp(propType type, SceneObject pos)
     {
-        if (type == propType.Ammo)
-            uilevel.ShowMessage(InfoMessageId.AmmoMax, "", 2, Color.Green, MessageMotion.Rise);
-        else if (type == propType.Gemp)
+        if (type == propType.Gemp)
             uilevel.ShowMessage2(InfoMessageId.Gem, "+1", 3, GemColor, pos);
         else
-            uilevel.ShowMessage2(MessageOf(type), " + 1", 1.5f, Color.Green, pos);
+            uilevel.ShowPickup(type, pos);
 
         if (type != propType.Food || stocks[type].Lying > 0)
             stocks[type].Lying--;
@@ -71,15 +69,6 @@ public sealed class PropFactoryManager : Component
     }
 
     static void InitPool(string name) => PoolBase.Instance.RegisterNewPool(PropBase.Folder + name);
-
-    static InfoMessageId MessageOf(propType type) => type switch
-    {
-        propType.Food => InfoMessageId.EatFoodText,
-        propType.Battery => InfoMessageId.BatteryText,
-        propType.Drink => InfoMessageId.DrinkText,
-        propType.Grenade => InfoMessageId.GrenadeText,
-        _ => InfoMessageId.DrugText,
-    };
 
     static int GetPorpNUmber(Stock stock) =>
         GetBool(stock.Rule.rate) ? Math.Min(stock.Batch, stock.Rule.maxNumber - stock.Lying) : 0;

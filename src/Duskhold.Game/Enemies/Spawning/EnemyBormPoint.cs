@@ -12,10 +12,15 @@ public sealed class EnemyBormPoint : Component
     /// <summary>A point of the defense map: its zombies drop nothing and score nothing.</summary>
     public bool isDef;
 
+    SceneObject role = null!;
     EnemyFactoryManager enemyFactoryManage = null!;
     int bormIndex;
 
-    public void Init(EnemyFactoryManager factory) => (enemyFactoryManage, bormIndex) = (factory, 0);
+    /// <summary>How far away the player is.</summary>
+    public float PlayerDistance => Vector3.Distance(Position, role.Position);
+
+    public void Init(SceneObject player, int i, EnemyFactoryManager factory) =>
+        (role, enemyFactoryManage, bormIndex) = (player, factory, 0);
 
     public bool IsPlayerNear() => PlayerSensor.IsWithin(Position, PlayerSensor.SpawnClearance);
 

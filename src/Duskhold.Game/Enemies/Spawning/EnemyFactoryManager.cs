@@ -7,16 +7,15 @@ public sealed partial class EnemyFactoryManager : Component
 {
     const int VoicesPerSound = 2;
 
-    static readonly string[] PickupSoundNames =
-        ["SFX_Loot_CoinPickup_pfb", "SFX_Loot_GoldPickup_pfb", "SFX_Loot_GemPickup_pfb"];
-
     /// <summary>In the order the passes visit them.</summary>
     public required EnemyBormPoint[] enemyBormPoint;
 
     /// <summary>The record that all zombies of an id share.</summary>
     readonly Dictionary<string, EnemyArgs> enemyInitInfoDic = [];
     readonly Dictionary<string, AudioSource[]> enemyAudioManger = [];
-    AudioSource[] pickupSounds = [];
+    AudioSource pickCoinSound = null!;
+    AudioSource pickGoldSound = null!;
+    AudioSource pickGemSound = null!;
     SceneObject role = null!;
     UILevel uilevel = null!;
     UIDefModelType? defUI;
@@ -74,7 +73,7 @@ public sealed partial class EnemyFactoryManager : Component
         var unseen = Array.FindAll(enemyBormPoint, static point => !point.IsPlayerNear2());
         var place = unseen.Length > 0
             ? Chance.Rules.Pick(unseen)
-            : enemyBormPoint.MaxBy(point => Vector3.Distance(point.Position, role.Position))!;
+            : enemyBormPoint.MaxBy(static point => point.PlayerDistance)!;
         string id = filmEnemyName[filmIndex];
         place.SpawnFilmEnemy(id, enemyInitInfoDic[id], role);
         filmIndex = (filmIndex + 1) % filmEnemyName.Count;
@@ -96,8 +95,9 @@ public sealed partial class EnemyFactoryManager : Component
     /// <summary>Plays the pickup sound of a coin (0), gold (1) or a gem (2).</summary>
     public void PlaySound(SceneObject pos, int index)
     {
-        if (index >= 0 && index < pickupSounds.Length)
-            PlayFirstFree([pickupSounds[index]], pos);
+        ReadOnlySpan<AudioSource> sounds = [pickCoinSound, pickGoldSound, pickGemSound];
+        if (index >= 0 && index < sounds.Length)
+            PlayFirstFree(sounds.Slice(index, 1), pos);
     }
 
     public void PickUpGoldMessage(int amount, GoldType kind, SceneObject pos)
@@ -133,7 +133,9 @@ public sealed partial class EnemyFactoryManager : Component
     {
         uilevel = ui;
         role = Scene.FindByTag(Consts.T_Player);
-        pickupSounds = Array.ConvertAll(PickupSoundNames, CreateSound);
+        pickCoinSound = CreateSound("SFX_Loot_CoinPickup_pfb");
+        pickGoldSound = CreateSound("SFX_Loot_GoldPickup_pfb");
+        pickGemSound = CreateSound("SFX_Loot_GemPickup_pfb");
         foreach (string id in ids)
         {
             PoolBase.Instance.RegisterNewPool(Consts.p_EnemyPrefab + id);
@@ -145,8 +147,8 @@ public sealed partial class EnemyFactoryManager : Component
             AddSoundsOf(sample);
         }
 
-        foreach (var point in enemyBormPoint)
-            point.Init(this);
+        foreach (var (i, point) in enemyBormPoint.Index())
+            point.Init(role, i, this);
         foreach (var coin in Enum.GetValues<GoldType>())
             PoolBase.Instance.RegisterNewPool(PropBase.Folder + Gold.PoolOf(coin));
     }

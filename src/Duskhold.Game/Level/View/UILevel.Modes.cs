@@ -14,7 +14,7 @@ public sealed partial class UILevel
 
         timeSystemUI.Init(levelXmlName, this);
         GameData.m_GameArgs.isStart = false;
-        taskManager.Init(this);
+        taskManager.Init(this, timeSystemUI);
         moneyTaskLevel.Init(timeSystemUI, this);
         InitAccounts();
         revi.Owner.Hide();

@@ -20,7 +20,7 @@ public sealed class EaxManager : Component
 
     public static EaxManager Find() => Scene.FindByTag(Tag).Get<EaxManager>();
 
-    public void Init(AutoMatManager autoManeger)
+    public void Init(string levelName, AutoMatManager autoManeger)
     {
         foreach (var machine in autoManeger.InitSound(this))
             autoShopAudios.Add(Source(@"Audio\Music\Mus_VendingMachine_pfb", shown: false, machine.Position));

@@ -52,7 +52,7 @@ public sealed partial class TimeSystemUI : Component, IEveryStep
     public void Init(string secenXmlName, UILevel ui)
     {
         isDefModel = secenXmlName == LevelIds.Defense;
-        isLeftModel = LevelIds.IsSurvival(secenXmlName) || secenXmlName == "1005";
+        isLeftModel = LevelIds.IsSurvivalOrUpcoming(secenXmlName);
         isFilmModel = !isDefModel && !isLeftModel;
         uilevel = ui;
         isStart = false;

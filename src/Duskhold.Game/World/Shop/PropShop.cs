@@ -38,11 +38,12 @@ public sealed class PropShop : ViewBase
 
     public void Init(ShopUI m_Shop)
     {
-        shopUI = m_Shop;
-        levelModel = GetModel<LevelModel>() ?? throw new InvalidOperationException("The shop needs the level model.");
+        Join(m_Shop, GetModel<LevelModel>() ?? throw new InvalidOperationException("The shop needs the level model."));
         fullImage.Text = Localized.Text(fullImage.Owner.Name);
-        PropMaxRan();
     }
+
+    /// <summary>Sets up a slot whose "full" label keeps the text it has.</summary>
+    public void Init(ShopUI m_Shop, UILevel m_Uilevel) => Join(m_Shop, m_Uilevel.GetLevelModel());
 
     public void OpenShop(ShopOffer Index)
     {
@@ -78,7 +79,7 @@ public sealed class PropShop : ViewBase
             return;
         SDTool.instatce.SubGold(price);
         propNumberText.Text = $"{--propNumber}";
-        shopUI.UpdateBuy(spentGold: price != 0);
+        shopUI.UpdateBuy(price == 0 ? ShopUI.Free : ShopUI.Paid);
         shopUI.PlaySound(HudSound.ShopBuy, 0);
         Preferences.Increment(propName + "BuyNumber");
     }
@@ -91,7 +92,7 @@ public sealed class PropShop : ViewBase
     {
         shopUI.AmmoMax();
         isAmmo = true;
-        shopUI.UpdateBuy(spentGold: false);
+        shopUI.UpdateBuy(ShopUI.Free);
         shopUI.PlaySound(HudSound.AmmoMax, 0);
     }
 
@@ -102,6 +103,12 @@ public sealed class PropShop : ViewBase
         >= 201 and <= 249 => propType.Grenade,
         _ => Chance.Rules.Range(0, 2) == 0 ? propType.Battery : propType.Drink,
     };
+
+    void Join(ShopUI shop, LevelModel model)
+    {
+        (shopUI, levelModel) = (shop, model);
+        PropMaxRan();
+    }
 
     void PropMaxRan() => propMax = ShopUI.IsDefense ? 3 : 5;
 

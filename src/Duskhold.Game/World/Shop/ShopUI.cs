@@ -5,6 +5,9 @@ namespace Duskhold.Game;
 /// </summary>
 public sealed class ShopUI : Component
 {
+    /// <summary>The two kinds of purchase.</summary>
+    public const int Paid = 0, Free = 1;
+
     /// <summary>The panel; its object carries the <see cref="TweenAnimation"/> that opens it.</summary>
     public required SceneObject shopPlane;
     public required SceneObject exitPlane;
@@ -93,9 +96,10 @@ public sealed class ShopUI : Component
     public void CloseExitPlane() => exitPlane.Hide();
 
     /// <summary>Refreshes the panel after a purchase.</summary>
-    public void UpdateBuy(bool spentGold)
+    /// <param name="i"><see cref="Paid"/> or <see cref="Free"/>.</param>
+    public void UpdateBuy(int i)
     {
-        if (spentGold)
+        if (i == Paid)
             goldText.TweenText($"{GameData.m_UserArgs.gold}", 1, scrambled: true).Unscaled();
         foreach (var slot in Goods)
             slot.isMoneyEnoughUI();

@@ -91,6 +91,6 @@ public sealed class WeaponShop : ViewBase
     {
         levelModel.AddCapactiy(int.Parse(number.Text), weaponName);
         SDTool.instatce.SubGold(int.Parse(price.Text));
-        shopUI.UpdateBuy(spentGold: true);
+        shopUI.UpdateBuy(ShopUI.Paid);
     }
 }

@@ -13,24 +13,6 @@ public sealed partial class Supply
 
     public static bool Rate(int i) => Chance.Rules.Percent(i);
 
-    /// <summary>Draws a survival crate's contents; what the player is short of comes more often.</summary>
-    public static IEnumerable<propType> DrawContents(int food, int grenades, int drugs)
-    {
-        yield return propType.Ammo;
-        yield return propType.Drink;
-        yield return propType.Battery;
-        if (food < 2 || (food <= 3 && Rate(30)))
-            yield return propType.Food;
-        if (grenades <= 2 || Rate(grenades <= 5 ? 50 : 20))
-            yield return propType.Grenade;
-        if (Rate(drugs <= 1 ? 20 : 2))
-            yield return propType.Drug;
-        if (Rate(SecondHelpingPercent))
-            yield return propType.Drink;
-        if (Rate(SecondHelpingPercent))
-            yield return propType.Battery;
-    }
-
     /// <summary>Shuffles the order in which the points are taken.</summary>
     void XiPai() => randomIndex = Chance.Rules.PickDistinct([.. Enumerable.Range(0, points.Count)], points.Count);
 
@@ -38,9 +20,7 @@ public sealed partial class Supply
     {
         yield return Wait.Seconds(LidSeconds);
         XiPai();
-        var stock = uiLevel.GetLevelModel();
-        foreach (var kind in DrawContents(stock.m_FoodNumber, stock.m_GrenadeNumber, stock.m_DrugNumber))
-            Spill(PropBase.PoolOf(kind)).Pickup += PickUpProp;
+        SpillContents(uiLevel.GetLevelModel());
         yield return Wait.Seconds(SettleSeconds);
         LetItemsBeTaken();
         isOpen = true;
@@ -59,6 +39,38 @@ public sealed partial class Supply
         yield return Wait.Seconds(SettleSeconds);
         LetItemsBeTaken();
     }
+
+    /// <summary>What the player is short of comes more often.</summary>
+    void SpillContents(LevelModel stock)
+    {
+        UpdateAmmo();
+        UpdateDrink();
+        UpdateBattery();
+        if (stock.m_FoodNumber < 2 || (stock.m_FoodNumber <= 3 && Rate(30)))
+            UpdateFood();
+        if (stock.m_GrenadeNumber <= 2 || Rate(stock.m_GrenadeNumber <= 5 ? 50 : 20))
+            UpdateGrenade();
+        if (Rate(stock.m_DrugNumber <= 1 ? 20 : 2))
+            UpdateDrug();
+        if (Rate(SecondHelpingPercent))
+            UpdateDrink();
+        if (Rate(SecondHelpingPercent))
+            UpdateBattery();
+    }
+
+    void UpdateAmmo() => Spill(propType.Ammo);
+
+    void UpdateDrink() => Spill(propType.Drink);
+
+    void UpdateBattery() => Spill(propType.Battery);
+
+    void UpdateFood() => Spill(propType.Food);
+
+    void UpdateGrenade() => Spill(propType.Grenade);
+
+    void UpdateDrug() => Spill(propType.Drug);
+
+    void Spill(propType kind) => Spill(PropBase.PoolOf(kind)).Pickup += PickUpProp;
 
     PropBase Spill(string pool)
     {

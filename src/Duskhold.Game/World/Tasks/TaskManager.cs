@@ -56,7 +56,7 @@ public sealed class TaskManager : Component
         return draw <= hard ? 3 : draw <= middling ? 2 : 1;
     }
 
-    public void Init(UILevel m_UiLevel)
+    public void Init(UILevel m_UiLevel, TimeSystemUI m_time)
     {
         uiLevel = m_UiLevel;
         isCD = isTaskStart = false;

@@ -15,10 +15,18 @@ public sealed class SupplyTests : EmptyFieldTest
     [InlineData(0, 0, 2, 2, "Food Grenade Drug Drink Battery")]
     public void A_crate_holds_what_the_player_is_short_of(int food, int grenades, int drugs, int draw, string extras)
     {
-        Chance.Rules = new LoadedDice((_, _) => draw);
+        Enter();
+        PassHours(1);
+        var crate = FirstCrate;
+        Hud.GetLevelModel().InitLevelProp(grenades, drugs, drinkNumber: 0, batteryNumber: 0, food);
+        Chance.Rules = new LoadedDice((_, max) => max == 101 ? draw : null);
 
-        Assert.Equal(
-            $"Ammo Drink Battery {extras}".Trim(), string.Join(' ', Supply.DrawContents(food, grenades, drugs)));
+        crate.Open();
+        Play(0.6f);
+
+        var spilled = crate.props.Select(item => item.Get<PropBase>().type);
+        Assert.Equal($"Ammo Drink Battery {extras}".Trim(), string.Join(' ', spilled));
+        Assert.Distinct(crate.props.Select(item => item.Position));
     }
 
     [Fact]
