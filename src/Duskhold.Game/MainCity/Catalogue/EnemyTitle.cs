@@ -21,11 +21,13 @@ public sealed class EnemyTitle : Component
     public required UiRect enemyGround;
     public required ScrollView sb;
 
+    /// <summary>Turns the stand.</summary>
+    public ObjectRotate ort = null!;
+
     public readonly List<EnemyToggle> enemybtns = [];
     readonly List<SceneObject> enemys = [];
 
     SceneObject lightEnemy = null!;
-    ObjectRotate ort = null!;
     EnemyToggle? currectToggle;
     int currectIndex;
     UIMainCity uiMain = null!;

@@ -23,6 +23,9 @@ public sealed class TouchRoteta : Component
         area.Scrolled += notches => Turn(notches * DegreesPerNotch);
     }
 
+    // A release that came after the panel had closed would set the model turning behind the menu.
+    protected override void OnDisable() => EndDrag();
+
     void Drag(Vector2 moved)
     {
         if (isDragging)
@@ -34,7 +37,7 @@ public sealed class TouchRoteta : Component
 
     void EndDrag()
     {
-        if (isDragging && selfRotate)
+        if (isDragging && selfRotate && !target.IsGone)
             target.Get<ObjectRotate>().OpenRotate();
         isDragging = false;
     }

@@ -40,10 +40,26 @@ public sealed class RosterTests : HubTest
         Assert.Equal("29/29", Hub.selectRole.selectIndexText.Text);
 
         Press("Next");
-        float before = Hub.mrp.Owner.Euler.Y;
         GameDriver.Send(InputEvent.PointerDown(Screen.Size / 2));
-        for (int x = 1; x <= 4; x++)
+        GameDriver.Send(InputEvent.PointerMove(Screen.Size / 2 + Vector2.UnitX));
+        float before = Hub.mrp.Owner.Euler.Y;
+        for (int x = 2; x <= 4; x++)
             GameDriver.Send(InputEvent.PointerMove(Screen.Size / 2 + new Vector2(x, 0)));
         Assert.Equal(-24, Maths.DeltaAngle(before, Hub.mrp.Owner.Euler.Y), 0.1f);
+    }
+
+    [Fact]
+    public void The_survivor_turns_in_the_roster_and_stands_still_after_it_even_if_it_is_left_during_a_drag()
+    {
+        AtMenu();
+        var turn = Hub.mrp.Get<ObjectRotate>();
+        Press("HubRoster");
+        Assert.True(turn.isRotate);
+
+        GameDriver.Send(InputEvent.PointerDown(Screen.Size / 2));
+        GameDriver.Send(InputEvent.PointerMove(Screen.Size / 2 + Vector2.UnitX));
+        HubDriver.Back();
+        GameDriver.Send(InputEvent.PointerUp(Screen.Size / 2));
+        Assert.Equal((true, false), (IsAtMenu, turn.isRotate));
     }
 }

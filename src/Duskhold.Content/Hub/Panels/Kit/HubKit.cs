@@ -115,9 +115,9 @@ static class HubKit
         Glass(Image.Round, Icon(Icons.Lock, size * 0.46f, Palette.Chalk)).Named("Padlock").Sized(size);
 
     /// <summary>The middle of the screen, where dragging turns the model that stands on a tagged point.</summary>
-    public static SceneObject TurnArea(string tag, bool selfRotate = false) => Group("TurnArea")
+    public static SceneObject TurnArea(string tag) => Group("TurnArea")
         .Filling(0, HeadingRoom, 0, 0)
-        .With(new PointerArea(), new TouchRoteta { TagName = tag, selfRotate = selfRotate });
+        .With(new PointerArea(), new TouchRoteta { TagName = tag, selfRotate = true });
 
     /// <summary>Something to be won: its picture, and what it takes.</summary>
     public static SceneObject Prize(out Image picture, out Label terms, out SceneObject won) => Card(

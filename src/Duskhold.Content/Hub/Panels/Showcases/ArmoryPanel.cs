@@ -31,7 +31,7 @@ static partial class ArmoryPanel
 
         var panel = Group(
             "Armory",
-            TurnArea(HubTags.WeaponPoint, selfRotate: true),
+            TurnArea(HubTags.WeaponPoint),
             Heading(Icons.Gun, "HubArmory", out var back),
             Side(
                 Anchor.Left,

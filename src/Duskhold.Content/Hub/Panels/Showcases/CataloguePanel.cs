@@ -67,7 +67,10 @@ static class CataloguePanel
         });
         back.Does(hub.CloseEnemyOnClick);
         return panel.OnShow(() =>
-            found.Text = $"{catalogue.enemybtns.Count(entry => !entry.wenhao.Shown)}/{catalogue.enemybtns.Count}");
+        {
+            found.Text = $"{catalogue.enemybtns.Count(entry => !entry.wenhao.Shown)}/{catalogue.enemybtns.Count}";
+            catalogue.ort.OpenRotate();
+        });
 
         // The rules write these captions, with a colon.
         SceneObject Field(string key, TextStyle style)

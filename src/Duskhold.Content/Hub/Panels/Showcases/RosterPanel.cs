@@ -100,7 +100,7 @@ static partial class RosterPanel
         next.Keyed(Key.Right, Key.D).Does(roster.RightOnClick);
         choose.Keyed(Key.Enter).Does(roster.Sure, hub.ExitSecltRole);
         back.Does(roster.Exit, hub.ExitSecltRole);
-        return panel;
+        return panel.OnShow(() => hub.mrp.StartRotate());
     }
 
     static SceneObject Gauge(Picture icon, string key, Color color, out ImageAnimator bar, out Label value)
