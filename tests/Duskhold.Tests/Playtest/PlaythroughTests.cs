@@ -9,20 +9,35 @@ public sealed class PlaythroughTests : GameTest
     public void The_main_road_leads_from_the_boot_through_a_survival_run_back_to_the_hub()
     {
         GameDriver.Boot(Profiles.Veteran);
-        GameDriver.RunUntilScene(SceneIds.MainCity);
-        HubDriver.GoToMenu();
-        HubDriver.Press("HubSurvival", "Go");
-        GameDriver.RunUntil(() => SceneIds.IsLevel(SceneLoader.ActiveIndex));
+        SetOutFromTheHub("HubSurvival");
 
         var run = Playthrough.PlayOn(new RunPlan(Town) { Player = PlayerKind.Idle });
         Assert.True(run.Died);
 
-        GameDriver.RunUntil(() => LevelDriver.Hud.accounts.GoManCityBtn.IsReachable);
-        GameDriver.Tap(Key.Enter);
+        LeaveTheResults();
         GameDriver.RunUntilScene(SceneIds.MainCity);
         Play(3);
         Assert.Contains(Scene.FindAll<Button>(), button => button.IsReachable);
         Assert.Equal(18, Preferences.GetInt(Consts.S_DeadNumber));
+    }
+
+    [Fact]
+    public void A_new_player_gets_through_the_tutorial_and_three_films_to_the_town()
+    {
+        GameDriver.Boot();
+        GameDriver.RunUntilScene(SceneIds.Tutorial);
+        Assert.True(Playthrough.PlayOn(new RunPlan(LevelIds.Tutorial) { Hours = 20 }).Won);
+        foreach (string film in (string[])["F10011", "F10012", "F10013"])
+        {
+            Assert.NotEqual("true", Preferences.GetString(Town));
+            SetOutFromTheHub("HubStory");
+            Assert.Equal(film, GameData.m_UserArgs.levelXmlName);
+            Assert.True(Playthrough.PlayOn(new RunPlan(film) { Hours = 30 }).Won);
+            LeaveTheResults();
+        }
+
+        SetOutFromTheHub("HubSurvival");
+        Assert.Equal(Town, GameData.m_UserArgs.levelXmlName);
     }
 
     [Fact]
@@ -33,10 +48,6 @@ public sealed class PlaythroughTests : GameTest
         Assert.Equal((24, false), (run.Hours, run.Died));
         Assert.True(run is { Kills: > 20, Figures.Crates: > 0 }, $"{run}");
     }
-
-    [Fact]
-    public void A_careful_player_walks_the_tutorial_to_its_end() =>
-        Assert.True(Playthrough.Play(new RunPlan(LevelIds.Tutorial) { Hours = 20 }).Won);
 
     [Fact]
     public void A_careful_player_holds_the_square_for_five_waves_and_repairs_a_tower()
@@ -82,5 +93,19 @@ public sealed class PlaythroughTests : GameTest
             Playthrough.Play(new RunPlan(Town) { Seed = seed, Hours = 5, Player = PlayerKind.Random }),
             LevelDriver.Hud.role.Position,
             Chance.Rules.Value);
+    }
+
+    static void SetOutFromTheHub(string panel)
+    {
+        GameDriver.RunUntilScene(SceneIds.MainCity);
+        HubDriver.GoToMenu();
+        HubDriver.Press(panel, "Go");
+        GameDriver.RunUntil(() => SceneIds.IsLevel(SceneLoader.ActiveIndex));
+    }
+
+    static void LeaveTheResults()
+    {
+        GameDriver.RunUntil(() => LevelDriver.Hud.accounts.GoManCityBtn.IsReachable);
+        GameDriver.Tap(Key.Enter);
     }
 }

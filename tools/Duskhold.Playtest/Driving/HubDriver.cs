@@ -8,11 +8,14 @@ public static class HubDriver
 
     public static UIMainCity Hub => Scene.FindByTag(Consts.T_UIMainCity).Get<UIMainCity>();
 
-    /// <summary>Presses Start and waits for the menu, and for the calendar if it is due.</summary>
+    /// <summary>
+    /// Presses Start, unless back from a level, and waits for the menu, and for the calendar if it is due.
+    /// </summary>
     public static void Start()
     {
         GameDriver.Frames(1);
-        GameDriver.Click("Start");
+        if (GameData.m_UserArgs.playTimes == 0)
+            GameDriver.Click("Start");
         GameDriver.Run(2.2f);
     }
 

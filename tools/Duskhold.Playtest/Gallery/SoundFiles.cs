@@ -10,7 +10,8 @@ static class SoundFiles
     {
         string folder = Directory.CreateDirectory(Path.Combine(studio.Folder, "sounds")).FullName;
         var clips = Assets.Paths<AudioClip>().ToDictionary(path => path, Assets.Load<AudioClip>);
-        Parallel.ForEach(clips, clip => Save(clip.Value, Path.Combine(folder, Path.GetFileName(clip.Key).Trim() + ".wav")));
+        Parallel.ForEach(
+            clips, clip => Save(clip.Value, Path.Combine(folder, Path.GetFileName(clip.Key).Trim() + ".wav")));
     }
 
     static void Save(AudioClip clip, string file)

@@ -1,3 +1,5 @@
+using Duskhold.Content.Town;
+
 namespace Duskhold.Content.OldTown;
 
 /// <summary>Lays out the defense map's square and its three streets. Its middle is <see cref="Stronghold"/>.</summary>

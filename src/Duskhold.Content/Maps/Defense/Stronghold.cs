@@ -1,3 +1,5 @@
+using Duskhold.Content.Town;
+
 namespace Duskhold.Content.OldTown;
 
 /// <summary>The middle of the square: the barricade with its three gaps, the monument and the town hall.</summary>

@@ -54,10 +54,10 @@ public static class DesertMap
 
     static MapView Postcard => new(-62, 110)
     {
-        Hour = 17,
+        Hour = 12,
         Yaw = 24,
         Pitch = 19,
-        Distance = 34,
+        Distance = 27,
         FieldOfView = 46,
         Height = 3,
         Reach = 120,

@@ -48,20 +48,20 @@ public static class HarbourMap
         },
         HarbourLayout.Lay);
 
-    static MapView Postcard => new(60, 146)
+    static MapView Postcard => new(56, 152)
     {
-        Hour = 16,
-        Yaw = 48,
-        Pitch = 15,
-        Distance = 34,
+        Hour = 12,
+        Yaw = 72,
+        Pitch = 9,
+        Distance = 30,
         FieldOfView = 46,
-        Height = 5,
+        Height = 4,
         Reach = 130,
         Cast = () =>
         [
-            Extras.Survivor("C10025", "AK47", -13, -6, 110),
-            Extras.Zombie("30030", -3, -9, 290),
-            Extras.Zombie("50003", 2, -5, 250),
+            Extras.Survivor("C10025", "AK47", -17, -4.5f, 100),
+            Extras.Zombie("30030", -9, -6.5f, 280),
+            Extras.Zombie("50003", -3, -2, 255),
         ],
     };
 

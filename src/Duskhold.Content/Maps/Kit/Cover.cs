@@ -25,7 +25,8 @@ public sealed record Cover(Color Color)
     public Cover In(Color color, Color? mottle = null) =>
         this with { Color = color, Mottle = mottle, PlanColor = Color.Lerp(Palette.Ink, color, 0.5f) };
 
-    public Cover Strewn(params (float Density, Action<MeshBuilder> Model)[] more) => this with { Litter = [.. Litter, .. more] };
+    public Cover Strewn(params (float Density, Action<MeshBuilder> Model)[] more) =>
+        this with { Litter = [.. Litter, .. more] };
 
     /// <summary>The colour at a point of the world, before each tile's own variation.</summary>
     internal Color ColorAt(Vector3 point)

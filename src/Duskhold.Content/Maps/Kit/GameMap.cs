@@ -1,7 +1,9 @@
 namespace Duskhold.Content;
 
 /// <summary>A level's place: where its systems are, and the scenery around them.</summary>
-/// <param name="layOut">Lays the scenery. The plan's start, machines, landing places and obstacles are kept clear.</param>
+/// <param name="layOut">
+/// Lays the scenery. The plan's start, machines, landing places and obstacles are kept clear.
+/// </param>
 public sealed class GameMap(LevelPlan plan, Action<Site> layOut)
 {
     const float EdgeThickness = 4;
@@ -37,7 +39,9 @@ public sealed class GameMap(LevelPlan plan, Action<Site> layOut)
             SceneLoader.Register(index, () => [.. BuildScene(), .. extras?.Invoke() ?? []], prepare: () => _ = Scenery);
     }
 
-    /// <summary>Registers an obstacle: a small layout of its own, about 8 across, that is dealt out anew for each run.</summary>
+    /// <summary>
+    /// Registers an obstacle: a small layout of its own, about 8 across, that is dealt out anew for each run.
+    /// </summary>
     public static void RegisterObstacle(string name, Action<Site> layOut)
     {
         var obstacle = new Lazy<Scenery>(() => new Scenery(layOut));

@@ -37,7 +37,8 @@ sealed class Ground(Rect cell)
             {
                 for (float left = density * cell.Width * cell.Height / 100 - b.Dice.Value; left > 0; left--)
                 {
-                    var point = new Vector3(b.Dice.Range(cell.Min.X, cell.Max.X), 0, b.Dice.Range(cell.Min.Y, cell.Max.Y));
+                    var point = new Vector3(
+                        b.Dice.Range(cell.Min.X, cell.Max.X), 0, b.Dice.Range(cell.Min.Y, cell.Max.Y));
                     if (!Surrounds(cover, point))
                         continue;
 

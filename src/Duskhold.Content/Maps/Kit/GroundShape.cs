@@ -32,8 +32,10 @@ sealed record GroundShape(Cover Cover, Matrix4x4 Placement, Vector2[] Outline)
     {
         var reach = new Bounds(Lift(cell.Min), Lift(cell.Max)).Transformed(toLocal);
         var corner = Outline.Aggregate(Vector2.Min);
-        var first = Vector2.Max(Vector2.Zero, Vector2.Truncate((new Vector2(reach.Min.X, reach.Min.Z) - corner) / Cover.Tile));
-        var last = Vector2.Min(Outline.Aggregate(Vector2.Max), new Vector2(reach.Max.X, reach.Max.Z) + new Vector2(Cover.Tile));
+        var first = Vector2.Max(
+            Vector2.Zero, Vector2.Truncate((new Vector2(reach.Min.X, reach.Min.Z) - corner) / Cover.Tile));
+        var last = Vector2.Min(
+            Outline.Aggregate(Vector2.Max), new Vector2(reach.Max.X, reach.Max.Z) + new Vector2(Cover.Tile));
         for (float x = corner.X + first.X * Cover.Tile; x < last.X; x += Cover.Tile)
         {
             for (float z = corner.Y + first.Y * Cover.Tile; z < last.Y; z += Cover.Tile)
@@ -60,8 +62,10 @@ sealed record GroundShape(Cover Cover, Matrix4x4 Placement, Vector2[] Outline)
             b.Gradient(face[0], At(0), face[i - 1], At(i - 1), face[i], At(i));
         if (Cover.Joints is not { } joints)
             return;
-        b.Face(joints, Cut(tile with { Max = tile.Max with { X = tile.Min.X + JointWidth } }, height + Ground.Step / 2));
-        b.Face(joints, Cut(tile with { Max = tile.Max with { Y = tile.Min.Y + JointWidth } }, height + Ground.Step / 2));
+        b.Face(
+            joints, Cut(tile with { Max = tile.Max with { X = tile.Min.X + JointWidth } }, height + Ground.Step / 2));
+        b.Face(
+            joints, Cut(tile with { Max = tile.Max with { Y = tile.Min.Y + JointWidth } }, height + Ground.Step / 2));
     }
 
     /// <summary>What of a rectangle lies inside the outline, as corners in the world.</summary>

@@ -5,7 +5,9 @@ public static class Lettering
 {
     const float Pitch = 0.78f;
 
-    /// <summary>Each letter is strokes through the points of a grid 3 wide and 5 high, written as column and row.</summary>
+    /// <summary>
+    /// Each letter is strokes through the points of a grid 3 wide and 5 high, written as column and row.
+    /// </summary>
     static readonly Dictionary<char, string> Strokes = new()
     {
         ['A'] = "00 03 14 23 20,02 22",
@@ -70,7 +72,9 @@ public static class Lettering
                 var origin = new Vector3((index - (text.Length - 1) / 2f) * Pitch, 0, 0);
                 foreach (string stroke in Strokes[letter].Split(','))
                 {
-                    var points = stroke.Split(' ').Select(p => origin + new Vector3(p[0] - '1', 0, p[1] - '2') * 0.22f).ToArray();
+                    var points = stroke.Split(' ')
+                        .Select(p => origin + new Vector3(p[0] - '1', 0, p[1] - '2') * 0.22f)
+                        .ToArray();
                     foreach (var (from, to) in points.Zip(points.Skip(1)))
                         b.Patch((from + to) / 2, Weight, Vector3.Distance(from, to) + Weight, paint, (to - from).Yaw);
                 }

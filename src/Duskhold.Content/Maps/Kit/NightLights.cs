@@ -8,7 +8,8 @@ public sealed class NightLights(SceneObject lamps, Material[] materials) : Compo
     const float NightSky = 0.48f;
     const float GlowByDay = 0.12f;
 
-    readonly (Light Light, float Intensity)[] lights = [.. lamps.GetAllInTree<Light>().Select(light => (light, light.Intensity))];
+    readonly (Light Light, float Intensity)[] lights =
+        [.. lamps.GetAllInTree<Light>().Select(light => (light, light.Intensity))];
     float shownDarkness = -1;
 
     public void OnFrame() => Follow(Atmosphere.Current);

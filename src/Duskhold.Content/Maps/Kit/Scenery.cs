@@ -49,7 +49,8 @@ public sealed class Scenery
         var lights = root.AddChild("Lamps");
         foreach (var (placement, make) in lamps.Where(lamp => IsWithin(lamp.Placement.Translation)))
             lights.AddChild(Site.Placed(new SceneObject("Lamp").With(make()), placement));
-        return root.With(new NightLights(lights, outskirts is null ? [material] : [material, outskirts.Value.Material]));
+        return root.With(
+            new NightLights(lights, outskirts is null ? [material] : [material, outskirts.Value.Material]));
     }
 
     /// <summary>The tufts, cracks and scraps on the ground, which low quality does without.</summary>
@@ -110,13 +111,15 @@ public sealed class Scenery
 
     static bool Touches(Rect a, Rect b) => a.Intersect(b) is { Width: > 0, Height: > 0 };
 
-    IEnumerable<Cell> CellsWithin(Rect? area) => cells.Values.Where(cell => area is null || Touches(area.Value, cell.Area));
+    IEnumerable<Cell> CellsWithin(Rect? area) =>
+        cells.Values.Where(cell => area is null || Touches(area.Value, cell.Area));
 
     Cell CellAt(Vector3 point)
     {
         var (x, z) = (Index(point.X), Index(point.Z));
         if (!cells.TryGetValue((x, z), out var cell))
-            cells[(x, z)] = cell = new Cell(new Rect(new Vector2(x, z) * CellSize, new Vector2(x + 1, z + 1) * CellSize));
+            cells[(x, z)] = cell = new Cell(
+                new Rect(new Vector2(x, z) * CellSize, new Vector2(x + 1, z + 1) * CellSize));
         return cell;
     }
 

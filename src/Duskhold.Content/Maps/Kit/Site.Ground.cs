@@ -4,7 +4,8 @@ namespace Duskhold.Content;
 public sealed partial class Site
 {
     /// <summary>A rectangle of ground around here.</summary>
-    public void Pave(Cover cover, float width, float depth) => scenery.AddGround(new GroundShape(cover, frame, Corners(width, depth)));
+    public void Pave(Cover cover, float width, float depth) =>
+        scenery.AddGround(new GroundShape(cover, frame, Corners(width, depth)));
 
     /// <summary>A rectangle of ground between two corners.</summary>
     public void Pave(Cover cover, float left, float near, float right, float far)
@@ -31,7 +32,9 @@ public sealed partial class Site
         {
             var way = new Vector3(points[i].X - points[i - 1].X, 0, points[i].Y - points[i - 1].Y);
             var tip = Enumerable.Range(-2, 5)
-                .Select(step => new Vector2(Maths.Sin(step * 45), Maths.Cos(step * 45)) * width / 2 + Vector2.UnitY * way.Length() / 2)
+                .Select(step =>
+                    new Vector2(Maths.Sin(step * 45), Maths.Cos(step * 45)) * width / 2
+                        + Vector2.UnitY * way.Length() / 2)
                 .ToArray();
             var middle = (points[i] + points[i - 1]) / 2;
             using (At(middle.X, middle.Y, way.Yaw))
@@ -39,16 +42,24 @@ public sealed partial class Site
         }
     }
 
-    /// <summary>Shows a rectangle around here on the maps, above the ground. Large solids do so by themselves.</summary>
+    /// <summary>
+    /// Shows a rectangle around here on the maps, above the ground. Large solids do so by themselves.
+    /// </summary>
     public void Chart(float width, float depth, Color color, float height = 1.2f)
     {
         var placement = frame;
         scenery.AddToPlan(
-            Array.ConvertAll(Corners(width, depth), corner => Vector3.Transform(new Vector3(corner.X, 0, corner.Y), placement)),
+            Array.ConvertAll(
+                Corners(width, depth), corner => Vector3.Transform(new Vector3(corner.X, 0, corner.Y), placement)),
             color,
             height);
     }
 
     static Vector2[] Corners(float width, float depth) =>
-        [new(width / 2, depth / 2), new(width / 2, -depth / 2), new(-width / 2, -depth / 2), new(-width / 2, depth / 2)];
+        [
+            new(width / 2, depth / 2),
+            new(width / 2, -depth / 2),
+            new(-width / 2, -depth / 2),
+            new(-width / 2, depth / 2),
+        ];
 }

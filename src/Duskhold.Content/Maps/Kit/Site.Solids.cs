@@ -54,8 +54,14 @@ public sealed partial class Site
         {
             var roof = new SceneObject("Roof").With(
                 new MeshRenderer(MeshBuilder.Make(model, bounds)) { Material = material }, new Animator(RoofMotion));
-            var room = new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new(width + 2 * Early, 2, depth + 2 * Early) };
-            return Placed(new SceneObject("Roofed").With(roof).With(room, new WuDingController { wuding = roof }), placement);
+            var room = new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.Up,
+                Size = new(width + 2 * Early, 2, depth + 2 * Early),
+            };
+            return Placed(
+                new SceneObject("Roofed").With(roof).With(room, new WuDingController { wuding = roof }), placement);
         });
     }
 

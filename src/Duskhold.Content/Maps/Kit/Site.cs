@@ -25,7 +25,8 @@ public sealed partial class Site
     public Scope At(float x, float z, float yaw = 0, float height = 0)
     {
         var scope = new Scope(this, frame);
-        frame = Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(x, height, z) * frame;
+        frame = Matrix4x4.CreateRotationY(
+            yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(x, height, z) * frame;
         return scope;
     }
 
@@ -52,7 +53,9 @@ public sealed partial class Site
         }
     }
 
-    /// <summary>Lays a stretch of something, such as fence, between each two corners. It is given its length along X.</summary>
+    /// <summary>
+    /// Lays a stretch of something, such as fence, between each two corners. It is given its length along X.
+    /// </summary>
     public void Run(Action<Site, float> stretch, params ReadOnlySpan<Vector2> corners)
     {
         const float Longest = 8;
@@ -97,7 +100,8 @@ public sealed partial class Site
         scenery.AddModel(frame, Around(reach, height), model, flat: false);
 
     /// <summary>Something flat or low that casts no shadow. Lay marks between the heights 0.02 and 0.06.</summary>
-    public void Mark(float reach, Action<MeshBuilder> model) => scenery.AddModel(frame, Around(reach, 1), model, flat: true);
+    public void Mark(float reach, Action<MeshBuilder> model) =>
+        scenery.AddModel(frame, Around(reach, 1), model, flat: true);
 
     /// <summary>A lamp that burns by night.</summary>
     public void Lamp(Vector3 position, Color color, float range, float intensity = 1) => scenery.AddLamp(
@@ -130,7 +134,8 @@ public sealed partial class Site
         return thing;
     }
 
-    static Bounds Around(float reach, float height) => new(new Vector3(-reach, -0.2f, -reach), new Vector3(reach, height, reach));
+    static Bounds Around(float reach, float height) =>
+        new(new Vector3(-reach, -0.2f, -reach), new Vector3(reach, height, reach));
 
     /// <summary>Puts the frame of reference back when it ends.</summary>
     public readonly struct Scope(Site site, Matrix4x4 saved) : IDisposable

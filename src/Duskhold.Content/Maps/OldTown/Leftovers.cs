@@ -3,8 +3,6 @@ namespace Duskhold.Content.OldTown;
 /// <summary>What the town's people left behind when they fled, and what those who stayed have put up.</summary>
 static class Leftovers
 {
-    static readonly Color FloodWhite = Color.Hex(0xDCEBFF);
-
     static readonly Color[] Scrap =
         [Palette.Rust, Palette.Steel, Color.Hex(0x4E7A80), Palette.Wood, Color.Hex(0x8A4038), Palette.Gunmetal];
 
@@ -12,34 +10,6 @@ static class Leftovers
 
     extension(Site s)
     {
-        public void Luggage() => s.Model(2.4f, 1.4f, b =>
-        {
-            b.Around(2, i =>
-            {
-                var color = b.Dice.Pick(Vehicles.Paints);
-                using var dropped = b.At(0.8f, 0, 0, b.Dice.Spread(50));
-                var size = i == 0 ? new Vector3(1.3f, 0.4f, 0.9f) : new Vector3(1.1f, 0.9f, 0.4f);
-                b.Block(default, size, color, 0.08f);
-                b.BothSides(() => b.Block(new(0.3f, 0, 0), size with { X = 0.1f } * 1.04f, Palette.Leather));
-            });
-            b.Around(3, i => b.Disc(new(0.3f, 0.05f + 0.01f * i, 1.3f), 0.42f, b.Dice.Pick(Vehicles.Paints), 5, 0.4f));
-        });
-
-        /// <summary>Someone under a sheet, but for the boots.</summary>
-        public void Shroud() => s.Model(2.4f, 1, b =>
-        {
-            b.Disc(new(0.4f, 0.04f, 0.5f), 1.1f, Color.Hex(0x63201F), 9, roughness: 0.4f);
-            b.LoftAlongZ(
-                Section.Chamfered(0.3f),
-                Color.Hex(0xBFC4C0),
-                new Ring(-1.2f, 1.1f, 0.4f, 0.1f),
-                new Ring(0.4f, 1.4f, 0.85f, 0.2f),
-                new Ring(0.8f, 0.9f, 0.5f, 0.15f),
-                new Ring(1.2f, 1, 0.9f, 0.2f),
-                new Ring(1.6f, 0.7f, 0.3f, 0.05f));
-            b.BothSides(() => b.Box(new(0.28f, 0.25f, -1.35f), new(0.3f, 0.5f, 0.3f), Palette.Leather, new(0, 0, -16)));
-        });
-
         /// <summary>A market stall with a striped roof.</summary>
         public void Stall(Color canvas)
         {
@@ -106,24 +76,6 @@ static class Leftovers
                 b.Rod(new(0, 3.2f, -2.7f), new(0, 3.2f, 2.7f), 0.09f, Palette.DarkWood, sides: 4);
                 using var across = b.Turned(0, 90, 0);
                 b.Profile(5, canvas, new(-2.3f, 0), new(-2, 1.5f), new(0, 3.15f), new(2, 1.5f), new(2.3f, 0));
-            });
-        }
-
-        /// <summary>A work light on a mast, shining along +Z.</summary>
-        public void Floodlight()
-        {
-            s.SolidRound(0.5f, 5, Stuff.Metal);
-            s.Lamp(new(0, 4.6f, 3), FloodWhite, 15);
-            s.Model(1.6f, 5.6f, b =>
-            {
-                b.Block(default, new(1.1f, 0.9f, 1.3f), Palette.SafetyYellow, 0.12f);
-                b.Rod(new(0, 0.9f, 0), new(0, 4.8f, 0), 0.1f, Palette.Steel);
-                using var head = b.At(new Vector3(0, 4.8f, 0.1f), new Vector3(12, 0, 0));
-                b.BothSides(() =>
-                {
-                    b.Box(new(0.5f, 0, 0), new(0.9f, 0.7f, 0.35f), Palette.Gunmetal);
-                    b.Plate(new(0.5f, 0, 0.19f), 0.74f, 0.54f, Paint.Glowing(FloodWhite));
-                });
             });
         }
 

@@ -1,3 +1,5 @@
+using Duskhold.Content.Town;
+
 namespace Duskhold.Content.OldTown;
 
 /// <summary>The old town's ground, and small scenes that are set up in more than one of its streets.</summary>
@@ -64,13 +66,6 @@ static class Vignettes
             s.Put(0.2f, -0.9f, 70, _ => s.Shroud());
             s.Put(2.9f, 0.6f, 0, _ => s.Drum(Palette.Olive));
         }
-
-        public void PatrolCar() => s.Car(Palette.Navy, b =>
-        {
-            b.Block(new(0.45f, 2.35f, -0.4f), new(0.85f, 0.28f, 0.5f), Paint.Glowing(Palette.Blood));
-            b.Block(new(-0.45f, 2.35f, -0.4f), new(0.85f, 0.28f, 0.5f), Paint.Glowing(Palette.Sky));
-            b.Block(new(0, 0.7f, -0.2f), new(2.84f, 0.6f, 2.6f), Palette.Chalk);
-        });
 
         /// <summary>A car with everything its owners had on its roof.</summary>
         public void LadenCar() => s.Car(extras: b => b.Around(2, _ =>

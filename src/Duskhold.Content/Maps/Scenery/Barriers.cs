@@ -13,7 +13,11 @@ public static class Barriers
                 if (b.Dice.Percent(7))
                     return;
                 using (b.Turned(0, 0, b.Dice.Spread(4)))
-                    b.Stack(Section.Square, color, new Ring(0, 0.34f, 0.16f), new Ring(b.Dice.Range(1.2f, 1.4f), 0.3f, 0.16f));
+                    b.Stack(
+                        Section.Square,
+                        color,
+                        new Ring(0, 0.34f, 0.16f),
+                        new Ring(b.Dice.Range(1.2f, 1.4f), 0.3f, 0.16f));
             });
         });
 
@@ -33,7 +37,8 @@ public static class Barriers
                 b.Sheet(Palette.Steel, new(-0.78f, 0, 0), new(0.72f, Top, 0), new(0.78f, Top, 0), new(-0.72f, 0, 0))));
         });
 
-        public void BrickWall(float length, Color color, float height = 2.6f) => s.Stretch(length, height, 0.8f, Stuff.Wall, b =>
+        public void BrickWall(float length, Color color, float height = 2.6f) =>
+            s.Stretch(length, height, 0.8f, Stuff.Wall, b =>
         {
             b.Block(default, new(length, height - 0.2f, 0.7f), color);
             b.Spaced(length, 2, () => b.Block(new(0, height - 0.2f, 0), new(1.94f, 0.22f, 0.95f), Palette.Concrete));
@@ -47,13 +52,18 @@ public static class Barriers
                 b.Spaced(length - course * 0.9f, 1.25f, () =>
                 {
                     using (b.At(0, course * 0.38f, 0, b.Dice.Spread(9)))
-                        b.Block(default, new(1.26f, 0.44f, 1.05f - 0.1f * course), Palette.Khaki.Shade(b.Dice.Range(0.86f, 1.05f)), 0.2f);
+                        b.Block(
+                            default,
+                            new(1.26f, 0.44f, 1.05f - 0.1f * course),
+                            Palette.Khaki.Shade(b.Dice.Range(0.86f, 1.05f)),
+                            0.2f);
                 });
             }
         });
 
         /// <summary>Concrete road blocks.</summary>
-        public void RoadBlocks(float length) => s.Stretch(length, 1.5f, 1.2f, Stuff.Wall, b => b.Spaced(length, 3.6f, () =>
+        public void RoadBlocks(float length) =>
+            s.Stretch(length, 1.5f, 1.2f, Stuff.Wall, b => b.Spaced(length, 3.6f, () =>
         {
             using var askew = b.Turned(0, b.Dice.Spread(5), 0);
             b.Stack(
@@ -76,7 +86,9 @@ public static class Barriers
 
     extension(MeshBuilder b)
     {
-        /// <summary>Models something in the middle of each of the equal parts, about so wide, of a length along X.</summary>
+        /// <summary>
+        /// Models something in the middle of each of the equal parts, about so wide, of a length along X.
+        /// </summary>
         public void Spaced(float length, float spacing, Action model)
         {
             int count = Math.Max(1, (int)MathF.Round(length / spacing));
@@ -92,7 +104,8 @@ public static class Barriers
         {
             for (int i = 0; i < width * height / 3; i++)
             {
-                var place = new Vector3(b.Dice.Spread(width / 2 - 0.4f), 0.35f * b.Dice.Range(1, (int)(height / 0.35f)), z + 0.0005f * i);
+                var place = new Vector3(
+                    b.Dice.Spread(width / 2 - 0.4f), 0.35f * b.Dice.Range(1, (int)(height / 0.35f)), z + 0.0005f * i);
                 b.Plate(place, 0.7f, 0.27f, color.Shade(b.Dice.Pick([0.84f, 1.14f])));
             }
         }

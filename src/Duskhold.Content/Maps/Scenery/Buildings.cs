@@ -12,8 +12,17 @@ public static class Buildings
         /// The floor and walls of a building that can be entered, with a doorway in the middle of its front and of its
         /// back, so that it is never a trap. Its upper walls go with the roof, so nothing inside is ever hidden.
         /// </summary>
-        /// <param name="upper">The roof and all that is fixed to the walls above knee height, modelled in place.</param>
-        public void Hall(float width, float height, float depth, Color wall, Cover floor, Action<MeshBuilder> upper, float door = DoorWidth)
+        /// <param name="upper">
+        /// The roof and all that is fixed to the walls above knee height, modelled in place.
+        /// </param>
+        public void Hall(
+            float width,
+            float height,
+            float depth,
+            Color wall,
+            Cover floor,
+            Action<MeshBuilder> upper,
+            float door = DoorWidth)
         {
             const float Knee = 1.5f, Lintel = 3.9f;
             float wing = (width - door) / 2, face = (depth - WallThickness) / 2;
@@ -76,7 +85,8 @@ public static class Buildings
             int fate = b.Dice.Range(0, 10);
             using var place = b.At(center);
             b.Plate(new(0, 0, 0.03f), width + 0.3f, height + 0.3f, frame);
-            b.Plate(new(0, 0, 0.05f), width, height, fate < 3 ? Paint.Glowing(Color.Hex(0xD9A85C), 0.8f) : Palette.Glass);
+            b.Plate(
+                new(0, 0, 0.05f), width, height, fate < 3 ? Paint.Glowing(Color.Hex(0xD9A85C), 0.8f) : Palette.Glass);
             b.Block(new(0, -height / 2 - 0.24f, 0.12f), new(width + 0.5f, 0.16f, 0.3f), frame);
             if (fate < 6)
             {
@@ -86,7 +96,12 @@ public static class Buildings
             }
 
             for (int board = -1; board <= 1; board++)
-                b.Plate(new(0, board * height * 0.3f, 0.1f + 0.01f * board), width + 0.6f, 0.3f, Palette.Wood, b.Dice.Spread(14));
+                b.Plate(
+                    new(0, board * height * 0.3f, 0.1f + 0.01f * board),
+                    width + 0.6f,
+                    0.3f,
+                    Palette.Wood,
+                    b.Dice.Spread(14));
         }
 
         /// <summary>A shut door on a wall facing +Z.</summary>
@@ -104,7 +119,11 @@ public static class Buildings
             const float Overhang = 0.6f;
             using var place = b.At(0, eaves, 0);
             b.Profile(width, gable, new(-depth / 2, 0), new(0, rise - 0.1f), new(depth / 2, 0));
-            b.Box(new(0, rise + 0.08f, 0), new(width + 2 * Overhang + 0.1f, 0.3f, 0.3f), tiles.Shade(0.75f), new(45, 0, 0));
+            b.Box(
+                new(0, rise + 0.08f, 0),
+                new(width + 2 * Overhang + 0.1f, 0.3f, 0.3f),
+                tiles.Shade(0.75f),
+                new(45, 0, 0));
             b.Grain = 0.045f;
             var slope = new Vector3(0, -rise, depth / 2) * (1 + 2 * Overhang / depth);
             int courses = (int)MathF.Ceiling(slope.Length() / 1.2f);
@@ -112,10 +131,12 @@ public static class Buildings
             {
                 for (int course = 0; course < courses; course++)
                 {
-                    Vector3 top = Vector3.Up * rise + slope * course / courses, foot = top + slope / courses + Vector3.Up * 0.13f;
+                    Vector3 top = Vector3.Up * rise + slope * course / courses, foot = top + slope / courses
+                        + Vector3.Up * 0.13f;
                     int count = (int)MathF.Ceiling(width / 2.6f);
                     var half = Vector3.Right * (width / 2 + Overhang) / count;
-                    b.Spaced(width + 2 * Overhang, 2 * half.X, () => b.Face(tiles, top + half, top - half, foot - half, foot + half));
+                    b.Spaced(width + 2 * Overhang, 2 * half.X,
+                        () => b.Face(tiles, top + half, top - half, foot - half, foot + half));
                     Vector3 whole = half * count, lip = foot + Vector3.Down * 0.16f;
                     b.Face(tiles.Shade(0.7f), foot + whole, foot - whole, lip - whole, lip + whole);
                 }
@@ -128,15 +149,27 @@ public static class Buildings
             var color = felt ?? Color.Hex(0x6E6C70);
             using var place = b.At(0, eaves, 0);
             b.Block(default, new(width, 0.1f, depth), color);
-            b.OnWalls(width, depth, (side, length) => b.Block(new(0, -0.2f, -0.15f), new(length + 0.3f, 0.75f + 0.01f * side, 0.6f), edge));
+            b.OnWalls(width, depth,
+                (side, length) => b.Block(new(0, -0.2f, -0.15f), new(length + 0.3f, 0.75f + 0.01f * side, 0.6f), edge));
             b.Spaced(width, 3, () => b.Patch(new(0, 0.11f, 0), 0.08f, depth - 0.6f, color.Shade(0.85f)));
             b.Spaced(width - 2, 5, () =>
             {
-                b.Disc(new(b.Dice.Spread(1), 0.12f, b.Dice.Spread(depth / 2 - 2)), 1.4f, color.Shade(0.88f), 9, roughness: 0.4f);
+                b.Disc(
+                    new(b.Dice.Spread(1), 0.12f, b.Dice.Spread(depth / 2 - 2)),
+                    1.4f,
+                    color.Shade(0.88f),
+                    9,
+                    roughness: 0.4f);
                 using var vent = b.At(b.Dice.Spread(1), 0.1f, b.Dice.Spread(depth / 2 - 2));
                 if (b.Dice.Percent(50))
                 {
-                    b.Stack(Section.Round(6), Palette.Steel, new Ring(0, 0.5f), new Ring(0.7f, 0.5f), new Ring(0.7f, 0.95f), new Ring(1.1f, 0.2f));
+                    b.Stack(
+                        Section.Round(6),
+                        Palette.Steel,
+                        new Ring(0, 0.5f),
+                        new Ring(0.7f, 0.5f),
+                        new Ring(0.7f, 0.95f),
+                        new Ring(1.1f, 0.2f));
                     return;
                 }
 
@@ -153,7 +186,8 @@ public static class Buildings
             b.Spaced(width, 2 * half, () =>
             {
                 var paint = stripe++ % 2 == 0 ? color : Palette.Chalk;
-                b.Sheet(paint, new(half, height, 0), new(-half, height, 0), new(-half, low, reach), new(half, low, reach));
+                b.Sheet(
+                    paint, new(half, height, 0), new(-half, height, 0), new(-half, low, reach), new(half, low, reach));
                 b.Plate(new(0, low - 0.17f, reach), 2 * half, 0.34f, paint);
             });
         }

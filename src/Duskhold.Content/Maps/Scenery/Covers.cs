@@ -1,6 +1,8 @@
 namespace Duskhold.Content;
 
-/// <summary>The common kinds of ground. A map makes its own from them with <see cref="Cover.In"/> and <c>with</c>.</summary>
+/// <summary>
+/// The common kinds of ground. A map makes its own from them with <see cref="Cover.In"/> and <c>with</c>.
+/// </summary>
 public static class Covers
 {
     public static readonly Cover Grass = new(Color.Hex(0x62803F))

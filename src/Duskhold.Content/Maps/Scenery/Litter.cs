@@ -26,7 +26,12 @@ public static class Litter
         for (int i = 0; i < 4; i++)
         {
             using (b.At(b.Dice.Spread(1), 0.04f + 0.004f * i, b.Dice.Spread(1), b.Dice.Range(0f, 360f)))
-                b.Face(b.Dice.Pick(colors), new(0, 0, 0.26f), new(0.15f, 0.03f, 0), new(0, 0, -0.2f), new(-0.15f, 0.03f, 0));
+                b.Face(
+                    b.Dice.Pick(colors),
+                    new(0, 0, 0.26f),
+                    new(0.15f, 0.03f, 0),
+                    new(0, 0, -0.2f),
+                    new(-0.15f, 0.03f, 0));
         }
     };
 
@@ -68,7 +73,11 @@ public static class Litter
     }
 
     public static void Can(MeshBuilder b) => b.Rod(
-        new(0, 0.1f, -0.18f), new(0, 0.1f, 0.18f), 0.11f, b.Dice.Pick([Palette.Crimson, Palette.Steel, Palette.Forest]), sides: 5);
+        new(0, 0.1f, -0.18f),
+        new(0, 0.1f, 0.18f),
+        0.11f,
+        b.Dice.Pick([Palette.Crimson, Palette.Steel, Palette.Forest]),
+        sides: 5);
 
     public static void Plank(MeshBuilder b) =>
         b.Block(default, new(0.32f, 0.08f, b.Dice.Range(1f, 2f)), Palette.Wood.Shade(b.Dice.Range(0.7f, 1f)));

@@ -12,11 +12,16 @@ public static class Plants
             s.Model(3 * size, 7.5f * size, b =>
             {
                 using var scaled = b.At(default, default, size);
-                b.Stack(Section.Round(6), Palette.DarkWood, new Ring(0, 1.2f), new Ring(0.5f, 0.72f), new Ring(3.6f, 0.5f));
+                b.Stack(
+                    Section.Round(6), Palette.DarkWood, new Ring(0, 1.2f), new Ring(0.5f, 0.72f), new Ring(3.6f, 0.5f));
                 b.Grain = 0.07f;
                 b.Ball(new(0, 5.3f, 0), new Vector3(3.3f, 2.9f, 3.3f), leaves.Shade(1.08f), 7, roughness: 0.14f);
                 b.Around(3, _ => b.Ball(
-                    new(1.25f, b.Dice.Range(3.7f, 4.5f), 0), b.Dice.Range(1f, 1.3f), leaves.Shade(b.Dice.Range(0.8f, 1f)), 5, 0.16f));
+                    new(1.25f, b.Dice.Range(3.7f, 4.5f), 0),
+                    b.Dice.Range(1f, 1.3f),
+                    leaves.Shade(b.Dice.Range(0.8f, 1f)),
+                    5,
+                    0.16f));
             });
         }
 
@@ -32,7 +37,11 @@ public static class Plants
                 for (int tier = 0; tier < 4; tier++)
                 {
                     using (b.At(0, 1.5f + 1.35f * tier, 0, 26 * tier))
-                        b.Loft(Section.Round(7), needles.Shade(0.85f + 0.09f * tier), new Ring(0, 4.2f - 0.85f * tier), new Ring(2.3f, 0f));
+                        b.Loft(
+                            Section.Round(7),
+                            needles.Shade(0.85f + 0.09f * tier),
+                            new Ring(0, 4.2f - 0.85f * tier),
+                            new Ring(2.3f, 0f));
                 }
             });
         }
@@ -46,7 +55,13 @@ public static class Plants
                 using var scaled = b.At(default, default, size);
                 b.Tube(0.48f, 0.06f, bark, 5, new(0, 0, 0), new(0.15f, 2, 0), new(-0.2f, 4, 0.1f), new(0.2f, 6, 0));
                 b.Around(4, i => b.Tube(
-                    0.2f, 0.03f, bark, 4, new(0, 1.9f + 0.7f * i, 0), new(1.2f, 2.6f + 0.7f * i, 0.2f), new(2 - 0.2f * i, 4 + 0.6f * i, -0.2f)));
+                    0.2f,
+                    0.03f,
+                    bark,
+                    4,
+                    new(0, 1.9f + 0.7f * i, 0),
+                    new(1.2f, 2.6f + 0.7f * i, 0.2f),
+                    new(2 - 0.2f * i, 4 + 0.6f * i, -0.2f)));
             });
         }
 
@@ -68,8 +83,13 @@ public static class Plants
                 int clumps = (int)MathF.Ceiling(length / 1.7f);
                 for (int i = 0; i < clumps; i++)
                 {
-                    var size = new Vector3(length / clumps + 0.25f, b.Dice.Range(1.6f, 1.9f), b.Dice.Range(1.25f, 1.5f));
-                    b.Block(new(length * ((i + 0.5f) / clumps - 0.5f), 0, 0), size, leaves.Shade(b.Dice.Range(0.88f, 1.1f)), 0.32f);
+                    var size = new Vector3(
+                        length / clumps + 0.25f, b.Dice.Range(1.6f, 1.9f), b.Dice.Range(1.25f, 1.5f));
+                    b.Block(
+                        new(length * ((i + 0.5f) / clumps - 0.5f), 0, 0),
+                        size,
+                        leaves.Shade(b.Dice.Range(0.88f, 1.1f)),
+                        0.32f);
                 }
             });
         }

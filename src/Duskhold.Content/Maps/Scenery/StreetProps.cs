@@ -14,7 +14,13 @@ public static class StreetProps
             s.Model(2.8f, 6.6f, b =>
             {
                 var iron = Color.Hex(0x39464A);
-                b.Stack(Section.Round(6), iron, new Ring(0, 0.6f), new Ring(0.8f, 0.46f), new Ring(1, 0.26f), new Ring(5.6f, 0.18f));
+                b.Stack(
+                    Section.Round(6),
+                    iron,
+                    new Ring(0, 0.6f),
+                    new Ring(0.8f, 0.46f),
+                    new Ring(1, 0.26f),
+                    new Ring(5.6f, 0.18f));
                 b.Tube(0.09f, 0.08f, iron, 4, new(0, 5.5f, 0), new(0, 6.15f, 0.5f), new(0, 6.2f, 1.7f));
                 using (b.At(0, 5.7f, 1.9f))
                 {
@@ -37,7 +43,11 @@ public static class StreetProps
                 for (int slat = 0; slat < 3; slat++)
                     b.Block(new(0, 0.72f, 0.36f - 0.34f * slat), new(3.2f, 0.1f, 0.28f), Palette.Wood);
                 for (int slat = 0; slat < 2; slat++)
-                    b.Box(new(0, 1.15f + 0.36f * slat, -0.55f - 0.08f * slat), new(3.2f, 0.28f, 0.1f), Palette.Wood, new(-12, 0, 0));
+                    b.Box(
+                        new(0, 1.15f + 0.36f * slat, -0.55f - 0.08f * slat),
+                        new(3.2f, 0.28f, 0.1f),
+                        Palette.Wood,
+                        new(-12, 0, 0));
                 b.BothSides(() => b.Block(new(1.3f, 0, -0.05f), new(0.16f, 0.72f, 1.05f), Palette.Gunmetal));
             });
         }
@@ -47,7 +57,12 @@ public static class StreetProps
             s.Solid(3.4f, 2.1f, 2.1f, Stuff.Metal);
             s.Model(3, 3, b =>
             {
-                b.Stack(Section.Square, color, new Ring(0.1f, 3.1f, 1.7f), new Ring(1.75f, 3.3f, 2), new Ring(1.9f, 3.5f, 2.2f));
+                b.Stack(
+                    Section.Square,
+                    color,
+                    new Ring(0.1f, 3.1f, 1.7f),
+                    new Ring(1.75f, 3.3f, 2),
+                    new Ring(1.9f, 3.5f, 2.2f));
                 b.Patch(new(0, 1.91f, 0), 3.2f, 1.9f, Palette.Rubber);
                 b.Box(new(-0.85f, 2, 0), new(1.65f, 0.12f, 2.1f), Palette.Gunmetal, new(4, 0, 0));
                 b.Box(new(0.85f, 2.55f, -0.25f), new(1.65f, 0.12f, 2.1f), Palette.Gunmetal, new(-38, 0, 0));
@@ -78,7 +93,9 @@ public static class StreetProps
 
         public void Cone() => s.Model(1.2f, 1.2f, b =>
         {
-            using var fallen = b.Dice.Percent(25) ? b.At(new Vector3(0, 0.4f, 0), new Vector3(104, 0, 0)) : b.At(0, 0, 0);
+            using var fallen = b.Dice.Percent(25)
+                ? b.At(new Vector3(0, 0.4f, 0), new Vector3(104, 0, 0))
+                : b.At(0, 0, 0);
             b.Box(new(0, 0.05f, 0), new(0.85f, 0.1f, 0.85f), Palette.SafetyOrange.Shade(0.85f));
             b.Stack(
                 Section.Round(6),
@@ -107,7 +124,11 @@ public static class StreetProps
         public void Pallet() => s.Model(1.8f, 0.5f, b =>
         {
             b.BothSides(() => b.Block(new(0, 0, 0), new(2.2f, 0.14f, 1.9f), Palette.DarkWood));
-            b.Spaced(2.3f, 0.46f, () => b.Block(new(0, 0.14f, 0), new(0.34f, 0.08f, 2.1f), Palette.Wood.Shade(b.Dice.Range(0.85f, 1.1f))));
+            b.Spaced(
+                2.3f,
+                0.46f,
+                () =>
+                    b.Block(new(0, 0.14f, 0), new(0.34f, 0.08f, 2.1f), Palette.Wood.Shade(b.Dice.Range(0.85f, 1.1f))));
         });
 
         public void Tyres()
@@ -119,7 +140,14 @@ public static class StreetProps
                 for (int i = 0; i < count; i++)
                 {
                     using (b.At(b.Dice.Spread(0.14f), 0.46f * i, b.Dice.Spread(0.14f), 20 * i))
-                        b.Stack(Section.Round(8), Palette.Charcoal, new Ring(0, 1.45f), new Ring(0.34f, 1.55f), new Ring(0.46f, 1.3f), new Ring(0.46f, 0.8f, Color.Black), new Ring(0.2f, 0.75f));
+                        b.Stack(
+                            Section.Round(8),
+                            Palette.Charcoal,
+                            new Ring(0, 1.45f),
+                            new Ring(0.34f, 1.55f),
+                            new Ring(0.46f, 1.3f),
+                            new Ring(0.46f, 0.8f, Color.Black),
+                            new Ring(0.2f, 0.75f));
                 }
             });
         }
@@ -148,7 +176,8 @@ public static class StreetProps
             s.Solid(width, 1.2f, 0.3f, Stuff.Open);
             s.Model(width / 2 + 1, height + 1, b =>
             {
-                b.BothSides(() => b.Block(new(width / 2 - 0.3f, 0, -0.1f), new(0.18f, height, 0.18f), Palette.Gunmetal));
+                b.BothSides(
+                    () => b.Block(new(width / 2 - 0.3f, 0, -0.1f), new(0.18f, height, 0.18f), Palette.Gunmetal));
 
                 // It leans back a little, toward the camera above.
                 using var leaning = b.At(new Vector3(0, height - 0.3f, 0.1f), new Vector3(-18, 0, 0));

@@ -81,7 +81,9 @@ public static class Vehicles
                 b.Disc(default, radius * 0.52f, Palette.Steel, 6);
         });
 
-        /// <summary>The cab, frame and wheels of a lorry 10 long; its load lies above 1.2, from Z = -5 to 2.3.</summary>
+        /// <summary>
+        /// The cab, frame and wheels of a lorry 10 long; its load lies above 1.2, from Z = -5 to 2.3.
+        /// </summary>
         public void LorryChassis(Color cab)
         {
             b.Block(new(0, 0.7f, -0.2f), new(2.6f, 0.5f, 9.4f), Palette.Charcoal);
@@ -139,7 +141,8 @@ public static class Vehicles
             b.Block(new(0, Top - 0.02f, roof.Shift), new(2.24f, 0.14f, roof.Depth + 0.14f), color.Shade(1.06f), 0.1f);
             b.BothSides(() =>
             {
-                foreach (var (low, high) in ((float, float)[])[(front, roofFront), (roof.Shift, roof.Shift), (back, roofBack)])
+                foreach (
+                    var (low, high) in ((float, float)[])[(front, roofFront), (roof.Shift, roof.Shift), (back, roofBack)])
                     b.Beam(new(1.2f, Waist, low), new(1.04f, Top, high), 0.15f, 0.15f, color);
             });
         }

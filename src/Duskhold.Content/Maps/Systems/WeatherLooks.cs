@@ -19,7 +19,7 @@ public static class WeatherLooks
             Unlit = true,
             Rate = 800 + 200 * heaviness,
             Life = 1.1f * CloudHeight / FallSpeed,
-            Size = (0.035f, 0.06f),
+            Size = (0.05f, 0.085f),
             Speed = FallSpeed,
             Direction = new Vector3(-slant, -1, -0.4f).Normalized,
             Spread = 1.5f,

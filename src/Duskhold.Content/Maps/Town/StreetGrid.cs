@@ -119,4 +119,8 @@ static class StreetGrid
             s.DropSignal();
         s.Strew(18, 18, 4, 1.5f, null, s.Dropped, s.Cone);
     }
+
+    /// <summary>Strews a mixture of things over one kind of ground in the block around here.</summary>
+    public static void Fill(this Site s, Cover on, int count, float room, params Action[] things) =>
+        s.Strew(BlockWidth - 2, BlockDepth - 2, count, room, on, things);
 }

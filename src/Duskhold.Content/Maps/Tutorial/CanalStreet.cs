@@ -1,3 +1,5 @@
+using Duskhold.Content.Town;
+
 namespace Duskhold.Content.OldTown;
 
 /// <summary>The tutorial's first leg: shops to the north, the canal to the south, and a jam that never moved.</summary>

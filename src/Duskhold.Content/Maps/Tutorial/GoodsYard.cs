@@ -1,3 +1,5 @@
+using Duskhold.Content.Town;
+
 namespace Duskhold.Content.OldTown;
 
 /// <summary>The tutorial's last leg, walked in the dark: from fire to fire between containers, to the door.</summary>

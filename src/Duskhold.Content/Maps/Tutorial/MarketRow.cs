@@ -1,3 +1,5 @@
+using Duskhold.Content.Town;
+
 namespace Duskhold.Content.OldTown;
 
 /// <summary>The tutorial's second leg: up a lane, along the abandoned market, and up another to the yard.</summary>

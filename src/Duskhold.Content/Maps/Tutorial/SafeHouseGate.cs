@@ -1,3 +1,5 @@
+using Duskhold.Content.Town;
+
 namespace Duskhold.Content.OldTown;
 
 /// <summary>The safe house's wall with its steel door, which is hoisted between two girders.</summary>

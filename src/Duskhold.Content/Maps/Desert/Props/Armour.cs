@@ -1,5 +1,3 @@
-using Duskhold.Content.Town;
-
 namespace Duskhold.Content.Desert;
 
 /// <summary>The army's vehicles and aircraft, all heading along +Z.</summary>

@@ -1,5 +1,3 @@
-using Duskhold.Content.Town;
-
 namespace Duskhold.Content.Harbour;
 
 /// <summary>Rails and wagons, which lie along X; tanks, pipes and coal.</summary>

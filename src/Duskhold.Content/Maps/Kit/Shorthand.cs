@@ -1,6 +1,6 @@
-namespace Duskhold.Content.Town;
+namespace Duskhold.Content;
 
-/// <summary>The few phrases that the town's layout is written in.</summary>
+/// <summary>The few phrases that layouts are written in.</summary>
 static class Shorthand
 {
     extension(Site s)
@@ -27,10 +27,6 @@ static class Shorthand
         /// <summary>Strews a mixture of things over an area around here.</summary>
         public void Strew(float width, float depth, int count, float room, Cover? on, params Action[] things) =>
             s.Scatter(width, depth, count, room, _ => s.IfRoom(room, s.Dice.Pick(things)), on);
-
-        /// <summary>Strews a mixture of things over one kind of ground in the block around here.</summary>
-        public void Fill(Cover on, int count, float room, params Action[] things) =>
-            s.Strew(StreetGrid.BlockWidth - 2, StreetGrid.BlockDepth - 2, count, room, on, things);
 
         /// <summary>A solid thing whose model keeps close to its box, though it may rise well above it.</summary>
         public void Prop(float width, float height, float depth, Action<MeshBuilder> model, Stuff stuff = Stuff.Wall)
