@@ -68,8 +68,12 @@ public sealed class Flashligh : ViewBase, IEveryStep
     {
         if (levelModel.LightPower <= 0)
             return;
-        ShowPower(powersImage.Length);
-        Shine();
+
+        // While the light is on, the gauge follows with the next point it drains.
+        if (on_off)
+            Shine();
+        else
+            ShowPower(powersImage.Length);
     }
 
     public void AddBatteryNuber() => UpdateNumberColor();

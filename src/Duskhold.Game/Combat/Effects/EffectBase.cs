@@ -13,7 +13,7 @@ public abstract class EffectBase : Component, IReusable
     public float selfShakeTime;
     public float selfShakeValue;
 
-    /// <summary>The camera's shake as it hits an enemy.</summary>
+    /// <summary>The camera's shake as a bullet or a blade hits an enemy.</summary>
     public float hitShakeTime;
     public float hitShakeValue;
 
@@ -78,15 +78,15 @@ public abstract class EffectBase : Component, IReusable
         foreach (var collider in caught)
         {
             if (collider.HasTag(Consts.T_Enemy))
-                collider.Get<EnemyBase>().DoDamage(damage, effectArgs.wallop, Owner, 0, 0, Rate(effectArgs.critRate));
+                Hurt(collider.Get<EnemyBase>(), damage);
             else if (collider.HasTag(Consts.T_Oil))
                 collider.Get<OilBase>().DoDamageBoom();
         }
     }
 
-    /// <summary>Hurts one enemy, with this attack's knock-back, shake and chance of a critical hit.</summary>
-    public void Strike(EnemyBase enemy, int damage, SceneObject hitter) =>
-        enemy.DoDamage(damage, effectArgs.wallop, hitter, hitShakeTime, hitShakeValue, Rate(effectArgs.critRate));
+    /// <summary>Hurts one enemy, with this attack's knock-back and chance of a critical hit.</summary>
+    protected void Hurt(EnemyBase enemy, int damage, float shakeTime = 0, float shakeValue = 0) =>
+        enemy.DoDamage(damage, effectArgs.wallop, Owner, shakeTime, shakeValue, Rate(effectArgs.critRate));
 
     /// <summary>Returns to the pool after a time; returning earlier ends the wait.</summary>
     protected void RecyclEffect(float seconds) => After(seconds, ReturnToPool);

@@ -2,8 +2,7 @@ namespace Duskhold.Game;
 
 /// <summary>
 /// The grenade stick: it aims a marker while held and throws when let go. The HUD binds <see cref="ReadyGrende"/> to
-/// the
-/// stick's moves and <see cref="UseGrende"/> to its release.
+/// the stick's moves and <see cref="UseGrende"/> to its release.
 /// </summary>
 public sealed class GrenadeUI : ViewBase, IEveryStep
 {
@@ -46,7 +45,10 @@ public sealed class GrenadeUI : ViewBase, IEveryStep
     SceneObject aimUI = null!;
     SceneObject aimA = null!;
     SceneObject aimB = null!;
-    Vector3 push;
+
+    /// <summary>The stick's last push, sideways and up.</summary>
+    float grenadeAD;
+    float grenadeWS;
     Cooldown cooldown;
     float cdTime;
     bool isCancel;
@@ -116,7 +118,7 @@ public sealed class GrenadeUI : ViewBase, IEveryStep
     /// <summary>The stick is held.</summary>
     public void ReadyGrende()
     {
-        push = grenadeJoystick.OnGround;
+        (grenadeAD, grenadeWS) = (grenadeJoystick.Horizontal, grenadeJoystick.Vertical);
         if (!grenadeJoystick.IsPushedBeyond(AimThreshold))
             return;
         if (!isUse)
@@ -153,7 +155,7 @@ public sealed class GrenadeUI : ViewBase, IEveryStep
 
     void SetPerk(int step) => prower = GrenadePower.OnMap(step) ?? prower;
 
-    void PlaceMarker() => aimUI.Position = role.Position + push * Reach;
+    void PlaceMarker() => aimUI.Position = role.Position + new Vector3(grenadeAD, 0, grenadeWS) * Reach;
 
     void SetAiming(bool aiming) => isUse = aimUI.Shown = NoGrende.Shown = FanWei.Owner.Shown = aiming;
 

@@ -90,18 +90,14 @@ public partial class RoleBase
         hitRoleSound = Numbered($"SFX_{shortId}_hunrt0", HurtVariants);
         walkSound = Numbered("SFX_Move_Walk0", StepVariants);
         runSound = Numbered(RunSoundPrefix, StepVariants);
-        equAudios = PerWeapon("_Equip_pfb");
-        reloadAudios = PerWeapon("_Reload_pfb");
+        equAudios = PerWeapon("Equip");
+        reloadAudios = PerWeapon("Reload");
 
         AudioSource[] Numbered(string prefix, int count) =>
             [.. Enumerable.Range(1, count).Select(n => SoundEffects.Create($"{prefix}{n}_pfb", Owner))];
 
-        AudioSource[] PerWeapon(string suffix) =>
-
-            [
-                .. GameData.m_UserArgs.equWeapon.Select(
-                    name => SoundEffects.Create("SFX_Weapon_" + name + suffix, Owner)),
-            ];
+        AudioSource[] PerWeapon(string use) =>
+            [.. GameData.m_UserArgs.equWeapon.Select(gun => SoundEffects.Create($"SFX_Weapon_{gun}_{use}_pfb", Owner))];
     }
 
     void PlayHurtSounds()

@@ -142,6 +142,46 @@ public class RoleTests : GameTest
             });
     }
 
+    [Fact]
+    public void Poison_hurts_in_ticks_until_the_drug_cures_it()
+    {
+        Enter("WUZI");
+        Hit(AttackKind.Poison);
+        Input.Post(InputEvent.KeyDown(Key.D));
+        Play(3.2f);
+        Assert.Equal(Player.info.hp - 1 - 2 * Player.HP100, Model.CurrectHP);
+        Assert.True(Hud.buffManager.poisoningBuff.Shown);
+
+        GameDriver.Tap(Key.Digit1);
+        Play(2);
+        Assert.Equal((Player.info.hp, false), (Model.CurrectHP, Hud.buffManager.poisoningBuff.Shown));
+    }
+
+    [Theory]
+    [InlineData("C10001", 1000, 501, 990)]
+    [InlineData("C10001", 5, 0, 0)]
+    [InlineData(RoleIds.NeverRobbed, 1000, 1000, 1000)]
+    public void A_thief_takes_some_gold_but_no_more_than_there_is(string role, int gold, int least, int most)
+    {
+        Enter("WUZI", role: role);
+        SDTool.instatce.SubGold(GameData.m_UserArgs.gold - gold);
+        Hit(AttackKind.Steal);
+        Assert.InRange(GameData.m_UserArgs.gold, least, most);
+    }
+
+    [Fact]
+    public void The_nocturnal_survivor_recovers_only_at_night()
+    {
+        Enter("WUZI", role: RoleIds.Nocturnal);
+        Player.SunComing();
+        Player.currectVit = 0;
+        Play(1);
+        Assert.Equal(0, Model.CurrectVit);
+        Player.MoonComing();
+        Play(1);
+        Assert.InRange(Model.CurrectVit, 16, 20);
+    }
+
     static void Hit(AttackKind kind)
     {
         Player.dodge = 0;

@@ -57,6 +57,19 @@ public class WeaponTests : GameTest
     }
 
     [Theory]
+    [InlineData("AK47", 1, 1)]
+    [InlineData("AK47", 2, 2)]
+    [InlineData("LaserGun", 3, 1)]
+    [InlineData("Chainsaw", 3, 2)]
+    public void Touching_a_knot_of_zombies_at_once_hurts_no_more_than_one_by_one(string weapon, int pierces, int hurt)
+    {
+        Enter(weapon);
+        var knot = Crowd(4, Vector3.Forward * 3, radius: 0.01f, Sturdy);
+        Attack(power: 100, pierces);
+        Assert.Equal(hurt, knot.Count(zombie => Loss(zombie) > 0));
+    }
+
+    [Theory]
     [InlineData("AK47", Consts.T_Collider, false)]
     [InlineData("AK47", Consts.T_ColliderMetal, false)]
     [InlineData("Flamethrower", Consts.T_Collider, true)]

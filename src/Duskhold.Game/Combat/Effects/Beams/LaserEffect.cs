@@ -36,7 +36,7 @@ public sealed class LaserEffect : EffectBase, IEveryStep, ITriggerListener
         hitEffect.Rotation = effectArgs.playerTransform.Rotation;
         hitEffect.Show();
         if (other.HasTag(Consts.T_Enemy))
-            Strike(other.Get<EnemyBase>(), effectArgs.power, Owner);
+            Hurt(other.Get<EnemyBase>(), effectArgs.power);
         else if (other.HasTag(Consts.T_Oil))
             other.Get<OilBase>().DoDamageBoom();
     }

@@ -17,6 +17,8 @@ public sealed class LightningChain : EffectBase, IEveryStep
     public required float speed;
 
     AudioSource sound = null!;
+
+    /// <summary>The enemy it is heading for.</summary>
     EnemyBase? targetGo;
 
     /// <summary>The hits it has left.</summary>
@@ -58,8 +60,9 @@ public sealed class LightningChain : EffectBase, IEveryStep
     static void Move(SceneObject ball, Vector3 point, float speed) =>
         ball.Position = Vector3.MoveTowards(ball.Position, point, speed * Time.Delta);
 
-    static EnemyBase? RandomNotSelf(EnemyBase target, List<EnemyBase> enemys) =>
-        enemys.FindAll(enemy => enemy != target) is [_, ..] others ? Chance.Rules.Pick(others) : null;
+    /// <summary>The index of any entry but the target. There has to be one.</summary>
+    static int RandomNotSelf(EnemyBase target, List<EnemyBase> enemys) =>
+        enemys.IndexOf(Chance.Rules.Pick(enemys.FindAll(enemy => enemy != target)));
 
     void FlyBlind()
     {
@@ -76,8 +79,9 @@ public sealed class LightningChain : EffectBase, IEveryStep
 
         // With no hits left it still leaps to a last enemy standing, and fizzles there.
         var enemys = FindEnemys(effect, Reach);
-        targetGo = number > 0 || enemys.Count == 1 ? RandomNotSelf(target, enemys) : null;
-        if (targetGo is null)
+        if ((number > 0 || enemys.Count == 1) && enemys.Exists(enemy => enemy != target))
+            targetGo = enemys[RandomNotSelf(target, enemys)];
+        else
             ReturnToPool();
     }
 

@@ -36,6 +36,6 @@ public sealed class ContinuedEffect : EffectBase, ITriggerListener
 
         // The enemy that fills the list is spared, so the tables give these weapons one more than they hit.
         if (enemyList.Count < effectArgs.penetrateNum)
-            Strike(enemy, effectArgs.power, Owner);
+            Hurt(enemy, effectArgs.power, hitShakeTime, hitShakeValue);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ManyRemoteEffect : EffectBase
     {
         base.BeforeOnSpawn(args);
         for (int i = 0; i < effects.Length; i++)
-            effects[i].Init(Position, startAngle[i], this);
+            effects[i].Init(Position, startAngle[i], effectArgs, this, weaponName);
     }
 
     public override void OnSpawn()

@@ -16,23 +16,32 @@ public sealed class NoPenetrateRemoteEffect : Component, IEveryStep, ITriggerLis
     public bool isRandomDir;
 
     readonly List<EnemyBase> enemyList = [];
-    ManyRemoteEffect eba = null!;
     Collider boxCollider = null!;
+    EffectArgs effectInfo = null!;
+
+    /// <summary>The shot it belongs to, which says how a hit shakes the camera.</summary>
+    EffectBase effectShake = null!;
+    string weaponName = "";
     StraightFlight flight;
+    float speed;
+    float flyTime;
+
+    /// <summary>What is left of the shot's power.</summary>
     int power;
 
-    EffectArgs effectInfo => eba.effectArgs;
-
     /// <summary>It pierces.</summary>
-    bool isP => eba.isPenetrate;
+    bool isP;
 
-    /// <summary>How many enemies it may hit.</summary>
-    int currectNum => eba.penetrateNum;
+    /// <summary>How many enemies it may hit, if it pierces.</summary>
+    int currectNum;
 
-    public void Init(Vector3 startPos, Vector3 startAngles, ManyRemoteEffect shot)
+    public static bool Rate(int num) => EffectBase.Rate(num);
+
+    public void Init(Vector3 startPos, Vector3 startAngles, EffectArgs effect, ManyRemoteEffect eba, string name)
     {
-        eba = shot;
-        power = shot.effectArgs.power;
+        (effectInfo, effectShake, weaponName) = (effect, eba, name);
+        (speed, flyTime) = (eba.speed, eba.flyTime);
+        (power, isP, currectNum) = (effect.power, eba.isPenetrate, eba.penetrateNum);
         enemyList.Clear();
         Position = startPos;
         if (isRandomDir)
@@ -63,7 +72,7 @@ public sealed class NoPenetrateRemoteEffect : Component, IEveryStep, ITriggerLis
 
     public void OnStep()
     {
-        if (flight.RunsOut(Owner, eba.speed, eba.flyTime))
+        if (flight.RunsOut(Owner, speed, flyTime))
             StopEffect();
     }
 
@@ -85,7 +94,7 @@ public sealed class NoPenetrateRemoteEffect : Component, IEveryStep, ITriggerLis
         }
         else
         {
-            if (eba.weaponName != FlamethrowerController.Weapon)
+            if (weaponName != FlamethrowerController.Weapon)
                 StopEffect();
             ShowImpact(colliderPos, other.HasTag(Consts.T_Collider) ? ImpactSound.Wall : ImpactSound.Metal, 0);
         }
@@ -99,7 +108,8 @@ public sealed class NoPenetrateRemoteEffect : Component, IEveryStep, ITriggerLis
             return;
         enemyList.Add(enemy);
         ShowImpact(enemy.hitPos, ImpactSound.Flesh, enemy.bloodColorIndex);
-        eba.Strike(enemy, power, Owner);
+        bool isCrit = Rate(effectInfo.critRate);
+        enemy.DoDamage(power, effectInfo.wallop, Owner, effectShake.hitShakeTime, effectShake.hitShakeValue, isCrit);
         if (!isP)
             return;
         power -= effectInfo.power / currectNum;
@@ -108,5 +118,5 @@ public sealed class NoPenetrateRemoteEffect : Component, IEveryStep, ITriggerLis
     }
 
     void ShowImpact(SceneObject at, ImpactSound sound, int look) =>
-        HitEffect.Spawn(eba.weaponName, at, effectInfo.playerTransform.Rotation).OpenEffect(sound, look);
+        HitEffect.Spawn(weaponName, at, effectInfo.playerTransform.Rotation).OpenEffect(sound, look);
 }
