@@ -141,8 +141,8 @@ public static class Vehicles
             b.Block(new(0, Top - 0.02f, roof.Shift), new(2.24f, 0.14f, roof.Depth + 0.14f), color.Shade(1.06f), 0.1f);
             b.BothSides(() =>
             {
-                foreach (
-                    var (low, high) in ((float, float)[])[(front, roofFront), (roof.Shift, roof.Shift), (back, roofBack)])
+                (float Low, float High)[] pillars = [(front, roofFront), (roof.Shift, roof.Shift), (back, roofBack)];
+                foreach (var (low, high) in pillars)
                     b.Beam(new(1.2f, Waist, low), new(1.04f, Top, high), 0.15f, 0.15f, color);
             });
         }
