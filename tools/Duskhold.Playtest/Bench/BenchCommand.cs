@@ -46,6 +46,7 @@ static class BenchCommand
         double[] frames = Sample(600, siege, window.Frame);
         figures["playFrameMs"] = Percentile(frames, 50);
         figures["playFrameP99Ms"] = Percentile(frames, 99);
+        figures["playFrameMaxMs"] = frames.Max();
         window.Travel(null);
     }
 

@@ -2,7 +2,7 @@ namespace Duskhold.Game;
 
 /// <summary>The steps that every video button follows. Of all requesters only the latest is paid, and once.</summary>
 /// <param name="host">The panel that asks; it runs the time-out.</param>
-/// <param name="loadingMark">Shown from the press until the reward, a failure or the time-out.</param>
+/// <param name="loadingMark">Shown from the press until the video ends, fails or times out.</param>
 /// <param name="failureNote">Shown when there is no video. The panel's own button hides it.</param>
 /// <param name="timeout">How the wait ends when nothing is heard.</param>
 public sealed class RewardedVideoRequest(
@@ -46,6 +46,7 @@ public sealed class RewardedVideoRequest(
             StopWaiting();
             pay(id, message);
         };
+        Ads.Events.Abandoned += (_, _) => StopWaiting();
         if (timeout == AdTimeout.Level)
             Ads.Events.Opened += (_, _) => waiting?.Stop();
         Ads.ShowRewardAd(placement);
