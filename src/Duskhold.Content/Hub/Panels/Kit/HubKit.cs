@@ -52,7 +52,7 @@ static class HubKit
     public static SceneObject Box(this SceneObject element, float x, float y, float width, float height) =>
         element.Sized(width, height).At(Anchor.TopLeft, x, -y);
 
-    public static SceneObject Overline(string key) => Caption(TextStyle.Overline.Left, key);
+    public static SceneObject Overline(string key) => Caption(TextStyle.Overline.Left.Outlined, key);
 
     /// <summary>A rounded picture that darkens toward its foot, for text to stand on.</summary>
     public static SceneObject Poster(Picture? picture, out Image image, float corner = ControlCorner)

@@ -72,7 +72,7 @@ static partial class MainMenu
             ButtonStyle.Glass,
             Poster(null, out picture, ControlCorner - 2).Filling(3),
             Veil(Padlock(44).At(Anchor.TopRight, -12, -12)).As(out padlock),
-            Row(10, Icon(icon, 26, Palette.Amber), Caption(TextStyle.Title.OfSize(30), key))
+            Row(10, Icon(icon, 26, Palette.Amber), Caption(TextStyle.Title.OfSize(30).Outlined, key))
                 .At(Anchor.BottomLeft, 16, 36),
             Text(TextStyle.Note.Left.In(Palette.Chalk))
                 .Sized(Width - 34, 20).At(Anchor.BottomLeft, 17, 14).Out(out hint))
