@@ -12,7 +12,11 @@ static class SurvivalStops
         hud.taskManager.StartTask(0);
         hud.ShowAirdropSuply();
         Array.ForEach([1, 2, 3, 3, 5], level => hud.killStatic.AddKillNumber(level, 0));
-        GameDriver.Run(2);
+        GameDriver.Run(1.5f);
+        hud.ShowPickup(propType.Drink, hud.role.Owner);
+        hud.ShowPickup(propType.Battery, hud.role.Owner);
+        hud.ShowPickup(propType.Ammo, hud.role.Owner);
+        GameDriver.Run(0.5f);
         visit.Snap("survival-news");
         Fight(hud);
     }

@@ -90,7 +90,7 @@ static partial class ResultsPanel
                 Text(TextStyle.Title.OfSize(40)).Sized(FormWidth, 52).At(Anchor.Top).Out(out Outcome),
                 Row(14, [.. sockets]).At(Anchor.Top, 0, -62),
                 Card(
-                    Column(6, Anchor.Left, [.. Conditions.Select(Condition)]).At(Anchor.Left, 22),
+                    Column(3, Anchor.Left, [.. Conditions.Select(Condition)]).At(Anchor.Left, 8),
                     Caption(TextStyle.Body.Wrapped, "ResultsFailHint").Filling(Padding)
                         .SeenWhile(() => !Stars[0].Shown))
                     .Sized(FormWidth, TilesHeight).At(Anchor.Top, 0, TilesFromTop),
@@ -100,8 +100,12 @@ static partial class ResultsPanel
         static SceneObject Condition(Label line)
         {
             var tick = Icon(null, 18).Out(out Image mark);
-            return Row(12, tick, line.Owner).SeenWhile(() => line.Owner.Shown).Following(() =>
+
+            // The pure red of a missed condition is lost on the dark panel.
+            var paper = Fill(Color.Hex(0xFFF3EE), 6).SeenWhile(() => line.Color == Color.Red);
+            var row = Row(12, tick, line.Owner).At(Anchor.Left, 14).Following(() =>
                 (mark.Picture, mark.Color) = (line.Color == Palette.Mint ? Icons.Check : Icons.Close, line.Color));
+            return Group("Condition", paper, row).Sized(FormWidth - 16, 30).SeenWhile(() => line.Owner.Shown);
         }
     }
 }

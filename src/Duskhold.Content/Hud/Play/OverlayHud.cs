@@ -53,8 +53,10 @@ static class OverlayHud
 
         // Hung from below, so that it starts clear of the head it belongs to.
         text.Get<UiRect>().Pivot = new Vector2(0.5f, -0.8f);
-        return Group("Message", text).Sized(0)
-            .With(new InfoMessage { messageText = label, endColor = Color.White.WithAlpha(0) });
+        var hanger = Group("Hanger", text).Sized(0);
+        return Group("Message", hanger).Sized(0).With(
+            new InfoMessage { messageText = label, endColor = Color.White.WithAlpha(0) },
+            new MessageSpacing(hanger, text.Get<UiRect>()));
     }
 
     public static SceneObject EnemyHealthBar() => Group(

@@ -49,7 +49,7 @@ public sealed class LevelOptions : Component
         evnEffectSound = Assets.Create($@"Environment\{levelName}EvnSound").Get<EnvironmentSound>();
         evnEffectSound.Init();
         eax = Assets.Create(@"Environment\Eax").Get<EaxManager>();
-        eax.Init(levelName, autoManager);
+        eax.Init(User.levelXmlName, autoManager);
 
         musicToggle.IsOn = User.OptionMusic != 0;
         soundToggle.IsOn = User.OptionSound != 0;

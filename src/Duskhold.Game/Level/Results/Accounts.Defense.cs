@@ -10,40 +10,47 @@ public sealed partial class Accounts
 
     public void ShowDefType(int wave, int goldNumber)
     {
+        rewardMoney = goldNumber;
         ShowForm(defModel);
         defwaveText.Text = Localized.Text("defWaveNumberText", wave);
-        ShowBest(Preferences.GetInt(Consts.S_DefWaveNumber));
+        int best = Preferences.GetInt(Consts.S_DefWaveNumber);
+        ShowBest(best);
         LoadReward();
         UnLockDef(wave);
         uilevel.PlaySound(HudSound.ClearAccounts, 0);
         PostBestWave();
-        defModeIE(wave, goldNumber);
+        defModeIE(wave, best);
     }
 
     /// <summary>Records a new best and pays, without waiting for the count-up.</summary>
-    void defModeIE(int wave, int goldNumber)
+    void defModeIE(int wave, int waveHightNumber)
     {
-        if (StoreIfBest(Consts.S_DefWaveNumber, wave))
+        if (wave > waveHightNumber)
+        {
+            Preferences.SetInt(Consts.S_DefWaveNumber, wave);
             StampNewRecord();
-        if (goldNumber > 0)
-            PayRunReward(goldNumber);
+        }
+
+        if (rewardMoney > 0)
+            PayRunReward(rewardMoney);
     }
 
     void UnLockDef(int waveNumber)
     {
-        (int Wave, string Flag)[] achievements =
-            [(5, Consts.Ach_Def01), (10, Consts.Ach_Def02), (20, Consts.Ach_Def03), (30, Consts.Ach_Def04)];
-
-        foreach (var (wave, flag) in achievements)
-        {
-            if (waveNumber >= wave && Achievements.UnlockOnce(flag) && flag == Consts.Ach_Def01)
-                FaceBookManager.instatce.Def01Event();
-        }
+        if (waveNumber >= 5 && Achievements.UnlockOnce(Consts.Ach_Def01))
+            FaceBookManager.instatce.Def01Event();
+        if (waveNumber >= 10)
+            Achievements.UnlockOnce(Consts.Ach_Def02);
+        if (waveNumber >= 20)
+            Achievements.UnlockOnce(Consts.Ach_Def03);
 
         foreach (var ((wave, name), line) in WaveWeapons.Zip([unlockText1, unlockText2, unlockText3]))
         {
             if (waveNumber >= wave)
                 UnlockWeapon(name, line);
         }
+
+        if (waveNumber >= 30)
+            Achievements.UnlockOnce(Consts.Ach_Def04);
     }
 }
