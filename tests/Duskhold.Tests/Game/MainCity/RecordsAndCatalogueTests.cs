@@ -20,7 +20,7 @@ public sealed class RecordsAndCatalogueTests : HubTest
         Press("TitleText", "RecordsShareButton");
 
         TitleToggle[] rows = [Hub.title.LeftTime1002, Hub.title.deadTimes, Hub.title.oilBoom];
-        Assert.Equal(["77 h", "5 times", "12"], rows.Select(row => row.text2.Text));
+        Assert.Equal(["77 h", "5 ×", "12"], rows.Select(row => row.text2.Text));
         Assert.EndsWith("shared img.png", Assert.Single(Machine.Captures));
 
         // No address to share is set.
