@@ -57,13 +57,13 @@ public static class DesertMap
         Hour = 12,
         Yaw = 24,
         Pitch = 19,
-        Distance = 27,
+        Distance = 31,
         FieldOfView = 46,
         Height = 3,
         Reach = 120,
         Cast = () =>
         [
-            Extras.Survivor("C10011", "M134", 0, -15, 70),
+            Extras.Survivor("C10011", "M134", -3, -13.5f, 75),
             Extras.Zombie("30045", 6, -13, 250),
             Extras.Zombie("30047", 4, -8, 215),
             Extras.Zombie("50004", 7, -2, 205),

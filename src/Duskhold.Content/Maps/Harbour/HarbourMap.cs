@@ -48,20 +48,20 @@ public static class HarbourMap
         },
         HarbourLayout.Lay);
 
-    static MapView Postcard => new(56, 152)
+    static MapView Postcard => new(72, 159)
     {
         Hour = 12,
-        Yaw = 72,
+        Yaw = 56,
         Pitch = 9,
-        Distance = 30,
+        Distance = 25,
         FieldOfView = 46,
         Height = 4,
         Reach = 130,
         Cast = () =>
         [
-            Extras.Survivor("C10025", "AK47", -17, -4.5f, 100),
-            Extras.Zombie("30030", -9, -6.5f, 280),
-            Extras.Zombie("50003", -3, -2, 255),
+            Extras.Survivor("C10025", "AK47", -8.5f, -4.6f, 125),
+            Extras.Zombie("30030", -6, -10.5f, 325),
+            Extras.Zombie("50003", -1, -8, 285),
         ],
     };
 
