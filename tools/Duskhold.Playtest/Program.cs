@@ -9,7 +9,7 @@ static class Program
     static readonly (string Name, string Usage, Action<Arguments> Run)[] Commands =
     [
         ("run", RunCommand.Usage, RunCommand.Run),
-        ("tour", "--out DIR [--only NAME,NAME] [--language L] [--size WxH] [--quality Q]", Tour.Run),
+        ("tour", "--out DIR [--only NAME,NAME] [--language L] [--size WxH] [--quality Q] [--level ID]", Tour.Run),
         ("gallery", "--out DIR [--only NAME,NAME]", Gallery.Run),
         ("bench", "", BenchCommand.Run),
         ("videos", "[--out DIR] [--only NAME,NAME]", VideoCommand.Run),

@@ -1,11 +1,11 @@
 namespace Duskhold.Playtest;
 
-/// <summary>A survival run in the town, and each panel that can open during it.</summary>
+/// <summary>A survival run, in the town unless the tour names another map, and each panel that can open during it.</summary>
 static class SurvivalStops
 {
     public static void Day(Visit visit)
     {
-        visit.EnterLevel("1001");
+        visit.EnterSurvival();
         GameDriver.Run(4.2f);
         visit.Snap("survival-intro");
         var hud = LevelDriver.SitThroughIntro();
@@ -92,7 +92,7 @@ static class SurvivalStops
 
     static UILevel Begin(Visit visit)
     {
-        visit.EnterLevel("1001");
+        visit.EnterSurvival();
         return LevelDriver.SitThroughIntro();
     }
 

@@ -3,6 +3,8 @@ namespace Duskhold.Playtest;
 /// <summary>The tour command: a picture of each of the game's screens.</summary>
 static class Tour
 {
+    const string Town = "1001";
+
     /// <summary>Each stop boots the game afresh and plays until its screen shows; then the picture is taken.</summary>
     static readonly (string Name, Action<Visit> Reach)[] Stops =
     [
@@ -57,11 +59,12 @@ static class Tour
         string locale = Visit.LocaleOf(arguments.Text("language") ?? Languages.English);
         var quality = arguments.Choice("quality", GraphicsQuality.Medium);
         var size = arguments.Size("size", Screen.ReferenceSize);
+        string map = arguments.Text("level") ?? Town;
         using var studio = new Studio(arguments.Required("out"));
         foreach (var (name, reach) in arguments.Only(Stops))
         {
             Screen.Size = size;
-            var visit = new Visit(studio, locale, quality);
+            var visit = new Visit(studio, locale, quality, map);
             Log.Guard(name, visit, reach);
 
             // Also when the stop has failed: the picture then shows how far it came.

@@ -3,7 +3,8 @@ namespace Duskhold.Playtest;
 /// <summary>
 /// One stop of the tour. It boots the game as <see cref="GameDriver"/> does, in the tour's language and quality.
 /// </summary>
-public sealed class Visit(Studio studio, string locale, GraphicsQuality quality)
+/// <param name="survivalMap">The survival map that the survival stops play.</param>
+public sealed class Visit(Studio studio, string locale, GraphicsQuality quality, string survivalMap)
 {
     static readonly string[] Locales = ["en_US", "zh_CN", "zh_TW", "ko_KR"];
 
@@ -18,6 +19,9 @@ public sealed class Visit(Studio studio, string locale, GraphicsQuality quality)
     /// <inheritdoc cref="GameDriver.EnterHub"/>
     public void EnterHub(Action? profile = null) =>
         GameDriver.EnterHub((profile ?? Profiles.Veteran) + StoreQuality, Session());
+
+    /// <summary>Plays the tour's survival map.</summary>
+    public void EnterSurvival() => EnterLevel(survivalMap);
 
     /// <inheritdoc cref="GameDriver.EnterLevel"/>
     public void EnterLevel(string levelId, Loadout? loadout = null, Action? profile = null) =>
