@@ -30,7 +30,9 @@ static class MapSheet
             return sheet.Compose();
         }
 
-        var anywhere = new Dice(1).PickDistinct(Points.Over(area, spacing: 40, seed: 1), ChanceViews);
+        // Anywhere the figure can stand, which is not out at sea.
+        var ashore = Points.Over(area, spacing: 40, seed: 1).Where(map.IsDry).ToList();
+        var anywhere = new Dice(1).PickDistinct(ashore, ChanceViews);
         studio.Save(name, Views(places, Day));
         studio.Save(name + "-night", Views(places.Take(NightViews), Night));
         studio.Save(name + "-chance", Views(anywhere.Select(point => new Place("", point.X, point.Z)), Day));

@@ -18,6 +18,9 @@ public sealed record Cover(Color Color)
     /// <summary>Small things strewn over it, each with how many lie on 100 square units.</summary>
     public (float Density, Action<MeshBuilder> Model)[] Litter { get; init; } = [];
 
+    /// <summary>Whether it is water, which nobody stands on.</summary>
+    public bool Wet { get; init; }
+
     /// <summary>Its colour on the maps.</summary>
     public Color PlanColor { get; init; } = Color.Lerp(Palette.Ink, Color, 0.5f);
 

@@ -48,6 +48,9 @@ public sealed class GameMap(LevelPlan plan, Action<Site> layOut)
         Assets.RegisterTemplate(Consts.P_Obstacle + name, () => obstacle.Value.Build());
     }
 
+    /// <summary>Whether the ground at a point is land rather than water.</summary>
+    public bool IsDry(Vector3 point) => Scenery.CoverAt(point) is not { Wet: true };
+
     /// <summary>A photograph of part of the map.</summary>
     public StagedPicture Picture(MapView view, int width, int height)
     {

@@ -74,6 +74,7 @@ public static class Covers
         Mottle = Color.Hex(0x4488A0),
         Variation = 0.012f,
         PlanColor = Color.Hex(0x22465E),
+        Wet = true,
         Litter = [(3, b => b.Patch(default, 0.09f, b.Dice.Range(0.6f, 1.6f), Color.Hex(0x86BCC8)))],
     };
 }
