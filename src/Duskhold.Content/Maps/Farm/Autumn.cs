@@ -81,22 +81,26 @@ static class Autumn
     public static readonly Cover Mud = new(Color.Hex(0x5E4834))
     {
         Mottle = Color.Hex(0x70563C),
+        PlanColor = Color.Hex(0x6A5038),
         Litter = [(1.2f, Litter.Stain(Color.Hex(0x4C3A2C), 1.8f)), (4, Straws), (0.3f, Litter.Bones)],
     };
 
     public static readonly Cover Gravel = Track.In(Color.Hex(0x968C7C), Color.Hex(0x877C6C)) with
     {
+        PlanColor = Color.Hex(0x8A8274),
         Litter = [(3, Litter.Pebbles(Fieldstone)), (3, FallenLeaves), (0.8f, Litter.Can), (0.5f, Litter.Paper)],
     };
 
     public static readonly Cover Apron = Covers.Pavement with
     {
         Tile = 5,
+        PlanColor = Color.Hex(0x9A968C),
         Litter = [(1, Litter.Crack(Palette.Concrete.Shade(0.62f))), (3, Straws), (2, FallenLeaves)],
     };
 
     public static readonly Cover Boards = new(Color.Hex(0x86643E))
     {
+        PlanColor = Color.Hex(0x7A5C3C),
         Tile = 2,
         Variation = 0.06f,
         Joints = Palette.DarkWood,

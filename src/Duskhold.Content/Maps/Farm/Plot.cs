@@ -42,22 +42,47 @@ static class Plot
             }
         }
 
-        /// <summary>Sows rows along X, wherever the soil lies bare and nothing stands.</summary>
+        /// <summary>
+        /// Sows rows along X, wherever the soil lies bare and nothing stands, and charts them in the crop's colour.
+        /// </summary>
         public void Sow(Crop crop, Cover soil, float width = Size, float depth = Size)
         {
             const float Strip = 3.4f;
-            void Row(MeshBuilder b) => crop.Model(b, Strip);
+
+            // Narrower than the gap, so that wide rows show as stripes.
+            float charted = 0.6f * crop.RowGap;
             int strips = (int)(width / Strip + 0.01f), rows = (int)(depth / crop.RowGap);
-            for (int i = 0; i < strips * rows; i++)
+            float X(int strip) => (strip - (strips - 1) / 2f) * Strip;
+
+            bool SowStrip(int strip, float z)
             {
-                using var strip = s.At(
-                    (i % strips - (strips - 1) / 2f) * Strip, (i / strips - (rows - 1) / 2f) * crop.RowGap);
+                using var here = s.At(X(strip), z);
                 if (!ReferenceEquals(s.CoverHere, soil) || !s.HasRoom(1))
-                    continue;
+                    return false;
                 if (crop.Height > 0)
                     s.Model(Strip, crop.Height, Row);
                 else
                     s.Mark(Strip, Row);
+                return true;
+            }
+
+            void Row(MeshBuilder b) => crop.Model(b, Strip);
+
+            for (int row = 0; row < rows; row++)
+            {
+                float z = (row - (rows - 1) / 2f) * crop.RowGap;
+                int? first = null;
+                for (int strip = 0; strip <= strips; strip++)
+                {
+                    if (strip < strips && SowStrip(strip, z))
+                        first ??= strip;
+                    else if (first is int start)
+                    {
+                        using (s.At((X(start) + X(strip - 1)) / 2, z))
+                            s.Chart((strip - start) * Strip, charted, crop.PlanColor);
+                        first = null;
+                    }
+                }
             }
         }
     }

@@ -55,6 +55,21 @@ public sealed partial class Site
             height);
     }
 
+    /// <summary>Shows a round patch around here on the maps, above the ground: a tree's crown, a pond.</summary>
+    public void ChartRound(float diameter, Color color, float height = 1.25f)
+    {
+        const int Sides = 8;
+        var placement = frame;
+        scenery.AddToPlan(
+            [
+                .. Enumerable.Range(0, Sides)
+                    .Select(i => new Vector3(Maths.Sin(i * 360f / Sides), 0, Maths.Cos(i * 360f / Sides)))
+                    .Select(corner => Vector3.Transform(corner * diameter / 2, placement)),
+            ],
+            color,
+            height);
+    }
+
     static Vector2[] Corners(float width, float depth) =>
         [
             new(width / 2, depth / 2),

@@ -3,6 +3,9 @@ namespace Duskhold.Content.Farm;
 /// <summary>The farm buildings that can be entered. Each shows its gable to the front.</summary>
 static class Barns
 {
+    /// <summary>On the maps a building shows in its paint, a little darker, within its walls.</summary>
+    const float OnPlan = 0.8f, RoofHeightOnPlan = 1.25f;
+
     /// <summary>A great barn with a broken-pitched roof, full of hay.</summary>
     public static void Barn(Site s, Color paint, string name)
     {
@@ -24,6 +27,7 @@ static class Barns
                 });
             });
         });
+        s.Chart(Width, Depth, paint.Shade(OnPlan), RoofHeightOnPlan);
         s.Lamp(new(0, 3.8f, Depth / 2 + 1.5f), Palette.Lamplight, 12);
         s.Lamp(new(0, 4, 0), Palette.Lamplight, 10);
         s.Put(6, -5.6f, 0, Produce.BaleStack);
@@ -51,6 +55,7 @@ static class Barns
             b.Sign(name, new(0, 4.7f, 0.07f), 0.8f, Palette.Wine);
             b.BothSides(() => b.Window(new(5, 2.8f, 0), 1.8f, 1.4f, Autumn.Whitewash));
         });
+        s.Chart(Width, Depth, paint.Shade(OnPlan), RoofHeightOnPlan);
         s.Lamp(new(0, 3.8f, Depth / 2), Palette.Lamplight, 12);
         foreach (var (corner, thing) in goods.Index())
             s.Put(corner % 2 == 0 ? 5.1f : -5.1f, corner < 2 ? -3.4f : 3.4f, 0, thing);
@@ -77,6 +82,7 @@ static class Barns
             b.OnWalls(2.4f, 2.4f, (_, _) => b.Plate(new(0, 1.6f, 0.02f), 1, 1.2f, Palette.Ink));
             b.Loft(Section.Square, slate, new Ring(2.4f, 3.1f), new Ring(5, 0f));
         });
+        s.Chart(Width, Depth, Autumn.Whitewash.Shade(OnPlan), RoofHeightOnPlan);
         s.Lamp(new(0, 4, Depth / 2 + 1), Palette.Lamplight, 12);
         foreach (float x in (float[])[-4.2f, 4.2f])
         {

@@ -3,18 +3,24 @@ namespace Duskhold.Content.Farm;
 /// <summary>What grows in rows. Anyone can walk through it, and none of it hides a figure's head.</summary>
 /// <param name="Height">0 for what is too low to cast a shadow.</param>
 /// <param name="Ridge">The colour of the earth under the row.</param>
-sealed record Crop(float RowGap, float Spacing, float Height, Color Ridge, Action<MeshBuilder> Plant)
+/// <param name="PlanColor">The colour of its rows on the maps, where each field shows what grows in it.</param>
+sealed record Crop(float RowGap, float Spacing, float Height, Color Ridge, Color PlanColor, Action<MeshBuilder> Plant)
 {
     static readonly Color DarkEarth = Color.Hex(0x58402C);
 
-    public static readonly Crop Maize = new(2.5f, 1.15f, 3, Color.Hex(0x684E30), MaizeStalk);
-    public static readonly Crop Sunflowers = new(2.9f, 1.7f, 3, Color.Hex(0x684E30), Sunflower);
-    public static readonly Crop Pumpkins = new(3.6f, 1.7f, 1.4f, DarkEarth, PumpkinVine);
-    public static readonly Crop Cabbages = new(2.3f, 1.7f, 0, DarkEarth, b => Cabbage(b, Color.Hex(0x86B06A)));
-    public static readonly Crop RedCabbages = Cabbages with { Plant = b => Cabbage(b, Color.Hex(0x86508E)) };
-    public static readonly Crop Wheat = new(1.3f, 0.85f, 0, Color.Hex(0xB08E42), WheatEars);
-    public static readonly Crop Stubble = new(1.7f, 0.85f, 0, Color.Hex(0xA48C52), CutStalks);
-    public static readonly Crop Furrows = new(1.7f, 3.4f, 0, Color.Hex(0x76563A), _ => { });
+    public static readonly Crop Maize = new(2.5f, 1.15f, 3, Color.Hex(0x684E30), Color.Hex(0xA89C40), MaizeStalk);
+    public static readonly Crop Sunflowers = new(2.9f, 1.7f, 3, Color.Hex(0x684E30), Color.Hex(0xD0A21E), Sunflower);
+    public static readonly Crop Pumpkins = new(3.6f, 1.7f, 1.4f, DarkEarth, Color.Hex(0xC8701E), PumpkinVine);
+    public static readonly Crop Cabbages =
+        new(2.3f, 1.7f, 0, DarkEarth, Color.Hex(0x6E9A52), b => Cabbage(b, Color.Hex(0x86B06A)));
+    public static readonly Crop RedCabbages = Cabbages with
+    {
+        PlanColor = Color.Hex(0x7C4E86),
+        Plant = b => Cabbage(b, Color.Hex(0x86508E)),
+    };
+    public static readonly Crop Wheat = new(1.3f, 0.85f, 0, Color.Hex(0xB08E42), Color.Hex(0xD4B24E), WheatEars);
+    public static readonly Crop Stubble = new(1.7f, 0.85f, 0, Color.Hex(0xA48C52), Color.Hex(0xA8925A), CutStalks);
+    public static readonly Crop Furrows = new(1.7f, 3.4f, 0, Color.Hex(0x76563A), Color.Hex(0x5A3E28), _ => { });
 
     /// <summary>A length of one row, along X.</summary>
     public void Model(MeshBuilder b, float length)

@@ -20,10 +20,19 @@ static class Wilds
 
     public static void FallingLeaves(Site s) => s.Fixture(() => EffectKit.Emitter("Leaves", Leaves).Lifted(7));
 
+    /// <summary>On the maps the trees show as dots, which line the lanes and gather into woods.</summary>
+    const float CrownOnPlan = 4.4f;
+
+    /// <summary>The dots are muted toward this, so that none is taken for a zombie's.</summary>
+    static readonly Color Canopy = Color.Hex(0x4A4A28);
+
+    static Color OnPlan(Color leaves) => Color.Lerp(leaves, Canopy, 0.5f);
+
     public static void Maple(Site s)
     {
         var leaves = s.Dice.Pick(Autumn.Foliage);
         s.Tree(leaves, 0.95f);
+        s.ChartRound(CrownOnPlan, OnPlan(leaves));
         s.Mark(4, b => b.Around(7, _ =>
         {
             using (b.At(b.Dice.Range(0.8f, 2.6f), 0, 0))
@@ -34,6 +43,7 @@ static class Wilds
     public static void WoodlandTree(Site s)
     {
         int kind = s.Dice.Range(0, 10);
+        s.ChartRound(CrownOnPlan, OnPlan(kind < 9 ? Autumn.Foliage[kind % 3] : Color.Hex(0x3E5E3A)));
         if (kind < 6)
             s.Tree(s.Dice.Pick(Autumn.Foliage));
         else if (kind < 9)
@@ -45,6 +55,7 @@ static class Wilds
     public static void AppleTree(Site s)
     {
         s.SolidRound(0.4f, 3.5f);
+        s.ChartRound(CrownOnPlan, OnPlan(Color.Hex(0x76923A)));
         s.Model(3, 5.4f, b =>
         {
             var leaves = Color.Lerp(Color.Hex(0x76923A), Color.Hex(0xB8A638), b.Dice.Value);
