@@ -63,7 +63,7 @@ static class Countryside
         s.Run(BrookBed, Brook);
         Boundary(s);
         s.Scatter(Whole, Whole, 110, 4.5f, Vignettes.ByTheWayside, Autumn.Meadow);
-        s.Scatter(Whole, Whole, 240, 3.6f, Wilds.Maple, Autumn.Meadow);
+        s.Scatter(Whole, Whole, 160, 3.6f, Wilds.Maple, Autumn.Meadow);
         s.Scatter(Whole, Whole, 800, 1.2f, Wilds.Undergrowth, Autumn.Meadow);
     }
 
@@ -110,10 +110,16 @@ static class Countryside
     /// <summary>Trees and oddments on one of a lane's verges, well clear of the crossings and the gates.</summary>
     static void Verge(Site s, float length)
     {
-        using var verge = s.At(s.Dice.Spread(length / 4), s.Dice.Pick([-4.9f, 4.9f]), s.Dice.Range(0f, 360f));
+        float along = s.Dice.Spread(length / 4), side = s.Dice.Pick([-4.9f, 4.9f]);
+        bool southOfLane = (s.Ahead * side).Z < -2;
+        using var verge = s.At(along, side, s.Dice.Range(0f, 360f));
         float alongPlot = MathF.Abs(s.Here.X + s.Here.Z) % (PlotPitch / 2);
-        if (alongPlot is > 13 and < 29 && ReferenceEquals(s.CoverHere, Autumn.Meadow) && s.HasRoom(1.6f))
-            s.Dice.Pick<Action<Site>>([Wilds.Maple, Wilds.Maple, Wilds.WoodlandTree, Vignettes.ByTheWayside])(s);
+        if (alongPlot is not (> 13 and < 29) || !ReferenceEquals(s.CoverHere, Autumn.Meadow) || !s.HasRoom(1.6f))
+            return;
+
+        // The camera looks north: a tree south of a lane would hide whoever walks along it.
+        var thing = s.Dice.Pick<Action<Site>>([Wilds.Maple, Wilds.Maple, Wilds.WoodlandTree, Vignettes.ByTheWayside]);
+        (southOfLane ? Vignettes.ByTheWayside : thing)(s);
     }
 
     static void CountyRoad(Site s)

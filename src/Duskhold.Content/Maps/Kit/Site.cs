@@ -19,6 +19,9 @@ public sealed partial class Site
     /// <summary>The origin of the current frame of reference, in the world.</summary>
     public Vector3 Here => frame.Translation;
 
+    /// <summary>The way that the current frame's +Z points, in the world.</summary>
+    public Vector3 Ahead => Vector3.TransformNormal(Vector3.Forward, frame);
+
     /// <summary>The topmost ground laid so far at this spot.</summary>
     public Cover? CoverHere => scenery.CoverAt(Here);
 

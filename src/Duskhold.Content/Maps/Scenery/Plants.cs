@@ -5,20 +5,24 @@ public static class Plants
 {
     extension(Site s)
     {
+        /// <summary>
+        /// A broadleaf. Its crown sits low and compact, so that what it hides from the camera lies close behind
+        /// the trunk, where nobody can stand.
+        /// </summary>
         public void Tree(Color leaves, float size = 1)
         {
             size *= s.Dice.Range(0.85f, 1.15f);
             s.SolidRound(0.45f * size, 4);
-            s.Model(3 * size, 7.5f * size, b =>
+            s.Model(3 * size, 6 * size, b =>
             {
                 using var scaled = b.At(default, default, size);
                 b.Stack(
-                    Section.Round(6), Palette.DarkWood, new Ring(0, 1.2f), new Ring(0.5f, 0.72f), new Ring(3.6f, 0.5f));
+                    Section.Round(6), Palette.DarkWood, new Ring(0, 1.2f), new Ring(0.5f, 0.72f), new Ring(2.9f, 0.48f));
                 b.Grain = 0.07f;
-                b.Ball(new(0, 5.3f, 0), new Vector3(3.3f, 2.9f, 3.3f), leaves.Shade(1.08f), 7, roughness: 0.14f);
+                b.Ball(new(0, 4.3f, 0), new Vector3(2.9f, 2.5f, 2.9f), leaves.Shade(1.08f), 7, roughness: 0.14f);
                 b.Around(3, _ => b.Ball(
-                    new(1.25f, b.Dice.Range(3.7f, 4.5f), 0),
-                    b.Dice.Range(1f, 1.3f),
+                    new(1.1f, b.Dice.Range(3f, 3.6f), 0),
+                    b.Dice.Range(0.9f, 1.15f),
                     leaves.Shade(b.Dice.Range(0.8f, 1f)),
                     5,
                     0.16f));

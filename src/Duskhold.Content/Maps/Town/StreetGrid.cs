@@ -64,9 +64,15 @@ static class StreetGrid
         Action[] furniture = downtown
             ? [s.ParkingMeter, s.ParkingMeter, s.NewsBoxes, s.Planter, s.Bin, s.Hydrant, s.Bench, s.PostBox]
             : [s.ShadeTree, s.ShadeTree, s.ShadeTree, s.Hydrant, s.Bin, s.RubbishBags, s.PostBox, s.Bench, s.Planter];
+
+        // The camera looks north, so a tree south of the road would hide the pavement and the road behind it.
+        Action[] treeless = downtown
+            ? furniture
+            : [s.Planter, s.Bench, s.Planter, s.Hydrant, s.Bin, s.RubbishBags, s.PostBox, s.Bench, s.Planter];
         foreach (float side in (float[])[0, 180])
         {
             using var turned = s.At(0, 0, side);
+            var things = s.Ahead.Z < -0.5f ? treeless : furniture;
             s.Run((_, piece) => s.Kerb(piece), new(-end, kerb), new(end, kerb));
             s.Row(
                 new(8 - end, kerb + 0.9f),
@@ -79,7 +85,7 @@ static class StreetGrid
                 new(end - 7, kerb + 1.3f),
                 7,
                 180,
-                _ => s.IfRoom(1.7f, s.Dice.Pick(furniture)));
+                _ => s.IfRoom(1.7f, s.Dice.Pick(things)));
             s.Put(0, FullWidth / 2 - 0.8f, 0, _ => s.Strew(length - 10, 0.6f, 3, 1.2f, null, s.RubbishBags, s.Cartons));
             for (float x = 12 - end; x < end - 10; x += s.Dice.Range(13f, 30f))
                 s.Put(x, kerb - 1.9f, s.Dice.Spread(9) - 90, _ => s.IfRoom(1.9f, () => Park(s)));

@@ -64,12 +64,14 @@ static class Wilds
                 Autumn.Whitewash,
                 new Ring(0, 0.75f),
                 new Ring(1.1f, 0.55f, Palette.DarkWood),
-                new Ring(2.8f, 0.5f));
+                new Ring(2.5f, 0.5f));
             b.Grain = 0.07f;
-            b.Ball(new(0, 3.7f, 0), new Vector3(4, 2.7f, 4), leaves, 7, roughness: 0.1f);
+
+            // Low and compact, as pruned trees are, so that it hides little of the rows behind it.
+            b.Ball(new(0, 3.4f, 0), new Vector3(3.5f, 2.4f, 3.5f), leaves, 7, roughness: 0.1f);
             b.Around(9, i =>
             {
-                Apple(b, i % 3 == 0 ? new(0.95f, 4.75f, 0) : new(1.7f, b.Dice.Range(3.9f, 4.3f), 0));
+                Apple(b, i % 3 == 0 ? new(0.85f, 4.3f, 0) : new(1.5f, b.Dice.Range(3.5f, 3.9f), 0));
                 if (i % 2 == 0)
                     Apple(b, new(b.Dice.Range(1f, 2.8f), 0.05f, 0));
             });
