@@ -69,6 +69,25 @@ static class Brine
         ],
     };
 
+    /// <summary>Where lorries stood and leaked: oil, cracks and the odd lost strap.</summary>
+    public static readonly Cover LorryPark = Lane.In(Color.Hex(0x505862), Color.Hex(0x485058)).Strewn(
+        (1.6f, Litter.Stain(Color.Hex(0x30343A), 2.2f)),
+        (1.2f, Litter.Crack(Color.Hex(0x3A424A))),
+        (0.5f, Litter.Stain(Color.Hex(0x6A5A3E), 1.2f)),
+        (0.4f, Litter.Paper));
+
+    /// <summary>Shingle that tufts of sea grass hold together, out of the spray's reach.</summary>
+    public static readonly Cover SeaGrass = Shingle.In(Color.Hex(0x8C9270), Color.Hex(0x7C8866)) with
+    {
+        Litter =
+        [
+            (14, Litter.Tuft(Color.Hex(0x8CA46C), 1.1f)),
+            (4, Litter.Pebbles(Color.Hex(0xA8AAA8))),
+            (1.2f, Litter.Flowers(Palette.Violet, Palette.Chalk)),
+            (0.4f, Litter.Plank),
+        ],
+    };
+
     public static void Fish(MeshBuilder b)
     {
         const float Y = 0.07f;

@@ -41,14 +41,20 @@ public sealed record SkyPlan
     /// <summary>Multiplies the fog's distances: below 1 the air is thicker.</summary>
     public float Visibility { get; init; } = 1;
 
+    /// <summary>
+    /// Multiplies the fog's distances once more while the sun is up, for a mist that shows by day. The night's fog
+    /// lies close enough already.
+    /// </summary>
+    public float DayMist { get; init; } = 1;
+
     /// <summary>The nine rows of clear weather.</summary>
     public LightArgs[] ClearRows() => Array.ConvertAll(Phases, row => row with
     {
         lightColor = row.lightColor * LightTint,
         ambientColor = row.ambientColor * SkyTint,
         fogColor = row.fogColor * FogTint,
-        fogStart = row.fogStart * Visibility,
-        fogEnd = row.fogEnd * Visibility,
+        fogStart = row.fogStart * Visibility * MistOver(row),
+        fogEnd = row.fogEnd * Visibility * MistOver(row),
     });
 
     /// <summary>The nine rows of rain. The light's strength is fixed in rain, so its colour does the dimming.</summary>
@@ -85,6 +91,9 @@ public sealed record SkyPlan
                 new Light(LightKind.Sun) { Color = Color.Hex(0x8494C0), Intensity = 0 }),
         });
     });
+
+    /// <summary>The sun is up while it shines at full strength.</summary>
+    float MistOver(LightArgs row) => row.lightIntensity >= 1 ? DayMist : 1;
 
     static Color Greyed(Color color) => Overcast.Shade(0.3f * color.R + 0.55f * color.G + 0.2f * color.B);
 

@@ -56,13 +56,36 @@ static class Waterfront
         s.Dress(30, s.Gulls, s.Gulls, s.Nets, s.Buoy, s.OldAnchor, s.Luggage);
     }
 
+    /// <summary>The keeper held out at the lighthouse: his door sandbagged, a fire lit for the boats that never came.</summary>
     public static void Point(Site s)
     {
         s.Pave(Brine.Shingle, Docks.Lot, Docks.Lot);
+        s.Put(9, 10, 0, _ => s.PaveOval(Brine.SeaGrass, 30, 18));
+        s.Put(-15, -13, 0, _ => s.PaveOval(Brine.SeaGrass, 18, 14));
+        s.Put(16, -15, 0, _ => s.PaveOval(Brine.SeaGrass, 14, 12));
+        s.Put(-10, 8, 0, _ => s.PaveOval(Brine.Setts, 15, 15, exact: true));
+        s.PavePath(Brine.Setts, 3, new(3, -24), new(1, -8), new(-5, 2));
+        s.PavePath(Brine.Setts, 2.4f, new(1, -8), new(8, 4), new(9, 15));
         s.Put(-10, 8, 150, _ => s.Lighthouse());
         s.Put(9, 19, 180, _ => s.Hut(7, 3.6f, 6));
-        s.Strew(44, 44, 12, 3, null, () => s.Rock(Palette.Steel, s.Dice.Range(0.6f, 1.3f)), s.Bench);
-        s.Dress(26, s.Gulls, s.Tackle);
+
+        // The keeper's garden in front of his hut, gone to seed.
+        s.Run((_, length) => s.PicketFence(length, Palette.Chalk), new(3, 15), new(3, 9), new(7, 9));
+        s.Run((_, length) => s.PicketFence(length, Palette.Chalk), new(11, 9), new(16, 9), new(16, 15));
+        s.Stand(() => s.Bush(Palette.Olive, 0.7f), new(5.5f, 12.5f), new(13.5f, 11.5f));
+        s.Stand(s.LobsterPots, new Spot(-1, 18, 90), new Spot(-1, 21, 80));
+        s.Stand(s.Nets, new(18, 19), new(20, 13));
+
+        s.Put(-8, 1, 160, _ => s.Sandbags(4));
+        s.Put(-10, -4, 0, _ => s.Drum(Palette.Rust, burning: true));
+        s.Put(6, -4, 0, _ => s.Scrawl("HELP", Palette.Chalk, 1.8f));
+        s.Stand(s.BeachedDinghy, new Spot(-19, -3, 70), new Spot(19, -2, 200));
+        s.Stand(s.Bench, new Spot(-1, 9, 0));
+        s.Stand(s.Lantern, new(-2, -9), new(12, 3));
+        s.Stand(s.OldAnchor, new Spot(-18, 17, 30));
+        s.Stand(s.Buoy, new Spot(20, -20));
+        s.Strew(44, 44, 14, 3, null, () => s.Rock(Palette.Steel, s.Dice.Range(0.6f, 1.3f)), s.FishBoxes);
+        s.Dress(44, s.Gulls, s.Tackle, s.Tackle, s.Dropped, s.Luggage, s.RopeCoil);
     }
 
     public static void FerryHall(Site s)
