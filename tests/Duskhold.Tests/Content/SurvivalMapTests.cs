@@ -56,6 +56,20 @@ public sealed class SurvivalMapTests : GameTest
             select $"player at {player:0}, last drop at {last:0}");
     }
 
+    /// <summary>The gallery stands its figure only on dry land.</summary>
+    [Theory]
+    [InlineData("1002", 0, 0, true)]
+    [InlineData("1002", -84, 88, false)] // the mill pond
+    [InlineData("1003", 0, -8, true)]
+    [InlineData("1003", 0, 180, false)] // the deep-water berth
+    [InlineData("1003", -60, 60, false)] // a basin among the lots
+    [InlineData("1003", 240, 0, false)] // the open sea beyond the quays
+    public void The_maps_tell_water_from_land(string map, float x, float z, bool isDry)
+    {
+        var maps = new Dictionary<string, GameMap> { ["1002"] = FarmMap.Map, ["1003"] = HarbourMap.Map };
+        Assert.Equal(isDry, maps[map].IsDry(new Vector3(x, 0, z)));
+    }
+
     static bool HasTable(string map) =>
         typeof(Tables).Assembly.GetManifestResourceNames().Any(name => name.Contains("Level" + map));
 
