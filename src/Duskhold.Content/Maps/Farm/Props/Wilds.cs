@@ -43,7 +43,10 @@ static class Wilds
     public static void WoodlandTree(Site s)
     {
         int kind = s.Dice.Range(0, 10);
-        s.ChartRound(CrownOnPlan, OnPlan(kind < 9 ? Autumn.Foliage[kind % 3] : Color.Hex(0x3E5E3A)));
+
+        // The woods beyond the wall lie off the maps.
+        if (MathF.Max(MathF.Abs(s.Here.X), MathF.Abs(s.Here.Z)) < Countryside.Edge)
+            s.ChartRound(CrownOnPlan, OnPlan(kind < 9 ? Autumn.Foliage[kind % 3] : Color.Hex(0x3E5E3A)));
         if (kind < 6)
             s.Tree(s.Dice.Pick(Autumn.Foliage));
         else if (kind < 9)
