@@ -9,6 +9,7 @@ static class Tour
         // Boot
         ("logo", BootStops.Logo),
         ("loading", BootStops.Loading),
+        ("loading-achievement", BootStops.LoadingAfterAchievement),
 
         // Hub
         ("start", HubStops.Start),
