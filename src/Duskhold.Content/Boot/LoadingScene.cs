@@ -40,6 +40,7 @@ public static class LoadingScene
                 Theme.Text(TextStyle.Strong.In(Palette.Ash)).Named("LoadingText").Out(out Label loading),
                 Theme.Icon(Icons.Reload, 20, Palette.Amber).Spins()).At(Anchor.BottomRight, -SideMargin, 44),
             Theme.Bar(Palette.Amber, out var bar).Along(Anchor.Bottom, 5));
+        screen.Tag = Toasts.KeepsFootClear;
         bar.Owner.Add(new TweenAnimation(BarSeconds, (_, amount) => bar.Fill = amount) { PlayOnEnable = true });
 
         return screen.With(new UILoading

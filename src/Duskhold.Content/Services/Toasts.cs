@@ -3,9 +3,16 @@ namespace Duskhold.Content;
 /// <summary>Notices that slide in over everything, one after the other, and last through a change of scene.</summary>
 public sealed class Toasts : Component
 {
+    /// <summary>
+    /// Tags a screen that writes along its foot. While it shows, notices keep to the top, and one that is already at
+    /// the foot moves up.
+    /// </summary>
+    public const string KeepsFootClear = nameof(KeepsFootClear);
+
     const int Order = 1100;
     const float SecondsShown = 4;
     const float SecondsShownInAQueue = 2;
+    const float Inset = 28, SlideDistance = 60;
 
     readonly Queue<(SceneObject Notice, bool AtBottom)> waiting = [];
     Routine? showing;
@@ -13,15 +20,13 @@ public sealed class Toasts : Component
     /// <summary>Queues a panel that has been given its size.</summary>
     public static void Show(SceneObject notice, bool atBottom)
     {
-        // A notice may lie over text, which must not show through its glass.
-        var glass = notice.Get<Image>();
-        (glass.Color, glass.GradientTo) = (glass.Color.WithAlpha(1), glass.GradientTo?.WithAlpha(1));
-
         var toasts = Scene.TryFindByTag(nameof(Toasts))?.Get<Toasts>() ?? Create();
         toasts.waiting.Enqueue((notice, atBottom));
         if (toasts.showing is not { IsRunning: true })
             toasts.showing = toasts.Run(toasts.ShowInTurn());
     }
+
+    static bool FootIsTaken => Scene.TryFindByTag(KeepsFootClear) is not null;
 
     static Toasts Create() => Scene.Add(new SceneObject(nameof(Toasts)) { Tag = nameof(Toasts), OutlivesScene = true })
         .With(new Canvas { SortOrder = Order })
@@ -31,14 +36,35 @@ public sealed class Toasts : Component
     {
         while (waiting.TryDequeue(out var next))
         {
-            var (edge, inward) = next.AtBottom ? (Anchor.Bottom, 1) : (Anchor.Top, -1);
-            Owner.AddChild(next.Notice.At(edge, 0, 28 * inward).SlidesIn(0, -60 * inward, out var motion));
-            motion.PlayForward();
-            yield return Wait.RealSeconds(waiting.Count == 0 ? SecondsShown : SecondsShownInAQueue);
+            bool atBottom = next.AtBottom && !FootIsTaken;
+            Owner.AddChild(next.Notice);
+            var motion = SlideIn(next.Notice, atBottom);
+            double shownUntil = Time.UnscaledNow + (waiting.Count == 0 ? SecondsShown : SecondsShownInAQueue);
+            while (Time.UnscaledNow < shownUntil)
+            {
+                // At once, not by sliding away: the screen's own text is already there.
+                if (atBottom && FootIsTaken)
+                {
+                    motion.Enabled = false;
+                    motion = SlideIn(next.Notice, atBottom = false);
+                }
+
+                yield return Wait.NextFrame;
+            }
+
             motion.PlayBackward();
             while (motion.IsPlaying)
                 yield return Wait.NextFrame;
             next.Notice.Destroy();
         }
+    }
+
+    /// <summary>Places the notice at an edge and slides it in from beyond that edge.</summary>
+    static TweenAnimation SlideIn(SceneObject notice, bool atBottom)
+    {
+        var (edge, inward) = atBottom ? (Anchor.Bottom, 1) : (Anchor.Top, -1);
+        notice.At(edge, 0, Inset * inward).SlidesIn(0, -SlideDistance * inward, out var motion);
+        motion.PlayForward();
+        return motion;
     }
 }

@@ -57,12 +57,15 @@ public static partial class Theme
     public static SceneObject Wash(Color from, Color to, bool across = false) =>
         Surface(new Image { Color = from, GradientTo = to, GradientAcross = across });
 
-    /// <summary>The glass of a window or a side panel, dark enough to read on whatever is behind it.</summary>
+    /// <summary>
+    /// The ground of a window or a side panel. It is opaque: a window may stand over another, or a panel over a sign
+    /// in the yard, and their text would show through even a little transparency.
+    /// </summary>
     public static SceneObject Panel(params ReadOnlySpan<SceneObject> children) => Surface(
         new Image
         {
-            Color = Color.Hex(0x1D2432, 0.95f),
-            GradientTo = Color.Hex(0x10141C, 0.95f),
+            Color = Color.Hex(0x1D2432),
+            GradientTo = Color.Hex(0x10141C),
             CornerRadius = PanelCorner,
             BorderWidth = 1.2f,
             BorderColor = Hairline,

@@ -45,15 +45,19 @@ public sealed class SkinnedRenderer : MeshRenderer
     }
 
     /// <summary>The figure frozen in its present pose, in this object's space.</summary>
-    public Mesh Bake()
+    /// <param name="seeThrough">
+    /// Makes it for a blended material, whose alpha is opacity: the figure's alpha, which is glow, becomes whole.
+    /// </param>
+    public Mesh Bake(bool seeThrough = false)
     {
+        const uint WholeAlpha = 0xFF00_0000;
         var matrices = new Matrix4x4[bones.Length];
         WriteBoneMatrices(matrices);
         var source = Mesh;
         return new Mesh(() => Array.ConvertAll(source.Vertices, vertex => new Vertex(
             Vector3.Transform(vertex.Position, matrices[vertex.Bone]),
             Vector3.TransformNormal(vertex.Normal, matrices[vertex.Bone]).Normalized,
-            vertex.Color)));
+            seeThrough ? vertex.Color | WholeAlpha : vertex.Color)));
     }
 
     static Matrix4x4 Inverse(in Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : default;

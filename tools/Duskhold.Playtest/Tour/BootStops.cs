@@ -3,6 +3,8 @@ namespace Duskhold.Playtest;
 /// <summary>The screens between the start and the first scene of play.</summary>
 static class BootStops
 {
+    const string HomeButton = "ResultsLeaveButton";
+
     public static void Logo(Visit visit)
     {
         visit.Boot();
@@ -28,5 +30,26 @@ static class BootStops
 
         drawn.Show();
         GameDriver.Run(0.28f);
+    }
+
+    /// <summary>
+    /// The loading screen after a run that earned an achievement as it ended, with the pop-up still up. A signed-in
+    /// player has pop-ups at the foot of the screen, where the loading screen writes.
+    /// </summary>
+    public static void LoadingAfterAchievement(Visit visit)
+    {
+        visit.EnterLevel("1001");
+        LevelDriver.SitThroughIntro();
+        GooglePlayManager.Authenticating();
+        GameDriver.Tap(Key.Escape);
+        GameDriver.Run(0.6f);
+        GameDriver.Click("PauseLeaveButton");
+        GameDriver.RunUntil(() => GameDriver.FindControl(HomeButton).Interactable);
+        Game.Achievements.Unlock(Consts.Ach_LeftOneDay);
+        GameDriver.Run(0.5f);
+        visit.Snap("loading-achievement-earned");
+        GameDriver.Click(HomeButton);
+        GameDriver.RunUntilScene(SceneIds.Loading);
+        GameDriver.Run(0.6f);
     }
 }

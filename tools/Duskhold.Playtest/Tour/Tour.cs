@@ -11,6 +11,7 @@ static class Tour
         // Boot
         ("logo", BootStops.Logo),
         ("loading", BootStops.Loading),
+        ("loading-achievement", BootStops.LoadingAfterAchievement),
 
         // Hub
         ("start", HubStops.Start),
@@ -21,6 +22,7 @@ static class Tour
         ("roster", HubStops.After("HubRoster", "C10009")),
         ("armory", HubStops.After("HubSlot0", "AK47")),
         ("search", HubStops.After("HubSearch")),
+        ("search-zombie", HubStops.SearchZombie),
         ("maps", HubStops.After("HubSurvival")),
         ("films", HubStops.After("HubStory")),
         ("defense-panel", HubStops.After("HubDefense")),

@@ -35,6 +35,12 @@ static class ZombieEffects
         Speed = (2, 4),
     };
 
+    // A copy for every few hundredths of a second, which fades in under half a second.
+    const float AfterimageInterval = 0.08f, AfterimageSeconds = 0.45f, AfterimageFading = 12;
+
+    // The glow lights up dark hides too, which a tint alone would leave all but unseen.
+    static readonly Color AfterimageTint = Color.Hex(0xFF6A3A, 0.35f), AfterimageGlow = Color.Hex(0x401408);
+
     static readonly Mesh Heap = MeshBuilder.Make(b =>
     {
         b.Disc(Vector3.Up * 0.1f, 1.5f, Palette.Soil.Shade(0.7f), roughness: 0.3f);
@@ -117,6 +123,22 @@ static class ZombieEffects
         lane.LocalScale = new Vector3(width, 1, length);
         return lane;
     }
+
+    /// <summary>
+    /// Glowing copies of the figure that it hangs from, left in its wake from some seconds after it is shown until
+    /// some more, each fading where it was left.
+    /// </summary>
+    public static SceneObject Afterimages(float from, float until) => new SceneObject("Afterimages")
+        .With(new CanYing
+        {
+            cyMaterial = [new Material { Blend = Blend.Additive, Color = AfterimageTint, Emission = AfterimageGlow }],
+            startTime = from,
+            endTime = until,
+            interval = AfterimageInterval,
+            lifeCycle = AfterimageSeconds,
+            lifeSpeed = AfterimageFading,
+        })
+        .OneShot(until + AfterimageSeconds);
 
     public static SceneObject Mound() => new SceneObject("Mound").With(new MeshRenderer(Heap) { CastsShadow = false });
 }

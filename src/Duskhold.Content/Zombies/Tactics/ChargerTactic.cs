@@ -1,6 +1,6 @@
 namespace Duskhold.Content;
 
-/// <summary>Paws the ground while its lane is marked, then runs the player down.</summary>
+/// <summary>Paws the ground while its lane is marked, then runs the player down, leaving afterimages.</summary>
 public sealed class ChargerTactic : ZombieTactic
 {
     const string Spawned = "Spawned";
@@ -16,6 +16,7 @@ public sealed class ChargerTactic : ZombieTactic
         states.State(Announced(Charge(kind.Motion), 0)
             .At<AI_Enemy_D>(0, charger => charger.ReayEffect(0))
             .At<AI_Enemy_D>(0, charger => charger.ReayEffect(1))
+            .At<AI_Enemy_D>(0, charger => charger.ReayEffect(2))
             .At<AI_Enemy_D>(SetsOff, charger => charger.AttackStart())
             .At<AI_Enemy_D>(PullsUp, charger => charger.AttackMoveEnd())
             .At<AI_Enemy_D>(PullsUp, charger => charger.CloseAttackCollider())
@@ -34,9 +35,17 @@ public sealed class ChargerTactic : ZombieTactic
         var lane = gear.AddChild(ZombieEffects.Lane(width, length).OneShot(SetsOff));
         var dust = gear.AddChild(EffectKit.Emitter("Dust", ZombieEffects.KickedDust with { Duration = PullsUp }));
         var charge = Skill(gear, kind, 0, 0) with { BoomAudio = "" };
+
+        // They copy the figure, so they hang from it rather than from its gear.
+        var afterimages = gear.Parent!.AddChild(ZombieEffects.Afterimages(SetsOff, PullsUp));
         return new AI_Enemy_D
         {
-            enemyskills = [charge with { readyEffect = lane }, charge with { readyEffect = dust.OneShot(Ends) }],
+            enemyskills =
+            [
+                charge with { readyEffect = lane },
+                charge with { readyEffect = dust.OneShot(Ends) },
+                charge with { readyEffect = afterimages },
+            ],
             eca = Ram(gear, kind),
         };
     }

@@ -6,6 +6,10 @@ public static class StagedZombies
     const string Standing = "Zombie_Idle", Walking = "Zombie_Walk";
     const float StrollSpeed = 2, StowawaySpeed = 3.5f;
 
+    // A stowaway's wounds: heights on its body, and seconds into its fall.
+    const float ChestHeight = 1.9f, HeadHeight = 2.2f, WoundSize = 0.7f;
+    const float ChestShot = 0.12f, HeadShot = 0.3f, Sprawls = 0.6f;
+
     static readonly Dictionary<(ZombieKind, string), AnimatorGraph> Graphs = [];
 
     /// <summary>A zombie of the tutorial, which looks like one of the ordinary kinds.</summary>
@@ -44,11 +48,33 @@ public static class StagedZombies
     internal static void Register()
     {
         foreach (var kind in (ZombieKind[])[CommonZombies.RoadWorker, CommonZombies.Patrolman])
-        {
-            Assets.RegisterTemplate("Role/MainCity/" + kind.Id, () =>
-                kind.Figure.Create(kind.Id, trueShadow: true).With(
-                new Animator(GraphOf(kind, "Stowaway", StowawayStates)), new NavAgent { Speed = StowawaySpeed }));
-        }
+            Assets.RegisterTemplate("Role/MainCity/" + kind.Id, () => Stowaway(kind));
+    }
+
+    /// <summary>
+    /// A zombie that the search van brings back and that is shot down in the yard. Two more rounds strike it as it
+    /// rears, in the chest and then in the head, and it bleeds where it falls.
+    /// </summary>
+    static SceneObject Stowaway(ZombieKind kind)
+    {
+        var zombie = kind.Figure.Create(kind.Id, trueShadow: true);
+        return zombie.With(
+            new Animator(GraphOf(kind, "Stowaway", StowawayStates)),
+            new NavAgent { Speed = StowawaySpeed },
+            new XuzhangEffect
+            {
+                effect1 = zombie.AddChild(Wound(kind, ChestHeight)),
+                effect2 = zombie.AddChild(Wound(kind, HeadHeight)),
+                bloodEffect = zombie.AddChild(ZombieEffects.Gore(kind.Blood, 1)),
+            });
+    }
+
+    /// <summary>Where a round goes in. The zombie faces the shooter, so the blood flies out of its back.</summary>
+    static SceneObject Wound(ZombieKind kind, float height)
+    {
+        var wound = EffectKit.Blood((int)kind.Blood, WoundSize).Lifted(height).Hidden();
+        wound.LocalEuler = new Vector3(0, 180, 0);
+        return wound;
     }
 
     static AnimatorGraph GraphOf(ZombieKind kind, string role, Func<ZombieMotion, AnimatorLayer> states) =>
@@ -77,9 +103,18 @@ public static class StagedZombies
     static AnimatorLayer StowawayStates(ZombieMotion motion) => new AnimatorLayer()
         .State(motion.Idle(Standing))
         .OnTrigger("Run", motion.Walk(Walking, StowawaySpeed))
-        .OnTrigger("Sal", FigureClip.Keyed(
-            "Shot", motion.Build, (0, motion.Rest), (
-                0.15f, Blows.Bite.WindUp(motion.Rest)), (0.6f, ZombieMotion.Sprawled)));
+        .OnTrigger("Sal", Shot(motion));
+
+    /// <summary>Rears up under the first round and goes down on its back.</summary>
+    static AnimationClip Shot(ZombieMotion motion) => FigureClip.Keyed(
+            "Shot",
+            motion.Build,
+            (0, motion.Rest),
+            (0.15f, Blows.Bite.WindUp(motion.Rest)),
+            (Sprawls, ZombieMotion.Sprawled))
+        .At<XuzhangEffect>(ChestShot, wounds => wounds.Shot1())
+        .At<XuzhangEffect>(HeadShot, wounds => wounds.Shot2())
+        .At<XuzhangEffect>(Sprawls, wounds => wounds.Blood());
 
     static AnimatorLayer FeederStates(ZombieMotion motion) => new AnimatorLayer()
         .State(motion.Walk(Walking, StrollSpeed))

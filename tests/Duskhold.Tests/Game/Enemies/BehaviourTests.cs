@@ -146,6 +146,39 @@ public sealed class BehaviourTests : HordeTest
         Assert.True(IsHurtWithin(15));
     }
 
+    [Fact]
+    public void A_charger_leaves_afterimages_along_its_run_that_fade_and_are_gone_once_it_has_pulled_up()
+    {
+        EnterWith(Charger);
+        var charger = Place(Charger, 0, 40);
+        Assert.True(Happens(() => StateOf(charger) == "Attack", 20));
+        var (start, placesLeft, mostAtOnce) = (charger.Position, new List<Vector3>(), 0);
+        var fading = new Dictionary<SceneObject, (float First, float Last)>();
+        for (int frame = 0; frame < 2 * 50; frame++)
+        {
+            PlayFrames(1);
+            var images = Scene.Roots.Where(root => root.Name == "Afterimage").ToList();
+            mostAtOnce = Math.Max(mostAtOnce, images.Count);
+            foreach (var image in images)
+            {
+                float alpha = image.Get<MeshRenderer>().Material.Color.A;
+                fading[image] = fading.TryGetValue(image, out var seen) ? seen with { Last = alpha } : (alpha, alpha);
+                if (seen != default)
+                    continue;
+                placesLeft.Add(image.Position);
+
+                // Under their blended material a vertex's alpha is its opacity.
+                Assert.DoesNotContain(image.Get<MeshRenderer>().Mesh.Vertices, vertex => vertex.Color >> 24 == 0);
+            }
+        }
+
+        Assert.InRange(mostAtOnce, 4, 12);
+        Assert.True(Vector3.Distance(placesLeft[0], placesLeft[^1]) > 5, "They are left along the run.");
+        Assert.All(placesLeft, place => Assert.True(Vector3.Distance(place, start) > 1, "None before it sets off."));
+        Assert.All(fading.Values, alpha => Assert.True(alpha.Last < alpha.First / 2, "Each fades."));
+        Assert.DoesNotContain(Scene.Roots, root => root.Name == "Afterimage");
+    }
+
     [Theory]
     [InlineData(Lobber)]
     [InlineData(Caster)]

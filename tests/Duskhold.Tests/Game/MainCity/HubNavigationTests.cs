@@ -42,6 +42,37 @@ public sealed class HubNavigationTests : HubTest
         }
     }
 
+    [Fact]
+    public void The_menus_title_is_never_seen_together_with_a_panels_heading_which_stands_in_its_place()
+    {
+        AtMenu();
+        var title = GameDriver.FindControl("Home").Owner;
+        var crossings = new List<string>();
+        foreach (string opener in Openers.Skip(1))
+        {
+            GameDriver.Click(opener);
+            var heading = Watch("opening", () => Scene.FindAll<Button>().Find(IsBack)?.Owner.Parent);
+            Assert.Equal((1, 0), (Seen(heading), Seen(title)));
+            GameDriver.Tap(Key.Escape);
+            Watch("closing", () => heading);
+            Assert.Equal((0, 1), (Seen(heading), Seen(title)));
+
+            SceneObject Watch(string change, Func<SceneObject?> panelHeading)
+            {
+                for (int frame = 0; frame < 2 * GameDriver.StepRate; frame++)
+                {
+                    GameDriver.Frames(1);
+                    if (panelHeading() is { } shown && Seen(shown) > 0 && Seen(title) > 0)
+                        crossings.Add($"{opener}, {change}, frame {frame}");
+                }
+
+                return panelHeading()!;
+            }
+        }
+
+        Assert.Empty(crossings);
+    }
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Chinese)]
@@ -112,6 +143,17 @@ public sealed class HubNavigationTests : HubTest
 
             Assert.True(IsAtMenu, $"Stuck after round {round} in {Hub.OpenPanel}.");
         }
+    }
+
+    static bool IsBack(Button button) => button.Owner.Name == "Back";
+
+    /// <summary>How opaque an element is drawn: not at all unless it is active, and less in groups that fade.</summary>
+    static float Seen(SceneObject element)
+    {
+        float opacity = element.IsActive ? 1 : 0;
+        for (var around = element; around is not null; around = around.Parent)
+            opacity *= around.TryGet<UiGroup>()?.Opacity ?? 1;
+        return opacity;
     }
 
     // Mostly on a button, shown or half shown, but never on one that leaves the hub.

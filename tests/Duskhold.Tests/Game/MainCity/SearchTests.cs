@@ -28,6 +28,29 @@ public sealed class SearchTests : HubTest
         Assert.Equal((800, 1), (Gold, Preferences.GetInt("ZombieTimes")));
     }
 
+    [Fact]
+    public void A_zombie_that_a_search_brings_is_hit_in_the_chest_then_in_the_head_and_bleeds_where_it_falls()
+    {
+        AtMenu(("Gem", 100), ("C10002", "true"), ("C10003", "true"));
+        Chance.Rules = new LoadedDice((_, max) => max - 1);
+        Press("HubSearch", "SearchGoButton");
+        GameDriver.RunUntil(() => Scene.FindAll<XuzhangEffect>().Count == 1);
+        var zombie = Scene.FindAll<XuzhangEffect>()[0];
+        SceneObject[] wounds = [zombie.effect1, zombie.effect2, zombie.bloodEffect];
+        var shownAt = new float?[wounds.Length];
+        for (float time = 0; !Hub.buyRole.findFinsh.Shown; time += 1f / GameDriver.StepRate)
+        {
+            GameDriver.Frames(1);
+            for (int i = 0; i < wounds.Length; i++)
+                shownAt[i] ??= wounds[i].IsActive ? time : null;
+        }
+
+        Assert.All(shownAt, time => Assert.NotNull(time));
+        Assert.True(shownAt[0] < shownAt[1] && shownAt[1] < shownAt[2], string.Join(", ", shownAt));
+        Assert.Equal("Shot", zombie.Get<Animator>().StateOf());
+        Assert.True(zombie.effect1.Position.Y < zombie.effect2.Position.Y, "The chest is below the head.");
+    }
+
     [Theory]
     [InlineData(6, 0, 1, 280)]
     [InlineData(7, 0, 0, 241)]

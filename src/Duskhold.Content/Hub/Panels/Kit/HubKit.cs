@@ -25,14 +25,21 @@ static class HubKit
 
     public static Picture? SurvivorPicture(string id) => Assets.TryLoad<Picture>(SurvivorTemplates.Portraits + id);
 
+    /// <summary>Tags the headings of panels, which take the place of the menu's title.</summary>
+    public const string HeadingTag = "PanelHeading";
+
     /// <summary>The top left of a panel: the way back, which Esc takes too, and the panel's name.</summary>
-    public static SceneObject Heading(Picture icon, string titleKey, out SceneObject back) => Group(
-        "Heading",
-        Wash(Night.WithAlpha(0.7f), Night.WithAlpha(0)).Along(Anchor.Top, 130),
-        RoundButton(ButtonStyle.Glass, Icons.Back, 52).Named("Back").Keyed(Key.Escape)
-            .At(Anchor.TopLeft, Edge, -22).As(out back),
-        Row(12, Icon(icon, 30, Palette.Amber), Caption(TextStyle.Title, titleKey)).At(Anchor.TopLeft, Edge + 72, -25))
-        .Enters(0, 40);
+    public static SceneObject Heading(Picture icon, string titleKey, out SceneObject back)
+    {
+        var heading = Group(
+            "Heading",
+            Wash(Night.WithAlpha(0.7f), Night.WithAlpha(0)).Along(Anchor.Top, 130),
+            RoundButton(ButtonStyle.Glass, Icons.Back, 52).Named("Back").Keyed(Key.Escape)
+                .At(Anchor.TopLeft, Edge, -22).As(out back),
+            Row(12, Icon(icon, 30, Palette.Amber), Caption(TextStyle.Title, titleKey)).At(Anchor.TopLeft, Edge + 72, -25));
+        heading.Tag = HeadingTag;
+        return heading.Enters(0, 40);
+    }
 
     /// <summary>A panel down the left or the right of the screen, which leaves the middle to the yard.</summary>
     public static SceneObject Side(Vector2 edge, float width, float height, params ReadOnlySpan<SceneObject> content)

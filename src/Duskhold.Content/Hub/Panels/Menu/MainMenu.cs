@@ -13,11 +13,14 @@ static partial class MainMenu
         "Menu",
         Wash(Night.WithAlpha(0.6f), Night.WithAlpha(0), across: true).Along(Anchor.Left, 430).Enters(),
         Wash(Night.WithAlpha(0), Night.WithAlpha(0.6f), across: true).Along(Anchor.Right, 430).Enters(),
-        Row(
-            10,
-            RoundButton(ButtonStyle.Glass, Icons.Home, 46).Named("Home").Does(hub.BackOnClick),
-            RoundButton(ButtonStyle.Glass, Icons.Gear, 46).Named("Settings").Does(hub.OptionsOnClick),
-            Art(out _, Logo.Name).Sized(208, 42)).At(Anchor.TopLeft, Edge, -25).Enters(0, 70),
+        Group(
+            "Title",
+            Row(
+                10,
+                RoundButton(ButtonStyle.Glass, Icons.Home, 46).Named("Home").Does(hub.BackOnClick),
+                RoundButton(ButtonStyle.Glass, Icons.Gear, 46).Named("Settings").Does(hub.OptionsOnClick),
+                Art(out _, Logo.Name).Sized(208, 42)).At(Anchor.TopLeft, Edge, -25).Enters(0, 70))
+            .With(new GivesWayToHeadings()),
         Modes(hub).Sized(Width, Height).At(Anchor.Left, Edge, -36),
         Camp(hub).Sized(Width, Height).At(Anchor.Right, -Edge, -36))
         .AsPanel(out hub.mainCityUIPanel);

@@ -32,9 +32,10 @@ public sealed class CanYing : Component, IEveryStep
         lastCombinedTime = Time.Now;
         for (int i = 0; i < skinedMesheRneders.Length && !(isRemove && (i == remove || i == remove2)); i++)
         {
-            var body = skinedMesheRneders[i];
+            var (body, material) = (skinedMesheRneders[i], cyMaterial[i].Copy());
             var image = new SceneObject("Afterimage") { LocalScale = body.Owner.WorldScale };
-            image.Add(new MeshRenderer(body.Bake()) { Material = cyMaterial[i].Copy(), CastsShadow = false });
+            var copy = body.Bake(seeThrough: material.Blend != Blend.Opaque);
+            image.Add(new MeshRenderer(copy) { Material = material, CastsShadow = false });
             InitFadeInObj(image, body.Position, body.Owner.Rotation, lifeCycle);
         }
     }

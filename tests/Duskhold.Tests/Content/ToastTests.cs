@@ -1,0 +1,56 @@
+namespace Duskhold.Tests;
+
+public sealed class ToastTests : GameTest
+{
+    const string Flag = Consts.Ach_LeftOneDay;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_achievement_pop_up_never_covers_the_loading_screens_text(bool earnedBeforeIt)
+    {
+        GameDriver.Boot();
+        GameDriver.RunUntil(() => GooglePlayManager.Authenticated);
+        if (earnedBeforeIt)
+        {
+            Achievements.Unlock(Flag);
+            GameDriver.Run(1);
+            Assert.True(PopUp()!.Value.Center.Y < Screen.Size.Y / 2, "A signed-in player has them at the foot.");
+        }
+
+        Game_Zuk.instance.LoadScene(SceneIds.Loading);
+        GameDriver.Frames(1);
+        if (!earnedBeforeIt)
+            Achievements.Unlock(Flag);
+        int framesShown = 0;
+        while (SceneLoader.ActiveIndex == SceneIds.Loading)
+        {
+            // Drawing settles the places of texts that are sized by their words.
+            Canvas.DrawAll(new Overlay());
+            var writing = Scene.FindByName("UILoading").GetAllInTree<Label>()
+                .Where(label => label.IsActive && label.Text.Length > 0)
+                .Select(TextRect);
+            if (PopUp() is { } popUp)
+            {
+                framesShown++;
+                Assert.DoesNotContain(writing, text => Overlap(text, popUp));
+            }
+
+            GameDriver.Frames(1);
+        }
+
+        Assert.True(framesShown > GameDriver.StepRate, $"Shown on the loading screen for {framesShown} frames.");
+    }
+
+    static Rect? PopUp() => Scene.TryFindByName(Flag + "Name")?.Parent!.Get<UiRect>().ScreenRect;
+
+    /// <summary>Where a label's text is drawn, on a screen of the reference size.</summary>
+    static Rect TextRect(Label label)
+    {
+        var box = label.Owner.Get<UiRect>().ScreenRect;
+        var corner = box.Min + (box.Size - label.TextSize) * label.Alignment;
+        return new Rect(corner, corner + label.TextSize);
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}
