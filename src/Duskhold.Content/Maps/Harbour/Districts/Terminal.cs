@@ -131,7 +131,55 @@ static class Terminal
         s.Run((_, length) => s.Pipeline(length), new(7, -5), new(22, -5));
         s.Put(9, 5, 180, _ => s.Signboard("NO FLAMES", Palette.Crimson, Palette.Chalk));
         s.Stand(s.LightMast, new Spot(-6, -4, 0));
-        s.Dress(34, s.Dunnage, () => s.Drum(Palette.Teal), s.Puddle);
+
+        // The pump house between the northern tanks, where the lines meet.
+        s.Put(0, 16, 180, _ => s.Hut(6, 3.4f, 4.4f));
+        s.Put(0, 11, 0, _ => s.Manifold());
+        s.Stand(s.Lantern, new Spot(4.6f, 12.4f));
+        Action<Site>[] stories = [TankerFilling, FireCrew, Holdout];
+        int lot = (int)MathF.Round((s.Here.X + s.Here.Z) / Docks.Pitch);
+        stories[((lot % stories.Length) + stories.Length) % stories.Length](s);
+        s.Dress(30, s.Dunnage, () => s.Drum(Palette.Teal), s.Puddle);
+    }
+
+    /// <summary>Somebody held the pump house behind sandbags, and told the looters there was nothing left.</summary>
+    static void Holdout(Site s)
+    {
+        s.Put(0, 7.4f, 0, _ => s.Sandbags(6));
+        s.Stand(s.Mattress, new Spot(-4.6f, 12, 80));
+        s.Stand(() => s.Drum(Palette.Rust, burning: true), new Spot(-4.4f, 8.4f));
+        s.Put(0, -1, 0, _ => s.Scrawl("NO FUEL", Palette.Chalk, 1.6f));
+        s.Stand(s.Cartons, new(4.4f, 7), new(-12, -2));
+        s.Stand(s.Remains, new(2, -6), new(-10, 1));
+        s.Stand(s.OilSlick, new Spot(12, 0));
+    }
+
+    /// <summary>A tanker in the western gap, still coupled to the line it was filling from.</summary>
+    static void TankerFilling(Site s)
+    {
+        s.Put(-15, -1, 270, _ => s.RoadTanker());
+        s.Put(-12, 1.6f, 10, _ => s.Hose(3));
+        s.Stand(s.OilSlick, new Spot(-11, -3.6f), new Spot(-18.6f, -3, 60));
+        s.Stand(s.Cone, new(-8.6f, -3), new(-21, -4));
+        s.Stand(s.Luggage, new Spot(-9, -5.6f, 40));
+    }
+
+    /// <summary>The south-eastern tank, burning still, and the hoses of the firemen who could not put it out.</summary>
+    static void FireCrew(Site s)
+    {
+        s.Put(14, -14, 0, _ =>
+        {
+            // Only where a tank was put up, which leaves no room here.
+            if (s.HasRoom(2))
+                return;
+            s.PaveOval(Brine.Scorched, 18, 18);
+            s.Fire(2.4f, height: 5.4f);
+            s.Lamp(new(-6, 2.5f, 6), Palette.Flame, 15);
+        });
+        s.Put(12, -1.4f, 200, _ => s.HoseReel());
+        s.Put(17, -0.6f, 170, _ => s.HoseReel());
+        s.Stand(() => s.Drum(Palette.Crimson), new(20, 1.6f), new(21.2f, 0.8f));
+        s.Stand(s.Remains, new(9, -4), new(5.6f, -9));
     }
 
     public static void Coal(Site s)
