@@ -12,7 +12,7 @@ static class HarbourLayout
     [
         "P.....Q",
         "Sf~ccxF",
-        "YM~wcxc",
+        "YM~wcvc",
         "~IKCccw",
         "ftwxD~k",
         "ttrrrrk",
@@ -23,6 +23,7 @@ static class HarbourLayout
     {
         ['c'] = Terminal.Stacks,
         ['x'] = Terminal.Pileup,
+        ['v'] = Terminal.CarTerminal,
         ['C'] = Terminal.Customs,
         ['w'] = Terminal.Sheds,
         ['K'] = Terminal.Cannery,

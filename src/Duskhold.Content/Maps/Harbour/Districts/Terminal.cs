@@ -35,6 +35,37 @@ static class Terminal
         s.Dress(40, s.Dunnage);
     }
 
+    /// <summary>
+    /// New cars in rows of one paint, waiting for a ship that never came in, and the few that tried to leave.
+    /// </summary>
+    public static void CarTerminal(Site s)
+    {
+        s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
+        s.Put(0, 0, 0, _ => s.KeepClear(Docks.Lot, 9));
+        foreach (float z in (float[])[-18.4f, -9.8f, 9.8f, 18.4f])
+        {
+            var paint = s.Dice.Pick(Vehicles.Paints);
+            s.Run((_, length) => s.Stripe(length, Roads.WhitePaint, 0.25f), new(-21, z - 3.6f), new(21, z - 3.6f));
+            foreach (float x in (float[])[-19.2f, -15.4f, -11.6f, -7.8f, 7.8f, 11.6f, 15.4f, 19.2f])
+            {
+                using var bay = s.At(x, z, z > 0 ? 180 : 0);
+                if (s.Dice.Percent(86))
+                    s.Car(paint);
+                else
+                    s.Stand(s.SkidMarks, new Spot(0, 2, 180));
+            }
+        }
+
+        s.Put(0, -2.6f, 0, _ => s.Scrawl("EXPORT", Roads.WhitePaint, 1.8f));
+        s.Stand(() => s.Wreck(burning: true), new Spot(-4, 3, 65));
+        s.Stand(() => s.Car(), new Spot(6, 2.6f, 110));
+        s.Stand(s.SkidMarks, new Spot(-1, 4, 80), new Spot(9, 1, 120));
+        s.Put(0, 20, 180, _ => s.Hut(4.4f, 3.2f, 3.6f));
+        s.Stand(s.LightMast, new Spot(-3.6f, 14), new Spot(3.6f, -14, 0));
+        s.Stand(s.Cone, new(-2.6f, -5.8f), new(2.6f, -5.8f), new(0, 6.2f));
+        s.Dress(18, s.Dropped, s.Luggage, s.Cone, s.Dunnage);
+    }
+
     public static void Customs(Site s)
     {
         s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
