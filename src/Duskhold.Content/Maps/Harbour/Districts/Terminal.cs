@@ -22,6 +22,7 @@ static class Terminal
         }
 
         s.Stand(s.LightMast, new Spot(4, 4.5f));
+        s.Put(-6.5f, -4.8f, 0, _ => s.IfRoom(0.6f, s.LightMast));
         s.Strew(40, 6, 2, 3, null, s.Forklift);
         s.Dress(30, s.Dunnage);
     }
@@ -29,6 +30,7 @@ static class Terminal
     public static void Pileup(Site s)
     {
         s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
+        s.Stand(s.LightMast, new Spot(-3, 2));
         s.Strew(40, 40, 7, 7.5f, null, s.Spill, s.Spill, () => s.Containers(), s.ContainerLorry);
         s.Strew(44, 44, 2, 3, null, s.Forklift, () => s.Drum(Palette.Rust, burning: true));
         s.Dress(4, s.CableReel);
