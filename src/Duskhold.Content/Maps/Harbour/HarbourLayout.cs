@@ -16,7 +16,7 @@ static class HarbourLayout
         "~IKCccw",
         "ftwxD~k",
         "ttrrrrk",
-        "lwlGlxl",
+        "lwlGlbl",
     ];
 
     static readonly Dictionary<char, Action<Site>> Lots = new()
@@ -24,6 +24,7 @@ static class HarbourLayout
         ['c'] = Terminal.Stacks,
         ['x'] = Terminal.Pileup,
         ['v'] = Terminal.CarTerminal,
+        ['b'] = Terminal.BusStation,
         ['C'] = Terminal.Customs,
         ['w'] = Terminal.Sheds,
         ['K'] = Terminal.Cannery,

@@ -5,6 +5,8 @@ namespace Duskhold.Content.Harbour;
 /// <summary>The lots of the working port.</summary>
 static class Terminal
 {
+    static readonly Color[] BusPaints = [Palette.Cobalt, Palette.Teal, Palette.Chalk, Palette.Crimson];
+
     public static void Stacks(Site s)
     {
         s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
@@ -66,6 +68,28 @@ static class Terminal
         s.Stand(s.LightMast, new Spot(-3.6f, 14), new Spot(3.6f, -14, 0));
         s.Stand(s.Cone, new(-2.6f, -5.8f), new(2.6f, -5.8f), new(0, 6.2f));
         s.Dress(18, s.Dropped, s.Luggage, s.Cone, s.Dunnage);
+    }
+
+    /// <summary>Where the buses brought people to the ferries, and where those who came too late waited for more.</summary>
+    public static void BusStation(Site s)
+    {
+        s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
+        s.Run((_, length) => s.Kerb(length), new(-20, -2.2f), new(20, -2.2f));
+        foreach (float x in (float[])[-18, -7, 4, 15])
+        {
+            s.Put(x, 5.4f, 0, _ => s.Stripe(7, Roads.YellowPaint, 0.3f));
+            s.Put(x + 5.5f, 11, 200, _ => s.IfRoom(2, () => s.Bus(s.Dice.Pick(BusPaints), "FERRY")));
+        }
+
+        s.Stand(() => s.Bus(Color.Hex(0x37302E), ""), new Spot(2, -13, 15));
+        s.Put(2, -13, 0, _ => s.Fire(1.4f, height: 3.4f));
+        s.Stand(() => s.Bus(s.Dice.Pick(BusPaints), "FERRY"), new Spot(15, -12, 30));
+        s.Stand(s.BusShelter, new Spot(-12, 0.6f, 0), new Spot(8, 0.6f, 0));
+        s.Row(new(-5, 2.4f), new(3, 2.4f), 1.6f, 0, _ => s.Luggage());
+        s.Put(-3, -5.4f, 0, _ => s.Scrawl("WAIT HERE", Roads.YellowPaint, 1.4f));
+        s.Put(-12, -9, 180, _ => s.Signboard("FERRY BUSES", Palette.Navy, Palette.Chalk, 2.4f));
+        s.Stand(s.LightMast, new Spot(-1, 4.6f), new Spot(19, -3, 0));
+        s.Dress(26, s.Luggage, s.Dropped, s.Cartons, s.Trolley, s.Dunnage);
     }
 
     public static void Customs(Site s)
