@@ -10,8 +10,8 @@ static class MapSheet
     const int Day = 10, Night = 1;
 
     /// <summary>
-    /// Makes "map-ID" (the start and the named places), and the same name ending in "-night", "-chance", "-above"
-    /// and "-picture".
+    /// Makes "map-ID" (the start and the named places), and the same name ending in "-night", "-chance",
+    /// "-chance-night", "-above" and "-picture". The chance views by night show the corners that no lamp reaches.
     /// </summary>
     public static Action<Studio> Of(GameMap map, IReadOnlyList<Place> places) => studio =>
     {
@@ -35,7 +35,9 @@ static class MapSheet
         var anywhere = new Dice(1).PickDistinct(ashore, ChanceViews);
         studio.Save(name, Views(places, Day));
         studio.Save(name + "-night", Views(places.Take(NightViews), Night));
-        studio.Save(name + "-chance", Views(anywhere.Select(point => new Place("", point.X, point.Z)), Day));
+        var chance = anywhere.Select(point => new Place("", point.X, point.Z)).ToList();
+        studio.Save(name + "-chance", Views(chance, Day));
+        studio.Save(name + "-chance-night", Views(chance, Night));
         studio.Save(name + "-above", studio.Photo(map.Picture(Above(area), 1800, 1800)));
         studio.Save(name + "-picture", studio.Photo(Assets.Load<Picture>("Textures/Level/" + map.Plan.Id)));
     };

@@ -21,7 +21,7 @@ static class DesertLayout
         "pmdwwar",
         "gbMPSbp",
         "rbmGbdr",
-        "pfrfpfX",
+        "pfrqpeX",
         "Rprgrpr",
     ];
 
@@ -45,6 +45,8 @@ static class DesertLayout
         ['X'] = Outlands.Crash,
         ['g'] = Outlands.Graves,
         ['f'] = Outlands.Refugees,
+        ['q'] = Outlands.Queue,
+        ['e'] = Outlands.AidStation,
         ['R'] = Outlands.Railhead,
     };
 

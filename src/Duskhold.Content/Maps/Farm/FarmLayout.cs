@@ -15,7 +15,7 @@ static class FarmLayout
         [HuntersCabin, MillPond.Lay, Orchard, MaizeMaze, Dairy],
         [Ploughland, PumpkinPatch, HarrowFarm, HalfCutWheat, MillPasture],
         [TrailerPark, GrainStore, HarvestFair.Lay, PigFarm, BeeField],
-        [CropCircle, MarketGarden, PumpkinField, BaleField, TractorGraveyard],
+        [CropCircle, MarketGarden, PumpkinField, HarvestFair.CarPark, TractorGraveyard],
     ];
 
     public static void Lay(Site s)

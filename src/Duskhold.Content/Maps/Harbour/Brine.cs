@@ -57,6 +57,12 @@ static class Brine
         Litter = [(7, Litter.Pebbles(Palette.Charcoal)), (1, Puddle), (0.3f, Litter.Plank)],
     };
 
+    /// <summary>Ballast that a fire has blackened, with the crust of what it burnt.</summary>
+    public static readonly Cover Scorched = Ballast.In(Color.Hex(0x3E3A3A), Color.Hex(0x34302F)) with
+    {
+        Litter = [(6, Litter.Pebbles(Palette.Charcoal)), (1.2f, Litter.Stain(Color.Hex(0x24262E), 1.8f))],
+    };
+
     public static readonly Cover Shingle = Ballast.In(Color.Hex(0x9E9884), Color.Hex(0x8C8C80)) with
     {
         Litter =

@@ -12,17 +12,19 @@ static class HarbourLayout
     [
         "P.....Q",
         "Sf~ccxF",
-        "YM~wcxc",
+        "YM~wcvc",
         "~IKCccw",
         "ftwxD~k",
         "ttrrrrk",
-        "lwlGlxl",
+        "lwlGlbl",
     ];
 
     static readonly Dictionary<char, Action<Site>> Lots = new()
     {
         ['c'] = Terminal.Stacks,
         ['x'] = Terminal.Pileup,
+        ['v'] = Terminal.CarTerminal,
+        ['b'] = Terminal.BusStation,
         ['C'] = Terminal.Customs,
         ['w'] = Terminal.Sheds,
         ['K'] = Terminal.Cannery,
@@ -114,6 +116,9 @@ static class HarbourLayout
         s.Stand(() => s.Crane(Palette.Crimson), new(78, 150, 0), new(-14, 150, 0));
         s.Put(56, 167, 90, _ => s.Freighter());
         s.Put(180, Edge + 8, 90, _ => s.Ferry());
+
+        // The stevedores worked the freighter by night under floodlights.
+        s.Stand(s.Floodlight, new(49, 146), new(71, 146), new(-30, 146), new(-90, 146));
         s.Row(new(-130, 160), new(-20, 160), 22, 90, _ => s.Trawler());
     }
 

@@ -188,6 +188,16 @@ static class Compounds
         });
         s.Stand(s.Tanker, new Spot(18, 14, 170));
         s.Stand(s.Floodlight, new Spot(11, 4));
+
+        // The taxi line out of the doors, and the work on the apron that stopped halfway.
+        s.Run((_, length) => s.Stripe(length, Roads.YellowPaint, 0.4f), new(-6, 6), new(-6, -4), new(-14, -6));
+        s.Run((_, length) => s.HazardStripe(length), new(-20, 6.4f), new(8, 6.4f));
+        s.Stand(s.EngineStand, new Spot(2.6f, -7, 200));
+        s.Stand(s.Generator, new Spot(-3, -10, 90));
+        s.Stand(s.Footlockers, new Spot(6.6f, -1.6f, 20));
+        s.Stand(s.JerryCans, new Spot(-20, -4), new Spot(-21, -14));
+        s.Stand(() => s.Drum(Arid.Drab), new(21, -3), new(21.6f, -4.4f), new(20.4f, -4.6f));
+        s.Stand(s.Floodlight, new Spot(-19, -19));
         s.Clutter(30, s.Kit, s.Cone, s.Shrapnel);
     }
 
@@ -205,6 +215,11 @@ static class Compounds
         s.Stand(() => s.Tank(), new Spot(-16, 16, 160));
         s.Stand(() => s.Bus(Palette.Chalk, "EVACUATION"), new Spot(15, -21, 80));
         s.Stand(() => s.Tent(Arid.Drab), new Spot(18, 18));
+
+        // The guards kept the road lit, and the queue outside awake.
+        s.Stand(s.Floodlight, new Spot(-8, -9), new Spot(8, -9));
+        s.Stand(() => s.Drum(Palette.Rust, burning: true), new Spot(-16, 6));
+        s.Stand(s.Lantern, new Spot(15, 14));
         s.Clutter(34, s.Kit, s.Luggage, s.Cone);
     }
 

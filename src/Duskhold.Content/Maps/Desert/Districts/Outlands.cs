@@ -86,6 +86,53 @@ static class Outlands
         s.Clutter(40, s.Luggage, s.Mattress, s.Trolley, s.Cartons, s.Bicycle, s.Remains, s.RubbishBags);
     }
 
+    /// <summary>
+    /// The queue on the road to the gate: cars nose to tail on both verges, where those inside waited to be let in.
+    /// The road itself, along Z, stays open.
+    /// </summary>
+    public static void Queue(Site s)
+    {
+        s.PaveOval(Arid.Track, 46, 40);
+        foreach (float x in (float[])[-8.4f, 8.4f])
+        {
+            for (float z = -19; z < 19; z += s.Dice.Range(7.2f, 9f))
+            {
+                using var place = s.At(x, z, s.Dice.Spread(6));
+                s.IfRoom(2.6f, s.Dice.Pick<Action>([s.PackedCar, s.PackedCar, () => s.Car(), () => s.Wreck()]));
+            }
+        }
+
+        s.Put(0, -3, 0, _ => s.Scrawl("NOT SICK", Palette.Chalk, 1.6f));
+        s.Stand(() => s.Bus(Palette.SafetyYellow, "SCHOOL"), new Spot(17, -10, 15));
+        s.Stand(s.Camp, new Spot(-17, -12), new Spot(16, 12));
+        s.Stand(() => s.Drum(Palette.Rust, burning: true), new Spot(-14, 12));
+        s.Stand(s.Lantern, new Spot(-12.4f, -4), new Spot(12.6f, 3));
+        s.Stand(s.WashingLine, new Spot(-18, -2, 90));
+        s.Clutter(30, s.Luggage, s.Mattress, s.Cartons, s.Bicycle, s.Remains, s.JerryCans);
+    }
+
+    /// <summary>The aid station a charity put up outside the wire, and the patients it could not send in.</summary>
+    public static void AidStation(Site s)
+    {
+        s.PaveOval(Arid.Track, 46, 40);
+        s.Mark(9, b =>
+        {
+            b.Patch(new(0, 0.05f, 0), 9, 2.6f, Palette.Chalk.Shade(0.92f));
+            b.Patch(new(0, 0.06f, 0), 2.6f, 9, Palette.Chalk.Shade(0.92f));
+            b.Patch(new(0, 0.07f, 0), 7.6f, 1.4f, Palette.Crimson);
+            b.Patch(new(0, 0.08f, 0), 1.4f, 7.6f, Palette.Crimson);
+        });
+        s.Stand(() => s.Tent(Arid.Clinical, "+"), new(-12, 12), new(0, 15), new(12, 12));
+        s.Stand(s.Cot, new(-16, -2, 90), new(-16, -5.4f, 90), new(-16, -8.8f, 90), new(-12, -8.8f, 90));
+        s.Row(new(7, -14), new(17, -14), 2.2f, 0, _ => s.Shroud());
+        s.Stand(s.Boxes, new(16, -3), new(18, 1), new(14.6f, 0.4f));
+        s.Stand(s.Generator, new Spot(-5, 21, 90));
+        s.Stand(s.Flagpole, new Spot(6, 7));
+        s.Stand(s.Floodlight, new Spot(-7, -4), new Spot(9, -6));
+        s.Stand(s.Ambulance, new Spot(-3, -17, 255));
+        s.Clutter(24, s.Luggage, s.Cartons, s.Mattress, s.JerryCans, s.Remains);
+    }
+
     /// <summary>Where the rails from the harbour run out.</summary>
     public static void Railhead(Site s)
     {

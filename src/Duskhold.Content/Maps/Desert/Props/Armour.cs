@@ -188,6 +188,24 @@ static class Armour
             b.BothSides(() => b.Wing(2.8f, new(-2.2f, 0.5f), new(-4, 4.4f), new(-5.2f, 4.4f), new(-4.8f, 0.4f)));
         }, Stuff.Metal);
 
+        /// <summary>A jet engine on its yellow stand, out of its aircraft for servicing; it points along +Z.</summary>
+        public void EngineStand() => s.Prop(2.6f, 2.4f, 4.4f, b =>
+        {
+            b.Block(default, new(2.4f, 0.5f, 4), Palette.SafetyYellow, 0.08f);
+            b.Axle(1.4f, 2.4f, 0.3f);
+            b.Axle(-1.4f, 2.4f, 0.3f);
+            b.BothSides(() => b.Block(new(0.8f, 0.5f, 0), new(0.2f, 0.8f, 0.2f), Palette.SafetyYellow));
+            b.LoftAlongZ(
+                Section.Round(10),
+                Palette.Gunmetal,
+                new Ring(-2.2f, 1, 1, 1.7f),
+                new Ring(-1.6f, 1.5f, 1.5f, 1.7f, Paint: Airframe),
+                new Ring(1.6f, 1.7f, 1.7f, 1.7f),
+                new Ring(2.1f, 1.7f, 1.7f, 1.7f, Paint: Palette.Charcoal));
+            using (b.At(new Vector3(0, 1.7f, 2.12f), new Vector3(90, 0, 0)))
+                b.Disc(default, 0.74f, Palette.Steel, 10);
+        }, Stuff.Metal);
+
         Color Livery => s.Dice.Pick([Arid.Drab, Arid.Drab.Shade(1.12f), Color.Hex(0x8A7A4A)]);
     }
 

@@ -45,6 +45,9 @@ static class Fields
     {
         s.Pave(Autumn.Stubble, Plot.Size, Plot.Size);
         s.Enclose(Fences.StoneWall);
+
+        // The pickers' fire in the lee of the bales, which is all the light out here.
+        s.Arrange((-6, 5, Wilds.Campfire), (-9, 7.6f, BaleStack), (4, -4, LanternPost));
         s.Strew(9, 7, null, StalledTractor, Watchman, BaleFort, HayWagon, Carrion, Breakdown);
         s.Strew(50, 3.8f, null, RoundBale, RoundBale, Stook, RoundBale, BaleStack, Crows);
         s.Strew(26, 2, null, Muck.LooseHay, Muck.DroppedTools, Muck.LooseHay, Crows);

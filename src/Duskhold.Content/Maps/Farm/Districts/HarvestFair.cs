@@ -1,3 +1,4 @@
+using Duskhold.Content.Town;
 using static Duskhold.Content.Farm.Machinery;
 using static Duskhold.Content.Farm.Produce;
 using static Duskhold.Content.Farm.Vignettes;
@@ -32,6 +33,38 @@ static class HarvestFair
         s.Strew(32, 3.6f, null, Table, JackLantern, BaleStack, Stook, Cask, PumpkinPile, Table, Scarecrow);
         s.Put(0, -9, 0, _ => s.Scatter(20, 10, 4, 1, Muck.LooseHay));
         s.Scatter(56, 48, 130, 0.5f, _ => s.Mark(2, Litter.Flowers(Stripes)));
+    }
+
+    /// <summary>
+    /// The stubble field where the fair's visitors left their cars, in untidy rows either side of the drive, and
+    /// never came back for them.
+    /// </summary>
+    public static void CarPark(Site s)
+    {
+        s.Pave(Autumn.Stubble, Plot.Size, Plot.Size);
+        s.Enclose(Fences.Bales);
+        s.PavePath(Autumn.Track, 7, new(0, -36), new(0, 0), new(-36, 2));
+        s.KeepClear(12, 12);
+        foreach (float z in (float[])[-22, -11, 11, 22])
+        {
+            for (float x = -28; x <= 28; x += 4.4f)
+            {
+                if (MathF.Abs(x) < 6 || !s.Dice.Percent(64))
+                    continue;
+                float yaw = (z > 0 ? 180 : 0) + s.Dice.Spread(9);
+                using var bay = s.At(x + s.Dice.Spread(0.5f), z + s.Dice.Spread(0.8f), yaw);
+                s.IfRoom(2.2f, s.Dice.Pick<Action>([() => s.Car(), () => s.Car(), () => s.Pickup(), s.PackedCar]));
+            }
+        }
+
+        s.Put(10, -31, 180, _ => s.Signboard("FAIR PARKING", Autumn.Pumpkin, Palette.Ink, 2.4f));
+        s.Put(-9, -28, 180, Dwellings.Hut);
+        s.Put(0, 16, 0, Bunting);
+        s.Arrange((-5, -18, LanternPost), (6, 4, LanternPost), (-30, -4, LanternPost));
+        s.Arrange((4, -8, Scarecrow), (-4, 6, Table), (7, -20, PumpkinPile));
+        s.Strew(8, 3.4f, Autumn.Stubble, Breakdown, Carrion, Watchman, Stook);
+        s.Strew(30, 1.6f, null, Muck.LooseHay, Crows, Muck.DroppedTools);
+        s.Sow(Crop.Stubble, Autumn.Stubble);
     }
 
     public static void Stall(Site s, string wares, Color stripes)

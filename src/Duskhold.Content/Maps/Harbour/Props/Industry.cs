@@ -1,6 +1,6 @@
 namespace Duskhold.Content.Harbour;
 
-/// <summary>Rails and wagons, which lie along X; tanks, pipes and coal.</summary>
+/// <summary>Rails and wagons, which lie along X; tanks, pipes, fuel and coal.</summary>
 static class Industry
 {
     extension(Site s)
@@ -100,6 +100,70 @@ static class Industry
             b.Spaced(length, 4, () => b.Block(default, new(0.5f, 0.7f, 1.7f), Palette.Concrete));
             b.Rod(new(0, 1.3f, 0.4f), new(0, 1.42f, 0.4f), 0.45f, Palette.Crimson);
         });
+
+        /// <summary>A road tanker of the port's fuel company, heading along +Z.</summary>
+        public void RoadTanker() => s.Prop(3.4f, 3.9f, 10, b =>
+        {
+            b.LorryChassis(Palette.Crimson);
+            b.LoftAlongZ(
+                Section.Round(10),
+                Palette.Chalk,
+                new Ring(-5, 2.2f, 1.8f, 2.5f),
+                new Ring(-4.5f, 3.2f, 2.7f, 2.5f),
+                new Ring(1.7f, 3.2f, 2.7f, 2.5f),
+                new Ring(2.2f, 2.2f, 1.8f, 2.5f));
+            b.BothSides(() => b.Box(new(1.62f, 2.5f, -1.4f), new(0.04f, 0.5f, 6), Palette.Crimson));
+            b.Rod(new(0, 3.9f, -3.5f), new(0, 4.1f, -3.5f), 0.4f, Palette.Steel);
+        }, Stuff.Metal);
+
+        /// <summary>A row of pipes with their red wheels, where the tanks are filled and emptied; along X.</summary>
+        public void Manifold() => s.Prop(5, 1.6f, 1.4f, b =>
+        {
+            b.Spaced(4.4f, 1.1f, () =>
+            {
+                b.Rod(new(0, 0, 0), new(0, 1.1f, 0), 0.22f, Palette.SafetyYellow);
+                b.Rod(new(0, 1.1f, 0), new(0, 1.1f, 0.7f), 0.2f, Palette.SafetyYellow);
+                using (b.At(new Vector3(0, 1.45f, 0), new Vector3(90, 0, 0)))
+                    b.Disc(default, 0.32f, Palette.Crimson, 6);
+            });
+            b.Block(default, new(5, 0.3f, 1.2f), Palette.Concrete);
+        });
+
+        /// <summary>A black hose lying on the ground, between here and somewhere ahead along +Z.</summary>
+        public void Hose(float length) => s.Mark(length / 2 + 1, b => b.Tube(
+            0.13f,
+            0.13f,
+            Palette.Rubber,
+            5,
+            new(0, 0.13f, 0),
+            new(0.9f, 0.13f, 0.3f * length),
+            new(-0.7f, 0.13f, 0.65f * length),
+            new(0, 0.13f, length)));
+
+        /// <summary>Oil that has seeped out across the ground, with the sheen of the sky on it.</summary>
+        public void OilSlick() => s.Mark(4, b =>
+        {
+            using var oval = b.Scaled(1, 1, b.Dice.Range(0.5f, 0.8f));
+            b.Disc(new(0, 0.044f, 0), b.Dice.Range(1.6f, 2.4f), Color.Hex(0x383A42), 12, roughness: 0.3f);
+            b.Disc(new(0.4f, 0.05f, 0.2f), 0.7f, Color.Hex(0x56627E), 9, roughness: 0.4f);
+            b.Disc(new(-0.5f, 0.05f, -0.3f), 0.5f, Color.Hex(0x64567A), 8, roughness: 0.4f);
+        });
+
+        /// <summary>A fire crew's hose reel on its cart, its hose run out toward +Z.</summary>
+        public void HoseReel()
+        {
+            s.Prop(1.6f, 1.6f, 1.2f, b =>
+            {
+                b.BothSides(() => b.Block(new(0.7f, 0, 0), new(0.12f, 1.5f, 1), Palette.Crimson));
+                b.Rod(new(-0.7f, 1, 0), new(0.7f, 1, 0), 0.55f, Palette.Rubber, sides: 8);
+                b.BothSides(() =>
+                {
+                    using (b.At(new Vector3(0.8f, 0.4f, 0.3f), new Vector3(0, 0, -90)))
+                        b.Disc(default, 0.4f, Palette.Charcoal, 6);
+                });
+            }, Stuff.Metal);
+            s.Put(0, 0.6f, 0, _ => s.Hose(9));
+        }
 
         public void Heap(Color color)
         {
