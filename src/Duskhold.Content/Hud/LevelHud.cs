@@ -24,6 +24,7 @@ public static class LevelHud
         var score = ClockHud.KillScore();
         var vitals = new VitalsHud();
         var items = new ItemHud(clock);
+        items.Root.Tag = Toasts.RaisesFoot;
         var sticks = new StickHud(items.Weapons);
         var map = MapHud.Build();
         var pause = RoundButton(ButtonStyle.Glass, Icons.Pause, 44).With(KeyTag("Esc")).Named("PauseButton")

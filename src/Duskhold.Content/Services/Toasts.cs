@@ -9,10 +9,16 @@ public sealed class Toasts : Component
     /// </summary>
     public const string KeepsFootClear = nameof(KeepsFootClear);
 
+    /// <summary>Tags a screen with controls along its foot. While it shows, notices there stand above them.</summary>
+    public const string RaisesFoot = nameof(RaisesFoot);
+
     const int Order = 1100;
     const float SecondsShown = 4;
     const float SecondsShownInAQueue = 2;
     const float Inset = 28, SlideDistance = 60;
+
+    // Clear of the level's weapon belt, with the same gap as at the top.
+    const float RaisedInset = ItemHud.Reach + Inset;
 
     readonly Queue<(SceneObject Notice, bool AtBottom)> waiting = [];
     Routine? showing;
@@ -27,6 +33,8 @@ public sealed class Toasts : Component
     }
 
     static bool FootIsTaken => Scene.TryFindByTag(KeepsFootClear) is not null;
+
+    static float FootInset => Scene.TryFindByTag(RaisesFoot) is not null ? RaisedInset : Inset;
 
     static Toasts Create() => Scene.Add(new SceneObject(nameof(Toasts)) { Tag = nameof(Toasts), OutlivesScene = true })
         .With(new Canvas { SortOrder = Order })
@@ -62,8 +70,8 @@ public sealed class Toasts : Component
     /// <summary>Places the notice at an edge and slides it in from beyond that edge.</summary>
     static TweenAnimation SlideIn(SceneObject notice, bool atBottom)
     {
-        var (edge, inward) = atBottom ? (Anchor.Bottom, 1) : (Anchor.Top, -1);
-        notice.At(edge, 0, Inset * inward).SlidesIn(0, -SlideDistance * inward, out var motion);
+        var (edge, inset, inward) = atBottom ? (Anchor.Bottom, FootInset, 1) : (Anchor.Top, Inset, -1);
+        notice.At(edge, 0, inset * inward).SlidesIn(0, -SlideDistance * inward, out var motion);
         motion.PlayForward();
         return motion;
     }

@@ -42,6 +42,21 @@ public sealed class ToastTests : GameTest
         Assert.True(framesShown > GameDriver.StepRate, $"Shown on the loading screen for {framesShown} frames.");
     }
 
+    [Fact]
+    public void In_a_level_an_achievement_pop_up_stands_above_the_weapon_belt()
+    {
+        GameDriver.EnterLevel("1001");
+        GameDriver.RunUntil(() => GooglePlayManager.Authenticated);
+        LevelDriver.SitThroughIntro();
+        Achievements.Unlock(Flag);
+        GameDriver.Run(1);
+
+        var popUp = PopUp()!.Value;
+        var belt = Scene.FindByName("Weapons").Get<UiRect>().ScreenRect;
+        Assert.True(popUp.Center.Y < Screen.Size.Y / 2, "A signed-in player has them at the foot.");
+        Assert.False(Overlap(popUp, belt), $"The pop-up at {popUp} covers the weapon belt at {belt}.");
+    }
+
     static Rect? PopUp() => Scene.TryFindByName(Flag + "Name")?.Parent!.Get<UiRect>().ScreenRect;
 
     /// <summary>Where a label's text is drawn, on a screen of the reference size.</summary>

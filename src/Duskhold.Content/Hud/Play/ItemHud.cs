@@ -8,7 +8,10 @@ sealed class ItemHud
 {
     public const float ButtonSize = 58;
 
-    const float Baseline = 26;
+    const float Baseline = 26, BeltHeight = 74;
+
+    /// <summary>How far up from the foot of the screen the weapon belt reaches.</summary>
+    public const float Reach = Baseline + BeltHeight;
 
     public readonly SceneObject Root;
     public readonly DrugAndFoodUI Drug, Food;
@@ -76,7 +79,7 @@ sealed class ItemHud
                 Text(TextStyle.Title.OfSize(28)).Sized(100, 40).At(Anchor.Left, 130).Out(out Label ammo),
                 swap,
                 reload)
-            .Named("Weapons").Sized(334, 74).At(Anchor.Bottom, 0, Baseline)
+            .Named("Weapons").Sized(334, BeltHeight).At(Anchor.Bottom, 0, Baseline)
             .Add(new ChangeWeaponUI
             {
                 currectWeaponImage = inHand,

@@ -22,6 +22,13 @@ static class MapHud
             PanelCorner,
             Photo(null, PanelCorner - 3).Filling(4).Out(out Image cornerPicture),
             KeyTag("M"));
+        var machines = Entry(Palette.Gold, "MapLegendMachine", Icons.Dot(12, 12, 10), cut: "M9 9h6v6H9z");
+        var pickups = Entry(Palette.Sky, "MapLegendPickup", "M12 4l8 8l-8 8l-8-8z");
+        var zombies = Entry(Palette.Blood, "MapLegendZombie", Icons.Dot(12, 12, 6));
+        var key = new MapLegend
+        {
+            revealed = [(machines, Layers.MapMachines), (pickups, Layers.MapPickups), (zombies, Layers.BigMapZombies)],
+        };
         var legend = Group(
             "Legend",
             Caption(TextStyle.Overline.Left, "MapTitle").At(Anchor.TopLeft, 0, -4),
@@ -34,11 +41,11 @@ static class MapHud
                 Anchor.Left,
                 Entry(Color.White, "MapLegendYou", "M12 2l9 20l-9-5l-9 5z"),
                 Entry(Palette.Mint, "MapLegendCrate", Icons.Box(2, 2, 20, 20), cut: "M5 10h14v4H5zM10 5h4v14h-4z"),
-                Entry(Palette.Gold, "MapLegendMachine", Icons.Dot(12, 12, 10), cut: "M9 9h6v6H9z"),
-                Entry(Palette.Sky, "MapLegendPickup", "M12 4l8 8l-8 8l-8-8z"),
-                Entry(Palette.Blood, "MapLegendZombie", Icons.Dot(12, 12, 6))).At(Anchor.TopLeft, 0, -140),
+                machines,
+                pickups,
+                zombies).At(Anchor.TopLeft, 0, -140),
             Caption(TextStyle.Note.Paragraph with { Alignment = Anchor.BottomLeft }, "MapStillRunning")
-                .Sized(LegendWidth, 64).At(Anchor.BottomLeft));
+                .Sized(LegendWidth, 64).At(Anchor.BottomLeft)).With(key);
         var big = Panel(
                 Photo(null, ControlCorner).Sized(BigSize).At(Anchor.Left, 14).Out(out Image bigPicture)
                     .With(Frame(Hairline, width: 1.2f)),
@@ -48,6 +55,7 @@ static class MapHud
 
         var map = corner.Named("CornerMap").Sized(CornerSize).At(Anchor.TopRight)
             .Add(new MinMap { bigMap = big, bigMapLevelName = name, uiMinMap = cornerPicture, uiBigMap = bigPicture });
+        key.map = map;
         corner.Get<Button>().Clicked += map.OpenOrCloseBigMap;
         close.Clicked += map.CloseBigMap;
         return map;

@@ -62,6 +62,28 @@ public sealed class LevelFlowTests : SurvivalTest
     }
 
     [Fact]
+    public void The_big_maps_key_names_only_what_the_perks_have_revealed()
+    {
+        Begin();
+        string[] Named()
+        {
+            GameDriver.Tap(Key.M);
+            Play(0.5f);
+            string[] named = [.. Hud.minMap.bigMap.GetAllInTree<Label>()
+                .Where(label => label.IsActive && label.Owner.Name.StartsWith("MapLegend", StringComparison.Ordinal))
+                .Select(label => label.Owner.Name)];
+            GameDriver.Tap(Key.M);
+            Play(0.5f);
+            return named;
+        }
+
+        Assert.Equal(["MapLegendYou", "MapLegendCrate"], Named());
+        Hud.minMap.LV3();
+        Hud.minMap.LV1();
+        Assert.Equal(["MapLegendYou", "MapLegendCrate", "MapLegendMachine", "MapLegendZombie"], Named());
+    }
+
+    [Fact]
     public void A_closing_pause_panel_takes_no_second_press()
     {
         Begin();
