@@ -84,6 +84,22 @@ public sealed class PlaythroughTests : GameTest
     }
 
     [Fact]
+    public void A_run_that_ends_while_the_game_is_stopped_still_has_its_counts_checked()
+    {
+        GameDriver.EnterLevel(Town);
+        LevelDriver.SitThroughIntro();
+        GameDriver.Tap(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+
+        // What a purchase in the pause would leave that took more than there was.
+        User.gem = -1;
+        var run = Playthrough.PlayOn(new RunPlan(Town) { Hours = 0 });
+
+        Assert.Equal(1, run.Errors);
+        Assert.Equal(["The count of gems is -1."], TakeErrors());
+    }
+
+    [Fact]
     public void The_same_seed_and_input_give_the_same_run()
     {
         Assert.Equal(Outcome(seed: 5), Outcome(seed: 5));

@@ -58,6 +58,10 @@ public sealed class Playthrough
                 PlayFrame();
                 reachedTheEnd |= end is { IsGone: false, Enabled: false };
             }
+
+            // The counts are looked at once a game second, which stands still in a panel, so one that ends the run
+            // would go unchecked.
+            scorekeeper.CheckCounts();
         }
         finally
         {

@@ -22,7 +22,22 @@ sealed class Scorekeeper(UILevel hud)
         figures.HealthLost += Math.Max(0, health - kit.CurrectHP);
         health = kit.CurrectHP;
         CountZombies();
-        CheckCounts(kit);
+        CheckCounts();
+    }
+
+    /// <summary>Logs an error for each count that has gone below zero.</summary>
+    public void CheckCounts()
+    {
+        var (user, kit) = (GameData.m_UserArgs, hud.GetLevelModel());
+        (string Name, int Count)[] counts =
+        [
+            ("gold", user.gold), ("gems", user.gem), ("grenades", kit.m_GrenadeNumber), ("drugs", kit.m_DrugNumber),
+            ("drinks", kit.m_DrinkNumber), ("food", kit.m_FoodNumber), ("batteries", kit.m_BatteryNumber),
+            ("a clip", kit.currectClip.Values.Min()), ("a reserve", kit.currectAmmoNumber.Values.Min()),
+            ("refills", hud.shop.maxAmmoNumber), ("the wave's zombies", hud.uiDef.currectEnemy),
+        ];
+        foreach (var (name, count) in counts.Where(entry => entry.Count < 0))
+            Log.Error($"The count of {name} is {count}.");
     }
 
     public RunReport Report(string level, bool won, int errors)
@@ -67,19 +82,5 @@ sealed class Scorekeeper(UILevel hud)
         var here = hud.role.Position;
         if (drops.suplys.Exists(crate => crate.IsActive && Vector3.Distance(crate.Position, here) < NearACrate))
             figures.MetAtCrates += newcomers;
-    }
-
-    void CheckCounts(LevelModel kit)
-    {
-        var user = GameData.m_UserArgs;
-        (string Name, int Count)[] counts =
-        [
-            ("gold", user.gold), ("gems", user.gem), ("grenades", kit.m_GrenadeNumber), ("drugs", kit.m_DrugNumber),
-            ("drinks", kit.m_DrinkNumber), ("food", kit.m_FoodNumber), ("batteries", kit.m_BatteryNumber),
-            ("a clip", kit.currectClip.Values.Min()), ("a reserve", kit.currectAmmoNumber.Values.Min()),
-            ("refills", hud.shop.maxAmmoNumber), ("the wave's zombies", hud.uiDef.currectEnemy),
-        ];
-        foreach (var (name, count) in counts.Where(entry => entry.Count < 0))
-            Log.Error($"The count of {name} is {count}.");
     }
 }
