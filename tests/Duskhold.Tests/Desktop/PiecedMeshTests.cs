@@ -12,7 +12,8 @@ public sealed class PiecedMeshTests
     public void Pieces_hold_each_triangle_once_in_its_order_and_within_their_bounds(int width, int depth, int expected)
     {
         var vertices = Ground(width, depth);
-        var (cut, pieces) = PiecedMesh.Cut(vertices);
+        var cut = new Vertex[vertices.Length];
+        var pieces = PiecedMesh.Cut(vertices, cut);
 
         Assert.Equal(expected, pieces.Length);
         Assert.Equal(0, pieces[0].First);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Duskhold.Desktop;
@@ -25,9 +26,18 @@ sealed class PiecedMesh : IDisposable
         Piece[] pieces = [];
         Log.Guard(mesh, () =>
         {
-            var (vertices, cut) = Cut(mesh.Vertices);
-            buffer.Fill<Vertex>(vertices, BufferUsageARB.StaticDraw);
-            pieces = cut;
+            // Sorted in borrowed memory, as level after level of big meshes would otherwise swell the heap.
+            var vertices = mesh.Vertices;
+            var sorted = ArrayPool<Vertex>.Shared.Rent(vertices.Length);
+            try
+            {
+                pieces = Cut(vertices, sorted);
+                buffer.Fill<Vertex>(sorted.AsSpan(0, vertices.Length), BufferUsageARB.StaticDraw);
+            }
+            finally
+            {
+                ArrayPool<Vertex>.Shared.Return(sorted);
+            }
         });
         return new PiecedMesh(buffer, pieces);
     }
@@ -36,14 +46,19 @@ sealed class PiecedMesh : IDisposable
     /// Sorts the triangles into a grid over the ground, by where their middles lie, keeping their order within a
     /// cell. A mesh no wider than about one piece stays whole and as it was.
     /// </summary>
-    public static (Vertex[] Vertices, Piece[] Pieces) Cut(ReadOnlySpan<Vertex> vertices)
+    /// <param name="vertices">The mesh's triangles.</param>
+    /// <param name="ordered">Takes the same triangles in the order of the pieces.</param>
+    public static Piece[] Cut(ReadOnlySpan<Vertex> vertices, Span<Vertex> ordered)
     {
         var bounds = BoundsOf(vertices);
         int columns = Cells(bounds.Size.X), rows = Cells(bounds.Size.Z), triangles = vertices.Length / 3;
         if (columns * rows == 1 || triangles == 0)
-            return ([.. vertices], [new Piece(0, vertices.Length, bounds)]);
+        {
+            vertices.CopyTo(ordered);
+            return [new Piece(0, vertices.Length, bounds)];
+        }
 
-        var cellOf = new int[triangles];
+        var cellOf = ArrayPool<int>.Shared.Rent(triangles);
         var starts = new int[columns * rows + 1];
         for (int triangle = 0; triangle < triangles; triangle++)
         {
@@ -56,20 +71,20 @@ sealed class PiecedMesh : IDisposable
 
         for (int cell = 0; cell < columns * rows; cell++)
             starts[cell + 1] += starts[cell];
-        var ordered = new Vertex[triangles * 3];
         var next = starts[..^1];
         for (int triangle = 0; triangle < triangles; triangle++)
-            vertices.Slice(triangle * 3, 3).CopyTo(ordered.AsSpan(next[cellOf[triangle]]++ * 3));
+            vertices.Slice(triangle * 3, 3).CopyTo(ordered[(next[cellOf[triangle]]++ * 3)..]);
+        ArrayPool<int>.Shared.Return(cellOf);
 
         List<Piece> pieces = [];
         for (int cell = 0; cell < columns * rows; cell++)
         {
             int first = starts[cell] * 3, count = (starts[cell + 1] - starts[cell]) * 3;
             if (count > 0)
-                pieces.Add(new Piece(first, count, BoundsOf(ordered.AsSpan(first, count))));
+                pieces.Add(new Piece(first, count, BoundsOf(ordered.Slice(first, count))));
         }
 
-        return (ordered, [.. pieces]);
+        return [.. pieces];
     }
 
     public void Dispose() => Buffer.Dispose();
