@@ -29,8 +29,8 @@ readonly record struct MeshVariant(
         bool thinned = material is { Blend: Blend.Opaque, Color.A: < 1 };
         if (!IsLit(material))
             return new MeshVariant(material.Blend, skinned, Thinned: thinned);
-        bool isScenery = material.Blend == Blend.Opaque && !skinned && !thinned;
-        var slots = isScenery ? RoundedUp(lamps) : LampCount.Most;
+        // Solid things take only the lamps that reach them. A figure lights its corners, so each lamp is dear.
+        var slots = material.Blend == Blend.Opaque && !thinned ? RoundedUp(lamps) : LampCount.Most;
         return new MeshVariant(material.Blend, skinned, Lit: true, thinned, ShadowTaps: shadowTaps, Lamps: slots);
     }
 
@@ -43,7 +43,7 @@ readonly record struct MeshVariant(
         [
             .. LampSteps.Select(lamps => For(plain, skinned: false, shadowTaps, lamps)),
             .. others.Append(thinned).Select(material => For(material, skinned: false, shadowTaps, default)),
-            For(plain, skinned: true, shadowTaps, default),
+            .. LampSteps.Select(lamps => For(plain, skinned: true, shadowTaps, lamps)),
             For(thinned, skinned: true, shadowTaps, default),
         ];
     }

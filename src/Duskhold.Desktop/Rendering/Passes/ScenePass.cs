@@ -20,16 +20,20 @@ sealed class ScenePass
     readonly DrawList list = new();
     readonly LampPicker lamps = new();
     readonly Vector4[] lampRows = new Vector4[LampCount.Most.All * LampPicker.RowsPerLamp];
+    readonly Vector4[] pieceLampRows = new Vector4[LampCount.Most.All * LampPicker.RowsPerLamp];
     readonly Dictionary<MeshVariant, ShaderProgram> programs = [];
     readonly GpuCache<Mesh, VertexBuffer> meshes;
+    readonly GpuCache<Mesh, PiecedMesh> piecedMeshes;
     readonly GpuCache<int, Surface> shadowMaps;
     readonly VertexBuffer loose;
     ShaderProgram? inUse;
+    Frustum inView;
 
     public ScenePass(GL gl)
     {
         this.gl = gl;
         meshes = new(Upload);
+        piecedMeshes = new(mesh => PiecedMesh.Upload(gl, mesh));
         shadowMaps = new(size => Surface.ForShadows(gl, size));
         loose = VertexBuffer.ForMeshes(gl);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
@@ -37,7 +41,7 @@ sealed class ScenePass
 
     public void Draw(in Shot shot, in RenderProfile profile, Surface surface)
     {
-        var frustum = new Frustum(shot.ViewProjection);
+        var frustum = inView = new Frustum(shot.ViewProjection);
         list.Gather(shot, frustum);
         lamps.Choose(shot.Lights, frustum, shot.Focus, profile.Lamps);
         Begin(CollectionsMarshal.AsSpan(list.Loose));
@@ -88,6 +92,7 @@ sealed class ScenePass
     public void EndFrame(bool newScene)
     {
         meshes.EndFrame(newScene ? 0 : MeshIdleFrames);
+        piecedMeshes.EndFrame(newScene ? 0 : MeshIdleFrames);
         shadowMaps.EndFrame(FrameRenderer.SurfaceIdleFrames);
     }
 
@@ -121,7 +126,34 @@ sealed class ScenePass
                 continue;
             var figure = caster as SkinnedRenderer;
             var program = Use(new MeshVariant(Skinned: figure is not null, DepthOnly: true));
-            DrawMesh(program, caster, figure?.ShadowMesh ?? caster.Mesh);
+            if (figure is not null)
+            {
+                DrawMesh(program, figure, figure.ShadowMesh ?? figure.Mesh);
+                continue;
+            }
+
+            // Only the pieces that can throw a shadow into the view, in runs of neighbours.
+            var mesh = piecedMeshes[caster.Mesh];
+            var world = caster.Owner.DrawnMatrix;
+            Place(program, caster);
+            int first = 0, count = 0;
+            foreach (var piece in mesh.Pieces)
+            {
+                if (!frustum.Touches(piece.Bounds.Transformed(world)))
+                    continue;
+                if (count > 0 && first + count == piece.First)
+                {
+                    count += piece.Count;
+                    continue;
+                }
+
+                if (count > 0)
+                    mesh.Buffer.Draw(first, count);
+                (first, count) = (piece.First, piece.Count);
+            }
+
+            if (count > 0)
+                mesh.Buffer.Draw(first, count);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -131,18 +163,14 @@ sealed class ScenePass
     void DrawLit(in DrawList.Draw draw, int shadowTaps)
     {
         var material = draw.Renderer.Material;
-        var lampCount = MeshVariant.IsLit(material) ? lamps.Write(draw.Bounds, lampRows) : default;
-        var variant = MeshVariant.For(material, draw.Renderer is SkinnedRenderer, shadowTaps, lampCount);
-        var program = Use(variant);
-        var tint = material.Color;
-        program.Set(
-            "material",
-            new Vector4(tint.R, tint.G, tint.B, tint.A),
-            new Vector4(material.Emission.Linear, material.Glow),
-            new Vector4(material.RimColor.Linear, 0));
-        if (variant.Lamps.All > 0)
-            program.Set("lamps", lampRows.AsSpan(0, variant.Lamps.All * LampPicker.RowsPerLamp));
+        if (draw.Renderer is MeshRenderer and not SkinnedRenderer && material.Blend == Blend.Opaque)
+        {
+            DrawPieces((MeshRenderer)draw.Renderer, shadowTaps);
+            return;
+        }
 
+        var lampCount = MeshVariant.IsLit(material) ? lamps.Write(draw.Bounds, lampRows) : default;
+        var program = Prepare(draw.Renderer, shadowTaps, lampCount, lampRows);
         if (draw.Renderer is MeshRenderer renderer)
         {
             DrawMesh(program, renderer, renderer.Mesh);
@@ -154,13 +182,77 @@ sealed class ScenePass
         loose.Draw(draw.First, draw.Count);
     }
 
+    /// <summary>
+    /// Draws the pieces of a solid mesh that are in view, each lit by just the lamps that reach it. Neighbours that
+    /// the same lamps reach go in one call.
+    /// </summary>
+    void DrawPieces(MeshRenderer renderer, int shadowTaps)
+    {
+        var mesh = piecedMeshes[renderer.Mesh];
+        var world = renderer.Owner.DrawnMatrix;
+        bool lit = MeshVariant.IsLit(renderer.Material);
+        int first = 0, count = 0;
+        LampCount runLamps = default;
+        foreach (var piece in mesh.Pieces)
+        {
+            var bounds = piece.Bounds.Transformed(world);
+            if (!inView.Touches(bounds))
+                continue;
+            var pieceLamps = lit ? lamps.Write(bounds, pieceLampRows) : default;
+            if (count > 0 && first + count == piece.First && pieceLamps == runLamps
+                && pieceLampRows.AsSpan().SequenceEqual(lampRows))
+            {
+                count += piece.Count;
+                continue;
+            }
+
+            DrawRun();
+            (first, count, runLamps) = (piece.First, piece.Count, pieceLamps);
+            pieceLampRows.CopyTo(lampRows, 0);
+        }
+
+        DrawRun();
+
+        void DrawRun()
+        {
+            if (count == 0)
+                return;
+            var program = Prepare(renderer, shadowTaps, runLamps, lampRows);
+            Place(program, renderer);
+            mesh.Buffer.Draw(first, count);
+        }
+    }
+
+    /// <summary>Chooses the shader for a draw and gives it the draw's material and lamps.</summary>
+    ShaderProgram Prepare(Renderer renderer, int shadowTaps, LampCount lampCount, Vector4[] rows)
+    {
+        var material = renderer.Material;
+        var variant = MeshVariant.For(material, renderer is SkinnedRenderer, shadowTaps, lampCount);
+        var program = Use(variant);
+        var tint = material.Color;
+        program.Set(
+            "material",
+            new Vector4(tint.R, tint.G, tint.B, tint.A),
+            new Vector4(material.Emission.Linear, material.Glow),
+            new Vector4(material.RimColor.Linear, 0));
+        if (variant.Lamps.All > 0)
+            program.Set("lamps", rows.AsSpan(0, variant.Lamps.All * LampPicker.RowsPerLamp));
+        return program;
+    }
+
     void DrawMesh(ShaderProgram program, MeshRenderer renderer, Mesh mesh)
+    {
+        Place(program, renderer);
+        var buffer = meshes[mesh];
+        buffer.Draw(0, buffer.Count);
+    }
+
+    /// <summary>Puts a mesh where it stands, and turns it inside out if it is mirrored.</summary>
+    void Place(ShaderProgram program, MeshRenderer renderer)
     {
         program.Set("pose", list.PoseOf(renderer));
         bool mirrored = renderer.Owner.WorldMatrix.GetDeterminant() < 0;
         gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var buffer = meshes[mesh];
-        buffer.Draw(0, buffer.Count);
     }
 
     ShaderProgram Use(in MeshVariant variant)

@@ -11,16 +11,23 @@ uniform vec4 finish;
 const float BloomStrength = 1.1;
 
 #if SMOOTH_EDGES
-float brightness(vec2 offset)
+float brightness(ivec2 pixel)
 {
-    return dot(texture(source, uv + offset * texel).rgb, vec3(0.35, 0.5, 0.15));
+    pixel = clamp(pixel, ivec2(0), textureSize(source, 0) - 1);
+    return dot(texelFetch(source, pixel, 0).rgb, vec3(0.35, 0.5, 0.15));
 }
 
-// Finds the direction of an edge from the pixel's four corners and blurs along it, never across it.
+// Finds the direction of an edge from the pixel's four corners and blurs along it, never across it. A corner is
+// the mean of the four pixels round it; eight single reads cost less than four smooth ones without a GPU.
 vec4 scene()
 {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    float left = brightness(at + ivec2(-1, 0)), right = brightness(at + ivec2(1, 0));
+    float below = brightness(at + ivec2(0, -1)), above = brightness(at + ivec2(0, 1));
+    float belowLeft = brightness(at + ivec2(-1, -1)), belowRight = brightness(at + ivec2(1, -1));
+    float aboveLeft = brightness(at + ivec2(-1, 1)), aboveRight = brightness(at + ivec2(1, 1));
+    float rising = 0.25 * (right + above + aboveRight - left - below - belowLeft);
+    float falling = 0.25 * (right + below + belowRight - left - above - aboveLeft);
     vec2 along = vec2(falling - rising, falling + rising);
     along /= min(abs(along.x), abs(along.y)) * 3.0 + max(abs(along.x), abs(along.y)) * 0.7 + 0.02;
     along *= texel;
