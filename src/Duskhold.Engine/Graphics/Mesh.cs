@@ -24,6 +24,12 @@ public sealed class Mesh
 
     public Vertex[] Vertices => vertices.Value;
 
+    /// <summary>Whether its only user is done with it, so that copies made for drawing can go at once.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Says that the mesh will not be drawn again.</summary>
+    public void Release() => IsReleased = true;
+
     public Bounds Bounds =>
         bounds ??= Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 

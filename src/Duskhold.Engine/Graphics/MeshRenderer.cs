@@ -15,6 +15,9 @@ public class MeshRenderer(Mesh mesh) : Renderer
     /// <summary>Off for flat ground and small litter, whose shadows would cost much and show nothing.</summary>
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Whether the mesh was made for this renderer alone, and is released when the renderer goes.</summary>
+    public bool OwnsMesh { get; init; }
+
     public override Bounds WorldBounds
     {
         get
@@ -26,4 +29,10 @@ public class MeshRenderer(Mesh mesh) : Renderer
     }
 
     protected virtual Bounds LocalBounds => Mesh.Bounds;
+
+    protected override void OnDestroy()
+    {
+        if (OwnsMesh)
+            Mesh.Release();
+    }
 }

@@ -21,12 +21,15 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make)
 
     public bool Holds(TKey key) => entries.ContainsKey(key);
 
-    /// <summary>Frees what was last used more than <paramref name="idleFrames"/> before the frame that ends.</summary>
-    public void EndFrame(int idleFrames)
+    /// <summary>
+    /// Frees what was last used more than <paramref name="idleFrames"/> before the frame that ends, and at once what
+    /// <paramref name="unwanted"/> says will not be asked for again.
+    /// </summary>
+    public void EndFrame(int idleFrames, Func<TKey, bool>? unwanted = null)
     {
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed <= idleFrames)
+            if (frame - entry.LastUsed <= idleFrames && unwanted?.Invoke(key) != true)
                 continue;
             entry.Value.Dispose();
             entries.Remove(key);

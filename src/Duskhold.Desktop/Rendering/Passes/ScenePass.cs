@@ -91,10 +91,12 @@ sealed class ScenePass
     /// <param name="newScene">Whether all that this frame did not draw can go at once.</param>
     public void EndFrame(bool newScene)
     {
-        meshes.EndFrame(newScene ? 0 : MeshIdleFrames);
-        piecedMeshes.EndFrame(newScene ? 0 : MeshIdleFrames);
+        meshes.EndFrame(newScene ? 0 : MeshIdleFrames, IsReleased);
+        piecedMeshes.EndFrame(newScene ? 0 : MeshIdleFrames, IsReleased);
         shadowMaps.EndFrame(FrameRenderer.SurfaceIdleFrames);
     }
+
+    static bool IsReleased(Mesh mesh) => mesh.IsReleased;
 
     void Begin(ReadOnlySpan<Vertex> looseTriangles)
     {

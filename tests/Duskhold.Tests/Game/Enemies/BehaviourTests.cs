@@ -177,6 +177,7 @@ public sealed class BehaviourTests : HordeTest
         Assert.All(placesLeft, place => Assert.True(Vector3.Distance(place, start) > 1, "None before it sets off."));
         Assert.All(fading.Values, alpha => Assert.True(alpha.Last < alpha.First / 2, "Each fades."));
         Assert.DoesNotContain(Scene.Roots, root => root.Name == "Afterimage");
+        Assert.All(fading.Keys, image => Assert.True(image.Get<MeshRenderer>().Mesh.IsReleased, "Its copy is let go."));
     }
 
     [Theory]

@@ -35,7 +35,7 @@ public sealed class CanYing : Component, IEveryStep
             var (body, material) = (skinedMesheRneders[i], cyMaterial[i].Copy());
             var image = new SceneObject("Afterimage") { LocalScale = body.Owner.WorldScale };
             var copy = body.Bake(seeThrough: material.Blend != Blend.Opaque);
-            image.Add(new MeshRenderer(copy) { Material = material, CastsShadow = false });
+            image.Add(new MeshRenderer(copy) { Material = material, CastsShadow = false, OwnsMesh = true });
             InitFadeInObj(image, body.Position, body.Owner.Rotation, lifeCycle);
         }
     }
