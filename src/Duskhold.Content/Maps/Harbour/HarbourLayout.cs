@@ -16,7 +16,7 @@ static class HarbourLayout
         "~IKCccw",
         "ftwxD~k",
         "ttrrrrk",
-        "lwlGlbl",
+        "TwlGqbL",
     ];
 
     static readonly Dictionary<char, Action<Site>> Lots = new()
@@ -29,7 +29,10 @@ static class HarbourLayout
         ['w'] = Terminal.Sheds,
         ['K'] = Terminal.Cannery,
         ['D'] = Terminal.Camp,
-        ['l'] = Terminal.Lorries,
+        ['T'] = LorryParks.Tankers,
+        ['l'] = LorryParks.DriversHut,
+        ['q'] = LorryParks.Queue,
+        ['L'] = LorryParks.Laager,
         ['G'] = Terminal.Gate,
         ['r'] = Terminal.Rails,
         ['t'] = Terminal.Tanks,

@@ -122,31 +122,6 @@ static class Terminal
         s.Dress(44, s.Mattress, s.Cartons, s.FishBoxes, s.Dunnage, s.Dunnage);
     }
 
-    public static void Lorries(Site s)
-    {
-        s.Pave(Brine.LorryPark, Docks.Lot, Docks.Lot);
-        s.Put(-13, 0, 0, _ => s.Pave(Brine.Quay, 18, 7));
-        foreach (float z in (float[])[-13, 13])
-        {
-            s.Row(new(-21, z), new(21, z), 7, 90, _ => s.Stripe(13, Roads.WhitePaint));
-            s.Row(new(-17.5f, z), new(17.5f, z), 7, 180, _ => s.IfRoom(3.4f, s.Dice.Pick<Action>(
-                [s.ContainerLorry, s.ContainerLorry, s.AnyCar, () => s.Wreck(), s.Dunnage, s.Dunnage])));
-        }
-
-        s.Stand(s.LightMast, new Spot(0, 3));
-
-        // The drivers waited here for the boats, round their hut, until they ran.
-        s.Put(-15, 0, 180, _ => s.Hut(6, 3.2f, 4));
-        s.Stand(s.Tyres, new(-20, -4), new(-20, 4));
-        s.Stand(() => s.Drum(Palette.Cobalt), new(-10.5f, 2.5f), new(-10, 3.8f));
-        s.Stand(s.Lantern, new Spot(-9, -2));
-        s.Stand(s.Luggage, new Spot(-6, 1, 30));
-        s.Row(new(8, -4), new(20, -4), 2.4f, 0, _ => s.Cone());
-        s.Stand(s.SkidMarks, new Spot(6, 2, 10), new Spot(-2, -3, 170));
-        s.Stand(s.Pallet, new(12, 3), new(14, 3.5f));
-        s.Dress(48, s.Dunnage, s.Dropped, s.Dropped, s.Tackle, s.Cone);
-    }
-
     public static void Gate(Site s)
     {
         s.Run((_, length) => s.RoadBlocks(length), new(-22, -12), new(-7, -12));
