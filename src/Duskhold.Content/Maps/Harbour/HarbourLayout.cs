@@ -11,10 +11,10 @@ static class HarbourLayout
     static readonly string[] Plan =
     [
         "P.....Q",
-        "Sf~ccxF",
+        "Sf~ccRF",
         "YM~wcvc",
         "~IKCccw",
-        "ftwxD~k",
+        "ftwXD~k",
         "ttrrrrk",
         "TwlGqbL",
     ];
@@ -22,7 +22,8 @@ static class HarbourLayout
     static readonly Dictionary<char, Action<Site>> Lots = new()
     {
         ['c'] = Terminal.Stacks,
-        ['x'] = Terminal.Pileup,
+        ['R'] = Yards.Reefers,
+        ['X'] = Yards.Searches,
         ['v'] = Terminal.CarTerminal,
         ['b'] = Terminal.BusStation,
         ['C'] = Terminal.Customs,

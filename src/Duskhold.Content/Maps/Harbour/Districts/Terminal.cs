@@ -29,16 +29,6 @@ static class Terminal
         s.Dress(30, s.Dunnage);
     }
 
-    public static void Pileup(Site s)
-    {
-        s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
-        s.Stand(s.LightMast, new Spot(-3, 2));
-        s.Strew(40, 40, 7, 7.5f, null, s.Spill, s.Spill, () => s.Containers(), s.ContainerLorry);
-        s.Strew(44, 44, 2, 3, null, s.Forklift, () => s.Drum(Palette.Rust, burning: true));
-        s.Dress(4, s.CableReel);
-        s.Dress(40, s.Dunnage);
-    }
-
     /// <summary>
     /// New cars in rows of one paint, waiting for a ship that never came in, and the few that tried to leave.
     /// </summary>
