@@ -61,6 +61,9 @@ static class Woodland
         s.PaveOval(Autumn.Mud, 46, 36);
         using (s.At(26, -17))
             PoachersHide(s);
+
+        // He hung a lantern where his path comes out of the trees by the workshop.
+        s.Arrange((25, 6, LanternPost));
         s.Put(3, 13, 180, _ => Barns.Workshop(s, Autumn.Tin, Palette.Rust, "SPARES", Tyres, Boxes, Tyres, Cask));
         s.Put(-17, -8, 140, Harvester);
         s.Put(3, 0, 0, _ => s.Drum(Palette.Gunmetal, burning: true));
