@@ -10,7 +10,7 @@ static class Program
     [
         ("run", RunCommand.Usage, RunCommand.Run),
         ("tour", "--out DIR [--only NAME,NAME] [--language L] [--size WxH] [--quality Q] [--level ID]", Tour.Run),
-        ("gallery", "--out DIR [--only NAME,NAME]", Gallery.Run),
+        ("gallery", "--out DIR [--only NAME,NAME] [--at X:Z,X:Z]", Gallery.Run),
         ("bench", "", BenchCommand.Run),
         ("videos", "[--out DIR] [--only NAME,NAME]", VideoCommand.Run),
     ];

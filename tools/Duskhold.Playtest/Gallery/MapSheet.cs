@@ -8,26 +8,38 @@ static class MapSheet
     const int Width = 640, Height = 360, Columns = 3;
     const int ChanceViews = 12, NightViews = 9;
     const int Day = 10, Night = 1;
+    const float FrameShift = 6;
+    static readonly Vector2 FrameSize = new(56, 40);
 
     /// <summary>
     /// Makes "map-ID" (the start and the named places), and the same name ending in "-night", "-chance",
     /// "-chance-night", "-above" and "-picture". The chance views by night show the corners that no lamp reaches.
+    /// Given spots, it makes only "map-ID-at" and "map-ID-at-night", of those.
     /// </summary>
-    public static Action<Studio> Of(GameMap map, IReadOnlyList<Place> places) => studio =>
+    public static Action<Studio> Of(GameMap map, IReadOnlyList<Place> places, IReadOnlyList<Place>? spots) => studio =>
     {
         string name = "map-" + map.Plan.Id;
         var area = map.Plan.Area;
 
-        SKBitmap Views(IEnumerable<Place> spots, int hour)
+        SKBitmap Views(IEnumerable<Place> spots, int hour, bool counted = false)
         {
             var sheet = new ContactSheet(Columns);
             foreach (var spot in spots)
             {
                 var view = new MapView(spot.X, spot.Z) { Hour = hour, Reach = 50, Cast = Survivor };
-                sheet.Add($"{spot.Name} ({spot.X:0}, {spot.Z:0})", studio.Photo(map.Picture(view, Width, Height)));
+                string count = counted ? $": {Triangles(map.Scenery, spot):N0} triangles" : "";
+                sheet.Add(
+                    $"{spot.Name} ({spot.X:0}, {spot.Z:0}){count}", studio.Photo(map.Picture(view, Width, Height)));
             }
 
             return sheet.Compose();
+        }
+
+        if (spots is not null)
+        {
+            studio.Save(name + "-at", Views(spots, Day, counted: true));
+            studio.Save(name + "-at-night", Views(spots, Night));
+            return;
         }
 
         // Anywhere the figure can stand, which is not out at sea.
@@ -41,6 +53,18 @@ static class MapSheet
         studio.Save(name + "-above", studio.Photo(map.Picture(Above(area), 1800, 1800)));
         studio.Save(name + "-picture", studio.Photo(Assets.Load<Picture>("Textures/Level/" + map.Plan.Id)));
     };
+
+    /// <summary>
+    /// About what the level's camera has in view around a spot: the scenery of the cells under its frame, which
+    /// reaches further north than south, with their litter.
+    /// </summary>
+    static int Triangles(Scenery scenery, Place spot)
+    {
+        var frame = Rect.Around(new Vector2(spot.X, spot.Z + FrameShift), FrameSize);
+        return new[] { scenery.Build(frame), scenery.BuildLitter(frame) }
+            .SelectMany(tree => tree.GetAllInTree<MeshRenderer>())
+            .Sum(renderer => renderer.Mesh.Vertices.Length / 3);
+    }
 
     static MapView Above(Rect area) => new(area.Center.X, area.Center.Y)
     {

@@ -15,6 +15,9 @@ static class Brine
         (Color.Hex(0x3AA0B0), "TIDELINE"),
     ];
 
+    /// <summary>The line whose white boxes kept the catch frozen on its way south.</summary>
+    public static (Color Paint, string Name) Reefers => Lines[4];
+
     public static readonly Cover Sea = Covers.Water.In(Color.Hex(0x24566A), Color.Hex(0x2F6C78)).Strewn(
         (0.3f, Litter.Plank), (0.5f, Litter.Leaves(Palette.Forest, Palette.Olive)), (0.2f, Litter.Can));
 

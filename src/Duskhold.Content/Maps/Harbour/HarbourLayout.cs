@@ -11,25 +11,29 @@ static class HarbourLayout
     static readonly string[] Plan =
     [
         "P.....Q",
-        "Sf~ccxF",
+        "Sf~ccRF",
         "YM~wcvc",
         "~IKCccw",
-        "ftwxD~k",
+        "ftwXD~k",
         "ttrrrrk",
-        "lwlGlbl",
+        "TwlGqbL",
     ];
 
     static readonly Dictionary<char, Action<Site>> Lots = new()
     {
         ['c'] = Terminal.Stacks,
-        ['x'] = Terminal.Pileup,
+        ['R'] = Yards.Reefers,
+        ['X'] = Yards.Searches,
         ['v'] = Terminal.CarTerminal,
         ['b'] = Terminal.BusStation,
         ['C'] = Terminal.Customs,
         ['w'] = Terminal.Sheds,
         ['K'] = Terminal.Cannery,
         ['D'] = Terminal.Camp,
-        ['l'] = Terminal.Lorries,
+        ['T'] = LorryParks.Tankers,
+        ['l'] = LorryParks.DriversHut,
+        ['q'] = LorryParks.Queue,
+        ['L'] = LorryParks.Laager,
         ['G'] = Terminal.Gate,
         ['r'] = Terminal.Rails,
         ['t'] = Terminal.Tanks,

@@ -19,11 +19,36 @@ static class Fields
         GrowPumpkins(s);
     }
 
+    /// <summary>
+    /// The pickers had got halfway up the field before the fair: the southern half lies picked, its pumpkins heaped
+    /// along the rows for the trailer, which stands half loaded on the headland by their crates and their fire.
+    /// </summary>
     public static void PumpkinField(Site s)
     {
         s.Pave(Autumn.Soil, Plot.Size, Plot.Size);
         s.PavePath(Autumn.Track, 4.5f, new(0, 40), new(-5, 0), new(0, -36));
-        GrowPumpkins(s);
+        s.PavePath(Autumn.Track, 6, new(-36, 1), new(36, -1));
+        s.Enclose(Fences.Rails);
+        s.Put(17, 0, 90, Tractor);
+        s.Put(10, 0.3f, 90, PumpkinWagon);
+        s.Put(-12, -4, 0, Wilds.Campfire);
+        s.Arrange(
+            (-14, 3.4f, FruitBoxes), (-17.6f, 3.6f, FruitBoxes), (-15.6f, 5.6f, FruitBoxes), (-19, -3.4f, Table),
+            (-8, 3.6f, LanternPost), (26, 3.6f, LanternPost), (4, -4, Pickers), (-26, -5, Pickers));
+        for (float z = -10; z > -32; z -= 7)
+        {
+            s.Row(new(-30, z), new(30, z), 10, 0, _ =>
+            {
+                using var heap = s.At(s.Dice.Spread(2), s.Dice.Spread(0.8f));
+                if (s.HasRoom(1.6f) && s.Dice.Percent(60))
+                    PumpkinPile(s);
+            });
+        }
+
+        s.Strew(8, 6, Autumn.Soil, Watchman, Carrion, Stook, Burial);
+        s.Strew(16, 2.4f, Autumn.Soil, Crows, Muck.DroppedTools, Crows);
+        s.Put(0, 17, 0, _ => s.Sow(Crop.Pumpkins, Autumn.Soil, depth: 34));
+        s.Put(0, -17, 0, _ => s.Sow(Crop.Furrows, Autumn.Soil, depth: 34));
     }
 
     public static void HalfCutWheat(Site s)

@@ -59,6 +59,11 @@ static class Woodland
     public static void TractorGraveyard(Site s)
     {
         s.PaveOval(Autumn.Mud, 46, 36);
+        using (s.At(26, -17))
+            PoachersHide(s);
+
+        // He hung a lantern where his path comes out of the trees by the workshop.
+        s.Arrange((25, 6, LanternPost));
         s.Put(3, 13, 180, _ => Barns.Workshop(s, Autumn.Tin, Palette.Rust, "SPARES", Tyres, Boxes, Tyres, Cask));
         s.Put(-17, -8, 140, Harvester);
         s.Put(3, 0, 0, _ => s.Drum(Palette.Gunmetal, burning: true));
@@ -66,6 +71,27 @@ static class Woodland
         s.Strew(8, 3, Autumn.Mud, Muck.Puddle, Muck.Swerve);
         s.Strew(10, 3, Autumn.Mud, Tyres, _ => s.Pallet());
         Grow(s);
+    }
+
+    /// <summary>
+    /// In the corner of the woods against the wall, where a poacher watched from his seat for deer and then for
+    /// worse, and kept his fire and his lamp going after the farm had gone dark.
+    /// </summary>
+    static void PoachersHide(Site s)
+    {
+        s.PaveOval(Autumn.Track, 17, 13);
+        s.Put(5, 4.6f, 200, Wilds.HighSeat);
+        s.Put(-3, 4, 170, Wilds.RidgeTent);
+        s.Put(0, -1, 0, Wilds.Campfire);
+        s.Arrange(
+            (3.6f, -2.6f, Wilds.FallenTrunk), (-5.6f, -2, Logs), (7.4f, -3, LanternPost), (-7, 3.6f, WashingLine));
+        s.Put(2, 2, 0, _ => s.Mark(3, Litter.Blood));
+        s.KeepClear(16, 12);
+
+        // The woods close in behind the hide, and thin out in front of it, toward the graveyard.
+        s.Put(0, 12, 0, _ => s.Scatter(34, 12, 26, 3.2f, Wilds.WoodlandTree, Autumn.ForestFloor));
+        s.Put(12, -2, 0, _ => s.Scatter(10, 26, 12, 3.2f, Wilds.WoodlandTree, Autumn.ForestFloor));
+        s.Scatter(40, 36, 40, 1.2f, Wilds.Undergrowth, Autumn.ForestFloor);
     }
 
     static void Boxes(Site s) => s.Boxes();

@@ -123,6 +123,29 @@ static class Wilds
         });
     }
 
+    /// <summary>A hunter's seat up on four legs, with its ladder and a roof against the rain; it faces -Z.</summary>
+    public static void HighSeat(Site s)
+    {
+        const float Floor = 3.6f;
+        s.SolidRound(1.3f, Floor, Stuff.Open);
+        s.Model(3, 6.2f, b =>
+        {
+            b.AtCorners(2, 2, () => b.Block(default, new(0.18f, Floor + 1.9f, 0.18f), Palette.DarkWood));
+            b.Block(new(0, Floor, 0), new(2.4f, 0.14f, 2.4f), Palette.Wood);
+            b.Block(new(0, Floor + 0.14f, 1.1f), new(2.3f, 0.8f, 0.1f), Palette.Wood.Shade(0.85f));
+            b.Around(2, _ => b.Block(new(1.15f, Floor + 0.14f, 0), new(0.1f, 0.8f, 2.3f), Palette.Wood.Shade(0.85f)));
+            b.Block(new(0, Floor + 1.9f, 0.1f), new(2.8f, 0.12f, 2.8f), Autumn.Tin);
+            b.BothSides(() => b.Beam(new(0.4f, 0, -2.6f), new(0.4f, Floor, -1.2f), 0.1f, 0.1f, Palette.DarkWood));
+            for (float rung = 0.5f; rung < Floor; rung += 0.55f)
+                b.Beam(
+                    new(-0.4f, rung, -2.6f + 1.4f * rung / Floor),
+                    new(0.4f, rung, -2.6f + 1.4f * rung / Floor),
+                    0.06f,
+                    0.06f,
+                    Palette.DarkWood);
+        });
+    }
+
     public static void Campfire(Site s)
     {
         s.SolidRound(1, 1, Stuff.Open);

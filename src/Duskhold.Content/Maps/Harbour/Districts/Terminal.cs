@@ -29,16 +29,6 @@ static class Terminal
         s.Dress(30, s.Dunnage);
     }
 
-    public static void Pileup(Site s)
-    {
-        s.Pave(Brine.Quay, Docks.Lot, Docks.Lot);
-        s.Stand(s.LightMast, new Spot(-3, 2));
-        s.Strew(40, 40, 7, 7.5f, null, s.Spill, s.Spill, () => s.Containers(), s.ContainerLorry);
-        s.Strew(44, 44, 2, 3, null, s.Forklift, () => s.Drum(Palette.Rust, burning: true));
-        s.Dress(4, s.CableReel);
-        s.Dress(40, s.Dunnage);
-    }
-
     /// <summary>
     /// New cars in rows of one paint, waiting for a ship that never came in, and the few that tried to leave.
     /// </summary>
@@ -120,31 +110,6 @@ static class Terminal
         s.Stand(s.WashingLine, new Spot(-8, 10));
         s.Stand(() => s.Sofa(Palette.Teal), new Spot(-10, -1, 70));
         s.Dress(44, s.Mattress, s.Cartons, s.FishBoxes, s.Dunnage, s.Dunnage);
-    }
-
-    public static void Lorries(Site s)
-    {
-        s.Pave(Brine.LorryPark, Docks.Lot, Docks.Lot);
-        s.Put(-13, 0, 0, _ => s.Pave(Brine.Quay, 18, 7));
-        foreach (float z in (float[])[-13, 13])
-        {
-            s.Row(new(-21, z), new(21, z), 7, 90, _ => s.Stripe(13, Roads.WhitePaint));
-            s.Row(new(-17.5f, z), new(17.5f, z), 7, 180, _ => s.IfRoom(3.4f, s.Dice.Pick<Action>(
-                [s.ContainerLorry, s.ContainerLorry, s.AnyCar, () => s.Wreck(), s.Dunnage, s.Dunnage])));
-        }
-
-        s.Stand(s.LightMast, new Spot(0, 3));
-
-        // The drivers waited here for the boats, round their hut, until they ran.
-        s.Put(-15, 0, 180, _ => s.Hut(6, 3.2f, 4));
-        s.Stand(s.Tyres, new(-20, -4), new(-20, 4));
-        s.Stand(() => s.Drum(Palette.Cobalt), new(-10.5f, 2.5f), new(-10, 3.8f));
-        s.Stand(s.Lantern, new Spot(-9, -2));
-        s.Stand(s.Luggage, new Spot(-6, 1, 30));
-        s.Row(new(8, -4), new(20, -4), 2.4f, 0, _ => s.Cone());
-        s.Stand(s.SkidMarks, new Spot(6, 2, 10), new Spot(-2, -3, 170));
-        s.Stand(s.Pallet, new(12, 3), new(14, 3.5f));
-        s.Dress(48, s.Dunnage, s.Dropped, s.Dropped, s.Tackle, s.Cone);
     }
 
     public static void Gate(Site s)

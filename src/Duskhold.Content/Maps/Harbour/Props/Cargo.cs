@@ -10,15 +10,16 @@ static class Cargo
 
     extension(Site s)
     {
-        /// <summary>One container or a stack of them, lying along X.</summary>
-        public void Containers(int high = 1) => s.Prop(ContainerLength, high * ContainerHeight, ContainerWidth, b =>
-        {
-            for (int level = 0; level < high; level++)
+        /// <summary>One container or a stack of them, lying along X, of any line or of the one given.</summary>
+        public void Containers(int high = 1, (Color Paint, string Name)? line = null) =>
+            s.Prop(ContainerLength, high * ContainerHeight, ContainerWidth, b =>
             {
-                using (b.At(b.Dice.Spread(0.2f) * level, level * ContainerHeight, 0, b.Dice.Spread(2) * level))
-                    b.Container();
-            }
-        }, Stuff.Metal);
+                for (int level = 0; level < high; level++)
+                {
+                    using (b.At(b.Dice.Spread(0.2f) * level, level * ContainerHeight, 0, b.Dice.Spread(2) * level))
+                        b.Container(line ?? b.Dice.Pick(Brine.Lines));
+                }
+            }, Stuff.Metal);
 
         /// <summary>A container whose load has poured out of its open end.</summary>
         public void Spill()
@@ -168,6 +169,49 @@ static class Cargo
             s.Put(width / 5, 2, 0, _ => s.Cartons());
         }
 
+        /// <summary>
+        /// An arch that sees through a container on a lorry driven under it, across X. Its lamp shows red: it was
+        /// looking when the power went.
+        /// </summary>
+        public void ScannerArch()
+        {
+            const float Span = 5.4f, Height = 5.6f;
+            s.Lamp(new(0, Height - 0.6f, -2), Palette.Crimson, 9);
+            foreach (float side in (float[])[-1, 1])
+            {
+                s.Put(side * Span / 2, 0, 90 - 90 * side, _ => s.Prop(1, Height, 1.6f, b =>
+                {
+                    b.Block(default, new(1, Height, 1.6f), Palette.SafetyYellow, 0.1f);
+                    b.Block(new(-0.52f, 1.2f, 0), new(0.06f, 1.8f, 1.2f), Palette.Gunmetal);
+                }, Stuff.Metal));
+            }
+
+            s.Model(Span + 2, Height + 0.8f, b =>
+            {
+                b.Block(new(0, Height, 0), new(Span + 1, 0.8f, 1.6f), Palette.SafetyYellow, 0.1f);
+                b.Around(2, _ => b.Sign("SCAN", new(0, Height + 0.4f, 0.82f), 0.5f, Palette.Ink));
+                b.Ball(new(Span / 2 - 0.4f, Height + 0.95f, 0), 0.2f, Paint.Glowing(Palette.Crimson), 5);
+            });
+        }
+
+        /// <summary>A rack of sockets that kept the reefers cold, with its lamps still green; along X.</summary>
+        public void ReeferRack(float length)
+        {
+            var green = Color.Hex(0x7CF0A8);
+            s.Lamp(new(0, 2.4f, -1.4f), green, 8, 0.7f);
+            s.Prop(length, 2.2f, 0.6f, b =>
+            {
+                b.Block(default, new(length, 0.2f, 0.6f), Palette.Steel);
+                b.Block(new(0, 1.9f, 0), new(length, 0.3f, 0.5f), Palette.Steel);
+                b.Spaced(length - 0.6f, 1.4f, () =>
+                {
+                    b.Block(default, new(0.14f, 1.9f, 0.14f), Palette.Gunmetal);
+                    b.Block(new(0, 1.1f, -0.3f), new(0.5f, 0.6f, 0.2f), Palette.Chalk.Shade(0.8f));
+                    b.Ball(new(0, 1.55f, -0.42f), 0.09f, Paint.Glowing(green), 4);
+                });
+            }, Stuff.Metal);
+        }
+
         /// <summary>A mast of orange lamps.</summary>
         public void LightMast() => s.LampPost(Brine.Sodium);
 
@@ -180,9 +224,12 @@ static class Cargo
     }
 
     /// <summary>A container along X, standing on the origin, in the colours of any shipping line.</summary>
-    public static void Container(this MeshBuilder b)
+    public static void Container(this MeshBuilder b) => b.Container(b.Dice.Pick(Brine.Lines));
+
+    /// <summary>A container along X, standing on the origin, in the colours of the line given.</summary>
+    public static void Container(this MeshBuilder b, (Color Paint, string Name) line)
     {
-        var (paint, name) = b.Dice.Pick(Brine.Lines);
+        var (paint, name) = line;
         b.Block(default, new(ContainerLength, ContainerHeight, ContainerWidth), paint);
         b.Spaced(ContainerLength - 0.8f, 0.8f, () =>
         {

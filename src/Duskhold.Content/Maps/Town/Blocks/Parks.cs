@@ -43,7 +43,12 @@ static class Parks
         s.Stand(s.Bench, new(-8, 17.6f), new(9, 17.6f), new(0, -11.4f, 0), new(24, 0, -90));
         s.Stand(s.Lantern, new(3, 18), new(-16, -7), new(16, -7));
         s.Stand(s.Camp, new Spot(24, -18, 0));
+
+        // The van's last customers ran and left their cones; its lantern is the only light on that side.
         s.Stand(s.IceCreamVan, new Spot(-24, 16, 120));
+        s.Stand(s.Lantern, new Spot(-18, 9));
+        s.Stand(s.Dropped, new(-20, 11), new(-16.6f, 12.4f));
+        s.Stand(s.Remains, new Spot(-21, 8.6f));
         s.Fill(TownLook.Lawn, 7, 2.6f, s.Picnic, () => s.Rock(TownLook.Stone));
         Plant(s, trees: 15);
     }
