@@ -42,6 +42,11 @@ static class Hamlet
         s.Arrange((-4.5f, 3.6f, JackLantern), (4.5f, 3.6f, Stook), (5, -14, LanternPost), (-5, -28, LanternPost));
         s.Arrange((-7, -8, Grave), (-11, -9, Grave), (7, -8, Grave), (11.5f, -8.5f, Grave), (4, -2, Muck.DroppedTools));
         s.Strew(7, 4, Autumn.Meadow, _ => s.DeadTree(), Wilds.Maple);
+
+        // The sexton was still digging by lantern light, behind the chapel, when they came over the wall.
+        s.Arrange(
+            (-19, 17, LanternPost), (-15, 20, Burial), (-12.5f, 17, Wheelbarrow), (-16, 16.4f, Muck.DroppedTools),
+            (-21, 21.5f, JackLantern));
         for (float z = -27; z < 30; z += 8)
         {
             s.Row(new(-29, z), new(29, z), 4.8f, 180, _ =>
