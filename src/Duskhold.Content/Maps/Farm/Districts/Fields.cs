@@ -190,6 +190,9 @@ static class Fields
             _ => Barns.Workshop(s, Palette.Forest, Palette.Rust, "CIDER", Cask, FruitBoxes, FruitBoxes, Cask));
         s.Arrange((-5, 2.2f, Cask), (-6.7f, 2.4f, Cask), (5.5f, 2.2f, FruitBoxes), (-11, -3, Table), (10, -7, Pickers));
         s.Strew(10, 5, Autumn.Meadow, Pickers, FruitBoxes, Beehive, Breakdown, JackLantern);
+
+        // The pickers kept a fire in the far corner, and a cask of last year's cider beside it.
+        s.Arrange((-25, -27, Wilds.Campfire), (-22, -24.6f, FruitBoxes), (-28.4f, -24.4f, Cask), (-21.6f, -29, Cask));
         for (float z = -30; z <= 30; z += 8.5f)
         {
             s.Row(new(-30, z), new(30, z), 8.5f, 0, _ =>
