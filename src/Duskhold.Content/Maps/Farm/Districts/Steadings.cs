@@ -62,6 +62,9 @@ static class Steadings
         foreach (var (x, z) in ((float, float)[])[(-14, -12), (14, -12), (17, 20)])
             s.Put(x, z, 0, _ => Pen(s, Livestock.Pig));
         s.Arrange((6, 5, LanternPost), (22, 6, StalledTractor), (-8, 4, Wheelbarrow), (8, -2, Livestock.Pig));
+
+        // The keeper sat up by the pens with a sow about to farrow: his fire, his lantern and the feed.
+        s.Arrange((-29, -14, Wilds.Campfire), (-27, -19, LanternPost), (-31.5f, -16.5f, Sacks), (-29.5f, -10, Trough));
         Muck.Spread(s, 60, 7, Autumn.Track);
         Clutter(s, 22, Dwellings.Hut, Livestock.Pig, PumpkinPile, Sacks, RoundBale, Carrion);
     }
