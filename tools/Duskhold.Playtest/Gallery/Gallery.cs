@@ -23,8 +23,17 @@ static class Gallery
         ("map-1002", MapSheet.Of(FarmMap.Map, FarmPlaces.All, spots)),
         ("map-1003", MapSheet.Of(HarbourMap.Map, HarbourPlaces.All, spots)),
         ("map-1004", MapSheet.Of(DesertMap.Map, DesertPlaces.All, spots)),
+        ("map-2001", MapSheet.Of(DefenseMap.Map, DefenseCorners, spots)),
         ("films", FilmSheet.Make),
         ("sounds", SoundFiles.Make),
+    ];
+
+    /// <summary>The defense map has no named places; these are its square, its corners and its three streets.</summary>
+    static readonly Place[] DefenseCorners =
+    [
+        new("Square", 0, -4), new("Field hospital", -26, -20), new("Market", 26, -22), new("Army lorry", -30, 17),
+        new("Freight", 30, 17), new("West street", -48, 0), new("East street", 48, 0), new("South street", 0, -46),
+        new("Town hall", 0, 16),
     ];
 
     public static void Run(Arguments arguments)
