@@ -71,6 +71,9 @@ static class Woodland
         s.Strew(8, 3, Autumn.Mud, Muck.Puddle, Muck.Swerve);
         s.Strew(10, 3, Autumn.Mud, Tyres, _ => s.Pallet());
         Grow(s);
+
+        // The yard leaves these woods thinner than the others; they close in again on its west side.
+        s.Put(-28, 20, 0, _ => s.Scatter(20, 16, 10, 3.4f, Wilds.WoodlandTree, Autumn.ForestFloor));
     }
 
     /// <summary>
