@@ -43,6 +43,11 @@ static class Compounds
         s.Stand(() => s.Drum(Palette.Rust, burning: true), new Spot(7, 2));
         s.Stand(s.Latrine, new(22, 1.2f, 270), new(22, -1.2f, 270));
         s.Stand(s.Floodlight, new Spot(-8, 3));
+
+        // When the tents were full, the last to come slept out behind the south row, round a fire in a drum.
+        s.Stand(() => s.Drum(Palette.Rust, burning: true), new Spot(-4, -22.5f));
+        s.Stand(s.Cot, new(-8.5f, -22, 85), new(0.5f, -23, 100), new(-2, -20.6f, 10));
+        s.Stand(s.Footlockers, new Spot(-11.5f, -22.6f, 0));
         s.Clutter(30, s.Kit);
     }
 
