@@ -20,6 +20,13 @@ static class Outlands
     public static void Pan(Site s)
     {
         s.PaveOval(Arid.Clay, 44, 34);
+
+        // A family that ran out of fuel on the pan, short of the camp, and burned what they had packed to keep warm.
+        s.Stand(s.PackedCar, new Spot(20, -6, 200));
+        s.Stand(() => s.Drum(Palette.Rust, burning: true), new Spot(16, -10));
+        s.Stand(s.Luggage, new(13, -7.6f, 30), new(18.6f, -12.4f, 160));
+        s.Stand(s.JerryCans, new Spot(23.4f, -9.6f, 80));
+        s.Put(18, -8, 0, _ => s.KeepClear(11, 10));
         s.Strew(40, 30, 3, 5, Arid.Clay, () => s.Wreck(), () => s.Tank(), s.PackedCar);
         s.Strew(
             44,
