@@ -20,6 +20,7 @@ static class LastSquare
         s.Put(0, 0, 180, _ => Approach(s, from: 18, end: 58));
         s.Put(0, 0, 90, _ => Approach(s, from: 20, end: 62));
         Stronghold.Lay(s);
+        BackGardens(s);
         Edges(s);
         Corners(s);
         s.Junk(-Side + 1, South + 1.6f, -Street - 2, South + 2, 4);
@@ -74,6 +75,22 @@ static class LastSquare
         s.Garden(Side + 1, South, 80, -Street - 1);
         s.Garden(-56, -72, -Street - 1, South - 1);
         s.Garden(Street + 1, -72, 56, South - 1);
+    }
+
+    /// <summary>
+    /// Those who would not come into the square camped in the back gardens off the south street, where the walls kept
+    /// the streets' dead out, and kept a fire and a lamp going.
+    /// </summary>
+    static void BackGardens(Site s)
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            using var garden = s.At(side * 40, -46);
+            s.Camp();
+            s.Put(side * -6, 4, 0, _ => s.Lantern());
+            s.Put(side * 8, 5, 180, _ => s.Shed());
+            s.KeepClear(20, 14);
+        }
     }
 
     /// <summary>Outside the barricade: a field hospital, the last market, a motor pool and a fallen post.</summary>
