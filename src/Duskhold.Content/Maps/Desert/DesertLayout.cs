@@ -118,6 +118,11 @@ static class DesertLayout
                     new Ring(0.65f, 0.25f))));
         }
 
+        // The last ground crew lit drums down the runway for a plane that never came, and left their jeep by them.
+        s.Stand(() => s.Drum(Palette.Rust, burning: true), new(-34, 6.5f), new(-18, 6.5f), new(-2, 6.5f));
+        s.Stand(s.Jeep, new Spot(-12, 2.5f, 100));
+        s.Stand(s.JerryCans, new Spot(-15.6f, 6, 90));
+        s.Put(-18, 4, 0, _ => s.KeepClear(36, 8));
         s.Strew(2 * Half, 16, 7, 8, null, s.Jet, s.Gunship, s.TailSection);
         s.Strew(2 * Half, 20, 9, 5, null, s.Jeep, s.Tanker, () => s.Wreck(burning: true));
         s.Strew(2 * Half, 22, 110, 2, null, s.Luggage, s.Shrapnel, s.Cone, s.Kit, s.Tumbleweed);
