@@ -11,15 +11,19 @@ public static class CritMarkers
 
     static SceneObject Marker(string word)
     {
+        var text = new WorldText
+        {
+            Text = word,
+            Size = 0.8f,
+            Color = Palette.Gold,
+            OutlineColor = Palette.Wine,
+            FacesCamera = true,
+        };
+
+        // The first critical hit of a level would otherwise stall its frame for the cutting of the letters.
+        text.Prepare();
         var sign = new SceneObject("Sign").With(
-            new WorldText
-            {
-                Text = word,
-                Size = 0.8f,
-                Color = Palette.Gold,
-                OutlineColor = Palette.Wine,
-                FacesCamera = true,
-            },
+            text,
             new TweenAnimation(1, Jump) { Ease = Ease.Linear, PlayOnEnable = true });
         return new SceneObject("Crit").With(new CritUI()).With(sign);
     }

@@ -44,6 +44,19 @@ public sealed class WorldText : DynamicRenderer
         WriteLine(pen, letters, place, Color, outline: false);
     }
 
+    /// <summary>
+    /// Cuts the letters now instead of in the first frame that draws them, for text that springs up in the middle
+    /// of play. They are kept for every text after.
+    /// </summary>
+    public void Prepare()
+    {
+        Letter[] letters = [.. Text.EnumerateRunes().Select(rune => Fonts.Find(rune.Value, bold: true))];
+        var pen = new ParticlePen([], Matrix4x4.Identity);
+        if (OutlineColor is { } outline)
+            WriteLine(pen, letters, Matrix4x4.Identity, outline, outline: true);
+        WriteLine(pen, letters, Matrix4x4.Identity, Color, outline: false);
+    }
+
     static void WriteLine(ParticlePen pen, Letter[] letters, in Matrix4x4 place, Color color, bool outline)
     {
         var origin = new Vector3(-letters.Sum(letter => letter.Advance) / 2, -BaselineBelowMiddle, 0);

@@ -9,12 +9,15 @@ sealed class Siege
     const float LegSeconds = 4;
     const float GrenadeSeconds = 5;
 
+    /// <summary>The stick follows a button only while it is down at a frame's end, so it is held for a while.</summary>
+    const float AimSeconds = 0.3f;
+
     static readonly string[] Kinds = ["30001", "30003", "30004", "30006", "30007", "30011"];
 
     readonly UILevel hud = LevelDriver.Hud;
     readonly List<EnemyBase> horde = [];
     Key walking = Key.A;
-    double nextTurn, nextGrenade = Time.Now + GrenadeSeconds;
+    double nextTurn, nextGrenade = Time.Now + GrenadeSeconds, letGo = double.MaxValue;
 
     /// <summary>Sets zombies on the player of the level that is running.</summary>
     public Siege(int zombies)
@@ -43,6 +46,12 @@ sealed class Siege
     /// <summary>Works the keys and the mouse for the coming frame.</summary>
     public void Act()
     {
+        if (Time.Now >= letGo)
+        {
+            letGo = double.MaxValue;
+            Input.Post(InputEvent.PointerUp(Input.MousePosition, InputEvent.RightButton));
+        }
+
         if (Time.Now < nextTurn)
             return;
         nextTurn = Time.Now + LegSeconds;
@@ -58,8 +67,7 @@ sealed class Siege
         }
 
         // One grenade in a fight, and straight back to the gun.
-        (nextGrenade, nextTurn) = (double.MaxValue, Time.Now + 1.5f);
+        (nextGrenade, nextTurn, letGo) = (double.MaxValue, Time.Now + 1.5f, Time.Now + AimSeconds);
         Input.Post(InputEvent.PointerDown(behind, InputEvent.RightButton));
-        Input.Post(InputEvent.PointerUp(behind, InputEvent.RightButton));
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Duskhold.Engine;
 
 /// <summary>
-/// Finds a face for each character among the system's fonts. Nothing is looked up until text is drawn.
+/// Finds a face for each character among the system's fonts. Nothing is looked up until text is drawn or made ready.
 /// </summary>
 public static class Fonts
 {

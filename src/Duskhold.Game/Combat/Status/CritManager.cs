@@ -8,6 +8,9 @@ public sealed class CritManager : Component
     public void ShowCritUI(EnemyBase enemy) =>
         (CritUIs.Find(static marker => !marker.Owner.Shown) ?? NewMarker()).Init(enemy);
 
+    /// <summary>One marker is ready before the first critical hit, which then costs no more than any other.</summary>
+    protected override void OnCreate() => NewMarker();
+
     CritUI NewMarker()
     {
         string template = GameData.m_UserArgs.language == Languages.Chinese ? "Chinese/Crit" : "English/Crit";
