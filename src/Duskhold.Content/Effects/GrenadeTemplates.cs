@@ -46,9 +46,9 @@ public static class GrenadeTemplates
             new MeshRenderer(Body),
             new Spinner(new Vector3(700, 0, 260)),
             new Trail { Width = 0.3f, Seconds = 0.25f, Color = Palette.Chalk.WithAlpha(0.5f) });
-        var blast = EffectKit.Explosion(BlastRadius);
+        var blast = EffectKit.Explosion(BlastRadius).OneShot(EffectKit.ExplosionSeconds);
         return new SceneObject("Grenade")
-            .With(body.Hidden(), blast.Hidden())
+            .With(body.Hidden(), blast)
             .With(new Grenade { effectA = body, effectB = blast, dic = BlastRadius });
     }
 

@@ -116,6 +116,11 @@ public class CombatControlTests : GameTest
         Assert.Equal(
             Enumerable.Repeat(loss, hurt), crowd.Select(zombie => 1000 - zombie.currectHp).Where(lost => lost > 0));
         Assert.Equal(1, Model.m_GrenadeNumber);
+
+        var blast = Scene.FindAll<Grenade>()[0].effectB;
+        Assert.True(blast.Shown);
+        Play(3);
+        Assert.False(blast.Shown, "The blast is over once its smoke has cleared.");
     }
 
     [Theory]
