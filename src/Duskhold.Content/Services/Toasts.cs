@@ -9,7 +9,10 @@ public sealed class Toasts : Component
     /// </summary>
     public const string KeepsFootClear = nameof(KeepsFootClear);
 
-    /// <summary>Tags a screen with controls along its foot. While it shows, notices there stand above them.</summary>
+    /// <summary>
+    /// Tags a screen with controls along its foot. While it shows and the game runs, notices there stand above them;
+    /// while a panel has stopped the game they keep to the foot, below the panel.
+    /// </summary>
     public const string RaisesFoot = nameof(RaisesFoot);
 
     const int Order = 1100;
@@ -34,7 +37,7 @@ public sealed class Toasts : Component
 
     static bool FootIsTaken => Scene.TryFindByTag(KeepsFootClear) is not null;
 
-    static float FootInset => Scene.TryFindByTag(RaisesFoot) is not null ? RaisedInset : Inset;
+    static float FootInset => Time.Scale > 0 && Scene.TryFindByTag(RaisesFoot) is not null ? RaisedInset : Inset;
 
     static Toasts Create() => Scene.Add(new SceneObject(nameof(Toasts)) { Tag = nameof(Toasts), OutlivesScene = true })
         .With(new Canvas { SortOrder = Order })

@@ -55,6 +55,14 @@ public sealed class ToastTests : GameTest
         var belt = Scene.FindByName("Weapons").Get<UiRect>().ScreenRect;
         Assert.True(popUp.Center.Y < Screen.Size.Y / 2, "A signed-in player has them at the foot.");
         Assert.False(Overlap(popUp, belt), $"The pop-up at {popUp} covers the weapon belt at {belt}.");
+
+        // A panel that stops the game fills the middle, so one earned then keeps to the foot below it.
+        GameDriver.Run(6);
+        GameDriver.Tap(Key.Escape);
+        Achievements.Unlock(Consts.Ach_FirstDead);
+        GameDriver.Frames(GameDriver.StepRate);
+        var stopped = Scene.TryFindByName(Consts.Ach_FirstDead + "Name")!.Parent!.Get<UiRect>().ScreenRect;
+        Assert.True(stopped.Max.Y < popUp.Min.Y, $"Stopped, the pop-up stands at {stopped}.");
     }
 
     static Rect? PopUp() => Scene.TryFindByName(Flag + "Name")?.Parent!.Get<UiRect>().ScreenRect;
