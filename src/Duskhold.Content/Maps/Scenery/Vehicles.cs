@@ -105,6 +105,19 @@ public static class Vehicles
                 b.Axle(z, 3.45f, 0.72f);
         }
 
+        /// <summary>A lorry whose load is a round tank, as fuel and water come.</summary>
+        public void TankerLorry(Color cab, Color tank)
+        {
+            b.LorryChassis(cab);
+            b.LoftAlongZ(
+                Section.Round(10),
+                tank,
+                new Ring(-5, 2.2f, 1.8f, 2.5f),
+                new Ring(-4.5f, 3.2f, 2.7f, 2.5f),
+                new Ring(1.7f, 3.2f, 2.7f, 2.5f),
+                new Ring(2.2f, 2.2f, 1.8f, 2.5f));
+        }
+
         /// <summary>A car up to its waist, with wheels, lamps and rust.</summary>
         public void CarBody(Color color, float length)
         {

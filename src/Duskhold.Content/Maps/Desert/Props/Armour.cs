@@ -51,14 +51,7 @@ static class Armour
 
         public void Tanker() => s.Prop(3.4f, 3.9f, 10, b =>
         {
-            b.LorryChassis(Arid.Drab);
-            b.LoftAlongZ(
-                Section.Round(10),
-                Palette.Steel,
-                new Ring(-5, 2.2f, 1.8f, 2.5f),
-                new Ring(-4.5f, 3.2f, 2.7f, 2.5f),
-                new Ring(1.7f, 3.2f, 2.7f, 2.5f),
-                new Ring(2.2f, 2.2f, 1.8f, 2.5f));
+            b.TankerLorry(Arid.Drab, Palette.Steel);
             b.Biohazard(new(0, 3.82f, -1.4f), 0.5f);
         }, Stuff.Metal);
 

@@ -104,14 +104,7 @@ static class Industry
         /// <summary>A road tanker of the port's fuel company, heading along +Z.</summary>
         public void RoadTanker() => s.Prop(3.4f, 3.9f, 10, b =>
         {
-            b.LorryChassis(Palette.Crimson);
-            b.LoftAlongZ(
-                Section.Round(10),
-                Palette.Chalk,
-                new Ring(-5, 2.2f, 1.8f, 2.5f),
-                new Ring(-4.5f, 3.2f, 2.7f, 2.5f),
-                new Ring(1.7f, 3.2f, 2.7f, 2.5f),
-                new Ring(2.2f, 2.2f, 1.8f, 2.5f));
+            b.TankerLorry(Palette.Crimson, Palette.Chalk);
             b.BothSides(() => b.Box(new(1.62f, 2.5f, -1.4f), new(0.04f, 0.5f, 6), Palette.Crimson));
             b.Rod(new(0, 3.9f, -3.5f), new(0, 4.1f, -3.5f), 0.4f, Palette.Steel);
         }, Stuff.Metal);
