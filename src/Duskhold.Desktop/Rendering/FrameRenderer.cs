@@ -138,5 +138,7 @@ public sealed class FrameRenderer
         pictures.EndFrame(newScene);
         finishPass.EndFrame();
         scenes.EndFrame(SurfaceIdleFrames);
+        if (newScene)
+            NativeHeap.GiveBack();
     }
 }
