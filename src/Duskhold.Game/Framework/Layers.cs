@@ -20,10 +20,13 @@ public static class Layers
     public const int MapBase = 18;
     public const int MapMachines = 19;
     public const int MapPickups = 20;
-    public const int CornerMapZombies = 26;
+
+    /// <summary>Zombies and pickups near the player: on the corner map from the start, never on the big map.</summary>
+    public const int CornerMapOnly = 26;
+
     public const int BigMapZombies = 27;
 
     /// <summary>What a camera in the world shows: everything but the maps' markers.</summary>
     public static readonly LayerMask World =
-        ~LayerMask.Of(MapBase, MapMachines, MapPickups, CornerMapZombies, BigMapZombies);
+        ~LayerMask.Of(MapBase, MapMachines, MapPickups, CornerMapOnly, BigMapZombies);
 }

@@ -57,6 +57,22 @@ public sealed class SurvivalMapTests : GameTest
     }
 
     /// <summary>The gallery stands its figure only on dry land.</summary>
+    [Fact]
+    public void Pickups_lie_on_the_corner_map_from_the_start_and_on_the_big_map_once_revealed()
+    {
+        Enter("1001");
+        var map = LevelDriver.Hud.minMap;
+        var placed = Scene.FindAll<PropBase>().Where(item => item.IsActive && item.minMap is not null).ToList();
+        bool Shows(Camera camera, PropBase item) =>
+            item.minMap!.GetAllInTree<MeshRenderer>().Any(sign => camera.CullingMask.Contains(sign.Owner.Layer));
+
+        Assert.NotEmpty(placed);
+        Assert.All(placed, item => Assert.True(Shows(map.minMapCamera, item)));
+        Assert.DoesNotContain(placed, item => Shows(map.bigMapCamera, item));
+        map.LV2();
+        Assert.All(placed, item => Assert.True(Shows(map.bigMapCamera, item)));
+    }
+
     [Theory]
     [InlineData("1002", 0, 0, true)]
     [InlineData("1002", -84, 88, false)] // the mill pond

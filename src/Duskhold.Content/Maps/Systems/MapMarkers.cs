@@ -67,13 +67,19 @@ public static class MapMarkers
     /// <summary>A place that matters all through a level, such as a tower.</summary>
     public static SceneObject Post(Color color) => Marker(Diamond, Layers.MapBase, rank: 3, color);
 
-    public static SceneObject Pickup(Color color) => Marker(Diamond, Layers.MapPickups, rank: 1, color);
+    /// <summary>
+    /// A diamond for each of the two maps. The corner map shows the pickups around the player from the start, so that
+    /// food can be found; the whole level's show once the big map is given them.
+    /// </summary>
+    public static SceneObject Pickup(Color color) => new SceneObject("MapMarkers").With(
+        Marker(Diamond, Layers.CornerMapOnly, rank: 1, color),
+        Marker(Diamond, Layers.MapPickups, rank: 1, color));
 
     /// <summary>A dot for each of the two maps; the larger a zombie's size, the higher it lies.</summary>
     public static SceneObject Zombie(Color color, float size)
     {
         int rank = 2 + (int)(2 * size);
-        SceneObject near = Marker(Dot, Layers.CornerMapZombies, rank, color);
+        SceneObject near = Marker(Dot, Layers.CornerMapOnly, rank, color);
         SceneObject far = Marker(Dot, Layers.BigMapZombies, rank, color);
         (near.LocalScale, far.LocalScale) = (new Vector3(size), new Vector3(1.4f * size));
         return new SceneObject("MapMarkers").With(near, far);

@@ -31,7 +31,7 @@ public sealed class MinMap : Component, ILateFrame
 
         bigMapCamera = Assets.Create(stem + "BigMapCamera").Get<Camera>();
         bigMapLevelName.Text = Localized.Text("LevelNameText" + levelName);
-        minMapCamera.CullingMask = LayerMask.Of(Layers.MapBase, Layers.CornerMapZombies);
+        minMapCamera.CullingMask = LayerMask.Of(Layers.MapBase, Layers.CornerMapOnly);
         bigMapCamera.CullingMask = LayerMask.Of(Layers.MapBase);
         CloseBigMapNoSound();
     }
