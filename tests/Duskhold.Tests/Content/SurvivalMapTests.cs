@@ -73,6 +73,22 @@ public sealed class SurvivalMapTests : GameTest
         Assert.All(placed, item => Assert.True(Shows(map.bigMapCamera, item)));
     }
 
+    [Fact]
+    public void The_big_wheel_lets_the_player_be_seen_while_they_stand_behind_it()
+    {
+        Enter("1001");
+        var role = LevelDriver.SitThroughIntro().role;
+        var wheel = Scene.FindByName("BigWheel");
+        float SeenThrough(Vector3 offset)
+        {
+            role.Position = wheel.Position + offset;
+            GameDriver.Run(2);
+            return wheel.Get<MeshRenderer>().Material.Color.A;
+        }
+
+        Assert.Equal((0.5f, 1f), (SeenThrough(Vector3.Forward * 4), SeenThrough(Vector3.Forward * -12)));
+    }
+
     [Theory]
     [InlineData("1002", 0, 0, true)]
     [InlineData("1002", -84, 88, false)] // the mill pond

@@ -66,13 +66,14 @@ static class Amusements
                 new MeshRenderer(ride), new Spinner(Vector3.Up * DegreesASecond)));
         }
 
+        /// <summary>Tall enough to hide a crowd, so it lets the player be seen through it.</summary>
         public void BigWheel()
         {
             const float Radius = 5, Hub = 7.2f;
             const int Cars = 8;
             s.Lamp(new(0, 4, 4), Palette.Gem, 14);
             s.Solid(9, 3.5f, 3.6f, Stuff.Metal);
-            s.Model(7, Hub + Radius + 1, b =>
+            var wheel = MeshBuilder.Make(b =>
             {
                 b.Block(default, new(9, 0.6f, 3.6f), Palette.Navy);
                 b.BothSides(() => b.Around(
@@ -93,6 +94,7 @@ static class Amusements
                     b.Canopy(0.8f, -0.1f, 0.4f, color, Palette.Chalk, 6);
                 }
             });
+            s.Fixture(() => new SceneObject("BigWheel").With(new MeshRenderer(wheel), new ThinsOverPlayer()));
         }
 
         public void Bleachers() => s.Prop(10, 2.2f, 3.6f, stuff: Stuff.Open, model: b =>
