@@ -40,8 +40,10 @@ static class RevivePanel
             countdown.Sized(132).At(Anchor.Top, 0, -152),
             Caption(TextStyle.Note.OfSize(16), "ReviveOnce").Sized(500, 24).At(Anchor.Top, 0, -302),
             ways.At(Anchor.Top, 0, -338),
+
+            // Not on Esc: players reach for it to pause, and it would throw the revive away.
             Theme.Button(ButtonStyle.Glass, "ReviveGiveUp").Sized(170, 42).At(Anchor.Bottom, 0, 22)
-                .PressedBy(Key.Escape).Out(out Button giveUp),
+                .Out(out Button giveUp),
             VideoLoading().At(Anchor.Bottom, 0, -42).As(out var loading)).Sized(560, 492);
 
         var backdrop = Shade(0.5f).With(Edges(Palette.Gore));

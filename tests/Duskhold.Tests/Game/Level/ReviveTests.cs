@@ -45,6 +45,21 @@ public sealed class ReviveTests : SurvivalTest
     }
 
     [Fact]
+    public void Esc_leaves_the_offer_standing()
+    {
+        Begin();
+        LevelDriver.Die();
+        GameDriver.Tap(Key.Escape);
+        Play(2);
+        Assert.Equal((true, false), (OffersRevive, ShowsResults));
+
+        GameDriver.Click("ReviveByVideoButton");
+        WatchVideo();
+        GameDriver.RunUntil(() => Time.Scale == 1);
+        Assert.Equal(Model.m_MaxHP, Model.CurrectHP);
+    }
+
+    [Fact]
     public void Self_revives_use_up_the_runs_revive_for_good()
     {
         Begin(role: "C10022");
