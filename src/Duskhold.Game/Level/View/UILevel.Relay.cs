@@ -32,7 +32,8 @@ public sealed partial class UILevel
 
     public void UpDateHP(float a)
     {
-        HP.TweenFill(a, 0.2f);
+        // On the clock of the screen, so that a revive in slow motion shows its full health at once.
+        HP.TweenFill(a, 0.2f).Unscaled();
         bool isLow = a is > 0 and < LowHealth;
         if (isLow == damageRed.Shown)
             return;

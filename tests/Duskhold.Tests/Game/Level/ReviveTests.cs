@@ -2,6 +2,8 @@ namespace Duskhold.Tests;
 
 public sealed class ReviveTests : SurvivalTest
 {
+    const float SlowMotionScale = 0.2f;
+
     bool OffersRevive => Hud.revi.Owner.IsActive;
 
     [Theory]
@@ -42,6 +44,16 @@ public sealed class ReviveTests : SurvivalTest
         Assert.True(Achievements.IsEarned(Consts.Ach_HunghtKill10) && Achievements.IsEarned(Consts.Ach_FirstDead));
 
         Assert.InRange(GameDriver.RunUntil(() => ShowsResults), 9.4f, 10);
+    }
+
+    [Fact]
+    public void The_health_bar_is_full_as_soon_as_the_revive_begins()
+    {
+        Begin(() => Preferences.SetInt(Consts.S_Gem, 100));
+        LevelDriver.Die();
+        GameDriver.Click("ReviveForGemsButton");
+        Play(0.3f);
+        Assert.Equal((SlowMotionScale, 1f), (Time.Scale, Hud.HP.Fill));
     }
 
     [Fact]
