@@ -21,8 +21,9 @@ public sealed class ThinsOverPlayer : Component, IEveryFrame
     public void OnFrame()
     {
         look ??= Owner.Get<MeshRenderer>();
-        player ??= Scene.FindByTag(Consts.T_Player);
-        camera ??= Scene.FindByTag(Camera.MainTag)?.Get<Camera>();
+        // A picture of the map has neither, and the wheel then stays whole.
+        player ??= Scene.TryFindByTag(Consts.T_Player);
+        camera ??= Scene.TryFindByTag(Camera.MainTag)?.Get<Camera>();
         bool hides = player is { IsActive: true } && camera is not null
             && Hides(look.WorldBounds, player.Position + Vector3.Up * ChestHeight, camera);
         var color = look.Material.Color;
