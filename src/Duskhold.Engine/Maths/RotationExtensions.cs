@@ -39,6 +39,18 @@ public static class RotationExtensions
         public static Quaternion Looking(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
             MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.Flat.Length()), 0);
 
+        /// <summary>
+        /// The rotation that faces a direction with its top as near to a hint as it can be, so that even a view
+        /// straight down has a settled up.
+        /// </summary>
+        public static Quaternion Looking(Vector3 direction, Vector3 up)
+        {
+            Vector3 forward = direction.Normalized, right = Vector3.Cross(up, forward).Normalized;
+            Vector3 top = Vector3.Cross(forward, right);
+            return Quaternion.CreateFromRotationMatrix(new Matrix4x4(
+                right.X, right.Y, right.Z, 0, top.X, top.Y, top.Z, 0, forward.X, forward.Y, forward.Z, 0, 0, 0, 0, 1));
+        }
+
         /// <summary>The angle of the shortest turn between two rotations.</summary>
         public static float Angle(Quaternion from, Quaternion to) =>
             2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * Maths.RadiansToDegrees;

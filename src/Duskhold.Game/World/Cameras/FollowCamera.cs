@@ -5,6 +5,9 @@ public abstract class FollowCamera : Component
 {
     const float TurnSeconds = 0.1f;
 
+    /// <summary>Sines of the pitch down to the player: up to 60 degrees the world's up is the view's.</summary>
+    const float SteepestUsualLook = 0.87f, Overhead = 0.99f;
+
     public SceneObject? player;
 
     /// <summary>The resting point's offset from the player.</summary>
@@ -38,8 +41,22 @@ public abstract class FollowCamera : Component
     {
         if (player is null)
             return;
-        var facing = Quaternion.Looking(player.Position - Position);
+        var facing = Quaternion.Looking(player.Position - Position, TopOfView(player.Position - Position));
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, facing, Time.Step / TurnSeconds);
+    }
+
+    /// <summary>
+    /// Up, for a camera looking at the player across the ground. Nearly overhead, the way to the player says
+    /// nothing about which way is up, and turning to it would swing the view round at every step the player takes,
+    /// so the top of the view then keeps to the heading of the resting point.
+    /// </summary>
+    Vector3 TopOfView(Vector3 toPlayer)
+    {
+        var heading = (-cameraPos).Flat;
+        if (heading == Vector3.Zero || toPlayer == Vector3.Zero)
+            return Vector3.Up;
+        float overhead = Maths.InverseLerp(SteepestUsualLook, Overhead, -toPlayer.Normalized.Y);
+        return Vector3.Lerp(Vector3.Up, heading.Normalized, Maths.SmoothStep(overhead));
     }
 
     protected void FindClearPoint(Vector3 playerPosition)

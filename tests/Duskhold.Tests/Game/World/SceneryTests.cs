@@ -29,6 +29,38 @@ public sealed class SceneryTests : EngineTest
     }
 
     [Fact]
+    public void A_camera_overhead_keeps_north_at_the_top_of_the_view_as_the_player_walks_round_under_it()
+    {
+        Spawn(new BoxCollider { Size = new Vector3(40, 60, 0.2f) }, new Vector3(0, 0, -2)).Owner.Layer =
+            Layers.L_CamerMask;
+        var camera = Scene.Add(new IntroFlight().Camera(Vector3.Zero)).Add(new FollowPlayer());
+        camera.Init(player);
+        camera.StartMove();
+        Play(3);
+
+        for (int i = 0; i < 40; i++)
+        {
+            player.Position = new Vector3(Maths.Cos(i * 18), 0, Maths.Sin(i * 18)) * 1.5f;
+            Play(0.1f);
+            var top = camera.Owner.Rotation * Vector3.Up;
+            Assert.True(top.Z > 0.8f, $"the view's top points {top} with the player at {player.Position}");
+        }
+    }
+
+    [Fact]
+    public void The_camera_at_rest_keeps_the_horizon_level()
+    {
+        var camera = Scene.Add(new IntroFlight().Camera(Vector3.Zero)).Add(new FollowPlayer());
+        camera.Init(player);
+        camera.StartMove();
+        player.Position = new Vector3(2, 0, 1);
+        Play(3);
+
+        Assert.Equal(0, (camera.Owner.Rotation * Vector3.Right).Y, 0.001f);
+        Assert.True(Vector3.Angle(camera.Owner.Forward, player.Position - camera.Position) < 0.5f);
+    }
+
+    [Fact]
     public void The_intro_flight_ends_where_the_camera_rests()
     {
         var camera = Scene.Add(new IntroFlight().Camera(Vector3.Zero)).Add(new FollowPlayer());
