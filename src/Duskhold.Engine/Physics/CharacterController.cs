@@ -1,7 +1,8 @@
 namespace Duskhold.Engine;
 
 /// <summary>
-/// A capsule standing on its object's position that walks on flat ground and slides along what it meets.
+/// A capsule standing on its object's position that walks on flat ground, slides along what it meets and steps
+/// round small things.
 /// </summary>
 public sealed class CharacterController : CapsuleCollider
 {
@@ -29,7 +30,8 @@ public sealed class CharacterController : CapsuleCollider
             return;
         Vector3 start = Position, motion = velocity.Flat * Time.Delta;
         float radius = WorldRadius;
-        var reach = Bounds.Around(start, Vector3.Zero).Including(start + motion).Grown(2 * radius);
+        // Wide enough for a way round, which turns the motion aside
+        var reach = Bounds.Around(start, Vector3.Zero).Including(start + motion).Grown(2 * radius + motion.Length());
         Physics.World.Collect(Sliding.Column(reach), ColliderRoles.Solid, Physics.LayersMetBy(Owner.Layer), Nearby);
         for (int i = Nearby.Count - 1; i >= 0; i--)
         {
@@ -38,7 +40,10 @@ public sealed class CharacterController : CapsuleCollider
         }
 
         float height = start.Y > 0 ? Maths.MoveTowards(start.Y, 0, FallSpeed * Time.Delta) : start.Y;
-        Position = Sliding.Move(start, motion, radius, Nearby) with { Y = height };
+        var end = Sliding.Move(start, motion, radius, Nearby);
+        if (Sliding.WayRound(start, end, motion, radius, Nearby) is { } aside)
+            end = Sliding.Move(start, aside, radius, Nearby);
+        Position = end with { Y = height };
     }
 
     protected override void OnEnable()

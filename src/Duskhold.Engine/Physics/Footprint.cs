@@ -19,6 +19,15 @@ readonly struct Footprint
             + Vector2.Abs(Project(z)) * shape.Core.Z;
     }
 
+    public Vector3 Center => center;
+
+    /// <summary>How far the shape reaches to either side of a line through its middle in a flat direction.</summary>
+    public float HalfWidthAcross(Vector3 direction)
+    {
+        var side = Vector2.Abs(Project(new Vector3(-direction.Z, 0, direction.X).Normalized));
+        return side.X * half.X + side.Y * half.Y + radius;
+    }
+
     /// <summary>
     /// How far a point is from the outline, negative inside, and the quickest way away from the shape.
     /// </summary>

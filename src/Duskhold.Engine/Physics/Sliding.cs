@@ -12,6 +12,42 @@ static class Sliding
     /// <summary>The part of the space over an area in which things are in a walker's way.</summary>
     public static Bounds Column(Bounds area) => new(area.Min with { Y = StepHeight }, area.Max with { Y = Headroom });
 
+    /// <summary>Walking square into something at most this wide either side of the way, one steps round it.</summary>
+    const float SmallThingHalfWidth = 1.8f;
+
+    /// <summary>A move that gets less than this share of the way on has been held up.</summary>
+    const float HeldUpShare = 0.3f;
+
+    /// <summary>
+    /// The way round something small that a walker ran into head-on, such as a post, a bin or a bench's end: aslant,
+    /// past its nearer end, as a pressing push-out would never slide along a face it meets square. None for walls.
+    /// </summary>
+    public static Vector3? WayRound(Vector3 start, Vector3 end, Vector3 motion, float radius, List<ColliderProxy> nearby)
+    {
+        float length = motion.Length();
+        if (length < 1e-5f)
+            return null;
+        Vector3 ahead = motion / length;
+        if (Vector3.Dot(end - start, ahead) > HeldUpShare * length)
+            return null;
+        ColliderProxy? blocker = null;
+        float nearest = radius + 0.05f;
+        foreach (var proxy in nearby)
+        {
+            if ((proxy.Role & ColliderRoles.BlocksAgents) == 0)
+                continue;
+            float distance = proxy.Footprint.Distance(end, out var outward);
+            if (distance < nearest && Vector3.Dot(outward, ahead) < -0.7f)
+                (blocker, nearest) = (proxy, distance);
+        }
+
+        if (blocker is null || blocker.Footprint.HalfWidthAcross(ahead) > SmallThingHalfWidth)
+            return null;
+        var side = new Vector3(-ahead.Z, 0, ahead.X);
+        float offset = Vector3.Dot(end - blocker.Footprint.Center, side);
+        return (ahead + side * (offset < 0 ? -1 : 1)).Normalized * length;
+    }
+
     public static Vector3 Move(Vector3 position, Vector3 motion, float radius, List<ColliderProxy> nearby)
     {
         // Strides shorter than the radius cannot carry the middle through a wall, however thin.

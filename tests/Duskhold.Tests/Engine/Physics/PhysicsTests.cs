@@ -92,6 +92,27 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1, 0.2f, true)]
+    [InlineData(1, -0.2f, true)]
+    [InlineData(3.2f, 0, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(20, 0.5f, false)]
+    public void A_walker_heading_square_into_something_small_steps_round_it(float width, float offset, bool past)
+    {
+        Spawn(new BoxCollider { Size = new Vector3(width, 2, 1) }, new Vector3(offset, 1, 3));
+        var walker = Spawn(new CharacterController());
+        walker.Owner.Add(new Mover(() => walker.Move(Vector3.Forward * 5)));
+
+        Play(3);
+
+        Assert.Equal(past, walker.Position.Z > 4);
+        if (past)
+            Assert.True(Math.Sign(walker.Position.X) != Math.Sign(offset) || offset == 0, $"went by {walker.Position}");
+        else
+            Assert.Equal(0, walker.Position.X, 0.01f);
+    }
+
+    [Theory]
     [InlineData(true, 1.6f)]
     [InlineData(false, 6)]
     public void Walkers_block_each_other_unless_their_layers_are_switched_apart(bool collide, float reached)
