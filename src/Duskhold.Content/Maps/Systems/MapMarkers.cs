@@ -48,6 +48,10 @@ public static class MapMarkers
         b.Patch(Above, 3.8f, 3.8f, Color.White, yaw: 45);
     });
 
+    // A pickup's sign is edged in white, where a zombie's dot is edged in ink: the two share colours.
+    static readonly Mesh ItemEdge = Flat(b => b.Patch(Vector3.Zero, 6.4f, 6.4f, Color.White, yaw: 45));
+    static readonly Mesh ItemCore = Flat(b => b.Patch(Vector3.Zero, 4.2f, 4.2f, Color.White, yaw: 45));
+
     static readonly Mesh Dot = Flat(b =>
     {
         b.Disc(Vector3.Zero, 2.3f, Palette.Ink, sides: 8);
@@ -72,8 +76,11 @@ public static class MapMarkers
     /// food can be found; the whole level's show once the big map is given them.
     /// </summary>
     public static SceneObject Pickup(Color color) => new SceneObject("MapMarkers").With(
-        Marker(Diamond, Layers.CornerMapOnly, rank: 1, color),
-        Marker(Diamond, Layers.MapPickups, rank: 1, color));
+        ItemSign(Layers.CornerMapOnly, color),
+        ItemSign(Layers.MapPickups, color));
+
+    static SceneObject ItemSign(int layer, Color color) =>
+        Marker(ItemEdge, layer, rank: 1).With(Sign(ItemCore, layer, color, Above));
 
     /// <summary>A dot for each of the two maps; the larger a zombie's size, the higher it lies.</summary>
     public static SceneObject Zombie(Color color, float size)
@@ -100,10 +107,13 @@ public static class MapMarkers
     });
 
     static SceneObject Marker(Mesh sign, int layer, int rank, Color? color = null) =>
-        new SceneObject("MapMarker") { Layer = layer, LocalPosition = Vector3.Up * (Height + 2 * rank) }.With(
+        Sign(sign, layer, color ?? Color.White, Vector3.Up * (Height + 2 * rank));
+
+    static SceneObject Sign(Mesh sign, int layer, Color color, Vector3 place) =>
+        new SceneObject("MapMarker") { Layer = layer, LocalPosition = place }.With(
             new MeshRenderer(sign)
             {
                 CastsShadow = false,
-                Material = new Material { Unlit = true, Color = color ?? Color.White },
+                Material = new Material { Unlit = true, Color = color },
             });
 }
