@@ -18,6 +18,12 @@ static class Sliding
     /// <summary>A move that gets less than this share of the way on has been held up.</summary>
     const float HeldUpShare = 0.3f;
 
+    /// <summary>What lies this close to a walker's edge touches it.</summary>
+    const float Touching = 0.05f;
+
+    /// <summary>A face that turns this much of the way against a walker's heading is met square on.</summary>
+    const float SquareOn = 0.7f;
+
     /// <summary>
     /// The way round something small that a walker ran into head-on, such as a post, a bin or a bench's end: aslant,
     /// past its nearer end, as a pressing push-out would never slide along a face it meets square. None for walls.
@@ -31,13 +37,13 @@ static class Sliding
         if (Vector3.Dot(end - start, ahead) > HeldUpShare * length)
             return null;
         ColliderProxy? blocker = null;
-        float nearest = radius + 0.05f;
+        float nearest = radius + Touching;
         foreach (var proxy in nearby)
         {
             if ((proxy.Role & ColliderRoles.BlocksAgents) == 0)
                 continue;
             float distance = proxy.Footprint.Distance(end, out var outward);
-            if (distance < nearest && Vector3.Dot(outward, ahead) < -0.7f)
+            if (distance < nearest && Vector3.Dot(outward, ahead) < -SquareOn)
                 (blocker, nearest) = (proxy, distance);
         }
 
