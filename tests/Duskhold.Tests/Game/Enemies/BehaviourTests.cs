@@ -181,6 +181,51 @@ public sealed class BehaviourTests : HordeTest
     }
 
     [Theory]
+    [InlineData(Brute, 1)]
+    [InlineData(Brute, 2)]
+    [InlineData(Brute, 3)]
+    [InlineData(Charger, 1)]
+    [InlineData(Charger, 2)]
+    [InlineData(Charger, 3)]
+    public void A_brute_or_a_charger_hurt_and_stunned_at_random_moments_always_attacks_again(string id, int seed)
+    {
+        // Its longest wait: a stun, an attack and the rest after it, and its way back into reach.
+        const float LongestCalm = 8;
+
+        EnterWith(id);
+        var dice = new Random(seed);
+        var zombie = Place(id, 0, 8, record => record with { hp = 100_000_000 });
+        var brain = zombie.enemyController;
+        var spoiler = Spawn(new Spoiler(brain, dice));
+        var (attacks, calm, longestCalm, wasAttacking) = (0, 0f, 0f, false);
+        for (int frame = 0; frame < 30 * 50; frame++)
+        {
+            Player.currectHP = 10_000;
+            Player.Position = Vector3.Zero;
+            double roll = dice.NextDouble();
+            if (roll < 0.03)
+                Hurt(zombie, knockBack: roll < 0.01);
+            else if (roll < 0.04)
+                brain.HItDown();
+            PlayFrames(1);
+
+            bool attacking = brain.isAttackAniatmor();
+            (attacks, calm) = attacking && !wasAttacking ? (attacks + 1, 0) : (attacks, calm + 0.02f);
+            (longestCalm, wasAttacking) = (MathF.Max(longestCalm, calm), attacking);
+        }
+
+        Assert.True(spoiler.Spoilt > 0, "No attack was spoilt as it began.");
+        Assert.True(longestCalm < LongestCalm, $"After {attacks} attacks it stood still for {longestCalm} s.");
+    }
+
+    /// <summary>A bullet's hit from close by, which knocks back as far as it can.</summary>
+    static void Hurt(EnemyBase zombie, bool knockBack = false)
+    {
+        var bullet = new SceneObject("Bullet") { LocalPosition = zombie.Position * 0.9f };
+        zombie.DoDamage(1, knockBack ? zombie.enemyInfo.gravity + 2 : 0, bullet, 0, 0, false);
+    }
+
+    [Theory]
     [InlineData(Lobber)]
     [InlineData(Caster)]
     public void What_a_zombie_has_thrown_or_cast_goes_with_it(string id)
@@ -220,5 +265,32 @@ public sealed class BehaviourTests : HordeTest
         Assert.All(horde, one => Assert.InRange(one.Position.Length(), 1, 25));
         Assert.All(horde, one => Assert.DoesNotContain(
             horde, other => other != one && Vector3.Distance(one.Position, other.Position) < 0.6f));
+    }
+
+    /// <summary>
+    /// Often hurts or stuns a zombie in the frame in which it decides to attack, before its animator has taken that up.
+    /// </summary>
+    sealed class Spoiler(AI_EnemyAbs brain, Random dice) : Component, IEveryFrame
+    {
+        StateTypeEnum last;
+
+        /// <summary>Attacks hurt or stunned before their clip began.</summary>
+        public int Spoilt { get; private set; }
+
+        public void OnFrame()
+        {
+            var now = brain.GetCurrectType();
+            int what = dice.Next(3);
+            if (now == StateTypeEnum.EA && last != StateTypeEnum.EA && what < 2)
+            {
+                Spoilt += brain.isAttackAniatmor() ? 0 : 1;
+                if (what == 0)
+                    Hurt(brain.Get<EnemyBase>());
+                else
+                    brain.HItDown();
+            }
+
+            last = now;
+        }
     }
 }
