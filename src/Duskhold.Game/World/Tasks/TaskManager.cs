@@ -94,6 +94,9 @@ public sealed class TaskManager : Component
         if (nowTaskNum != targetNum)
             return;
         EndTask(HudSound.TimeTaskClear);
+
+        // Paid at once: a run that ends in the next moment, with the game stopped, would never see a later payday.
+        Pay();
         taskClear.Owner.Show();
         taskClearAni.PlayForward();
         Run(FinshTask());
@@ -168,11 +171,10 @@ public sealed class TaskManager : Component
         uiLevel.PlaySound(sound, 0);
     }
 
+    /// <summary>Shows the cleared banner for a while, then folds the panel away.</summary>
     IEnumerable<Wait> FinshTask()
     {
-        yield return Wait.Seconds(1);
-        Pay();
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(2.5f);
         panelAni.PlayBackward();
         yield return Wait.Seconds(1.5f);
         taskClearAni.PlayBackward();

@@ -85,6 +85,31 @@ public sealed class ClockTests : EmptyFieldTest
         Assert.False(task.Owner.Shown);
     }
 
+    [Theory]
+    [InlineData("paused and left")]
+    [InlineData("killed by the barrel")]
+    public void A_task_cleared_just_before_the_run_ends_is_paid(string end)
+    {
+        StartTask(levelDraw: 16);
+        int gold = User.gold;
+
+        Hud.OilTask();
+        if (end == "paused and left")
+        {
+            GameDriver.Tap(Key.Escape);
+            Play(0.5f);
+            GameDriver.Click("PauseLeaveButton");
+        }
+        else
+        {
+            LevelDriver.Die(DamageSource.Barrel);
+            Hud.revi.ExitToBalance();
+        }
+
+        Assert.True(Hud.IsRunOver);
+        Assert.Equal(gold + 500, User.gold);
+    }
+
     [Fact]
     public void A_task_fails_on_its_twenty_fifth_hour()
     {
