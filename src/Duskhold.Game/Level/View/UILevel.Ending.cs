@@ -5,6 +5,12 @@ public sealed partial class UILevel
 {
     const float SlowMotion = 0.2f;
 
+    /// <summary>From the fatal hit until the player is on their feet again.</summary>
+    bool isDown;
+
+    /// <summary>A perk fell due while the player was down, and is offered once they are up.</summary>
+    bool isLevelUpHeld;
+
     /// <summary>The results have been shown and paid.</summary>
     public bool IsRunOver { get; private set; }
 
@@ -12,6 +18,7 @@ public sealed partial class UILevel
     public void DeadIng(DamageSource type)
     {
         isUseWeapon = true;
+        isDown = true;
         movejoker.Hide();
         timeSystemUI.isStart = false;
         minMap.CloseBigMapNoSound();
@@ -124,6 +131,13 @@ public sealed partial class UILevel
         Time.Scale = 1;
         role.BuffSound(RoleSound.Revive);
         ShowMessage(InfoMessageId.MaxHpRevive, "", 2, Color.White, MessageMotion.Rise);
+        isDown = false;
+        if (isLevelUpHeld)
+        {
+            isLevelUpHeld = false;
+            ShowLevelUp();
+        }
+
         yield return Wait.Seconds(4.5f);
         role.EndInvincible();
 

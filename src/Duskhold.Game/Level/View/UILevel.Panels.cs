@@ -10,6 +10,13 @@ public sealed partial class UILevel
 
     public void ShowLevelUp()
     {
+        // A card would stop a fall or a revive halfway, and picking a perk would bring the HUD back in the middle.
+        if (isDown)
+        {
+            isLevelUpHeld = true;
+            return;
+        }
+
         grenadeUI.CloseJoyStick();
         minMap.CloseBigMapNoSound();
         uiAni.PlayBack();

@@ -36,6 +36,30 @@ public sealed class DefenseTests : GameTest
         Assert.Equal(1, Preferences.GetInt("Crossbow"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wave_counted_while_the_player_falls_offers_its_perk_only_once_they_are_up_again(bool revives)
+    {
+        Preferences.SetInt(Consts.S_FreeRevive, 1);
+        LevelDriver.HoldOutUntil(() => Mode.waveTime == 11);
+        GameDriver.Run(0.7f);
+
+        LevelDriver.Die();
+        Assert.Equal((1, true, false), (Mode.realWave, hud.revi.Owner.IsActive, hud.levelUp.Owner.IsActive));
+        if (!revives)
+        {
+            hud.revi.ExitToBalance();
+            GameDriver.Run(3);
+            Assert.False(hud.levelUp.Owner.IsActive);
+            return;
+        }
+
+        GameDriver.Click("ReviveFreeButton");
+        GameDriver.RunUntil(() => hud.levelUp.Owner.IsActive);
+        Assert.Equal((0f, true), (Time.Scale, hud.movejoker.IsActive));
+    }
+
     [Fact]
     public void Night_falls_although_the_clock_is_not_shown()
     {

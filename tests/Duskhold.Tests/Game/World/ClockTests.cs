@@ -37,6 +37,22 @@ public sealed class ClockTests : EmptyFieldTest
     }
 
     [Fact]
+    public void A_perk_due_while_the_player_is_revived_is_offered_once_they_are_up_again()
+    {
+        Enter(profile: () => Preferences.SetInt(Consts.S_FreeRevive, 1));
+        PassHours(23);
+        Play(SecondsPerHour - 0.2f);
+
+        LevelDriver.Die();
+        GameDriver.Click("ReviveFreeButton");
+        GameDriver.RunUntil(() => LevelClock.sumTime == 24);
+        Assert.Equal((0.2f, false), (Time.Scale, Hud.levelUp.Owner.IsActive));
+
+        GameDriver.RunUntil(() => Hud.levelUp.Owner.IsActive);
+        Assert.Equal((0f, true), (Time.Scale, Hud.movejoker.IsActive));
+    }
+
+    [Fact]
     public void Rain_flashes_and_stops_at_the_first_change_of_phase_after_its_time()
     {
         // Rain of the shortest kind begins at 8:00, and every roll for a flash succeeds.
