@@ -5,11 +5,11 @@ static class HubLists
 {
     const float TopShare = 0.2f;
 
-    /// <summary>Scrolls to an entry; for those in the first fifth the list stays at its top.</summary>
+    /// <summary>Scrolls to an entry; the list stays at its top while the entries up to it are under a fifth.</summary>
     public static void ScrollToEntry(this ScrollView list, int index, int count)
     {
         float share = index < 1 ? 0 : (index + 1f) / count;
-        list.Progress = share <= TopShare ? 0 : share;
+        list.Progress = share < TopShare ? 0 : share;
     }
 
     /// <summary>Shows the first few of a row of stars; a count that the row cannot show changes nothing.</summary>

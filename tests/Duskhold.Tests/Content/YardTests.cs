@@ -35,6 +35,32 @@ public sealed class YardTests : GameTest
     }
 
     [Fact]
+    public void Every_weapon_in_the_armory_stands_on_the_turntable()
+    {
+        const float Touching = 0.02f;
+        GameDriver.EnterHub();
+        HubDriver.GoToMenu();
+        HubDriver.Press("HubSlot0");
+        var point = Scene.FindByTag(HubTags.WeaponPoint);
+        var showcase = point.Get<MainWeaponPrefab>();
+        var bench = Scene.FindAll<MeshRenderer>().Except(point.GetAllInTree<MeshRenderer>()).ToList();
+        var gaps = new List<string>();
+        foreach (var (i, weapon) in showcase.GetList().Index())
+        {
+            showcase.OpenSelectWapon(i);
+            GameDriver.Frames(1);
+            var corners = weapon.Owner.GetAllInTree<MeshRenderer>().Where(looks => looks.IsActive)
+                .SelectMany(WorldCorners).ToList();
+            float bottom = corners.Min(corner => corner.Y), middle = (bottom + corners.Max(corner => corner.Y)) / 2;
+            float gap = bottom - SurfaceBelow(bench, point.Position, middle);
+            if (MathF.Abs(gap) > Touching)
+                gaps.Add($"{weapon.staticInfo.weaponName}: {gap:0.00}");
+        }
+
+        Assert.Empty(gaps);
+    }
+
+    [Fact]
     public void The_crowd_stays_beyond_the_fence_and_neither_dies_out_nor_piles_up()
     {
         GameDriver.EnterHub();
@@ -71,4 +97,38 @@ public sealed class YardTests : GameTest
     }
 
     static Vector2 PixelOf(string tag) => Camera.Main.WorldToScreen(Scene.FindByTag(tag).Position);
+
+    static IEnumerable<Vector3> WorldCorners(MeshRenderer renderer) =>
+        renderer.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, renderer.Owner.WorldMatrix));
+
+    /// <summary>The height of the highest face straight under a point, below some height.</summary>
+    static float SurfaceBelow(List<MeshRenderer> renderers, Vector3 point, float below)
+    {
+        float highest = float.MinValue;
+        foreach (var renderer in renderers)
+        {
+            var box = renderer.WorldBounds;
+            if (point.X < box.Min.X || point.X > box.Max.X || point.Z < box.Min.Z || point.Z > box.Max.Z)
+                continue;
+            var corners = WorldCorners(renderer).ToArray();
+            for (int i = 0; i + 2 < corners.Length; i += 3)
+            {
+                if (HeightAt(corners[i], corners[i + 1], corners[i + 2], point) is { } height && height < below)
+                    highest = MathF.Max(highest, height);
+            }
+        }
+
+        return highest;
+    }
+
+    /// <summary>Where a face crosses the vertical line through a point; null if it passes by.</summary>
+    static float? HeightAt(Vector3 a, Vector3 b, Vector3 c, Vector3 point)
+    {
+        float area = (b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z);
+        if (MathF.Abs(area) < 1e-6f)
+            return null;
+        float u = ((point.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (point.Z - a.Z)) / area;
+        float v = ((b.X - a.X) * (point.Z - a.Z) - (point.X - a.X) * (b.Z - a.Z)) / area;
+        return u < 0 || v < 0 || u + v > 1 ? null : a.Y + u * (b.Y - a.Y) + v * (c.Y - a.Y);
+    }
 }

@@ -16,7 +16,7 @@ static class YardCamera
     static readonly Stop[] Showcases =
     [
         new("SelectRole", Fireside.Point(-1, 2.3f, 9.8f), Fireside.Point(0, 2.1f, 0)),
-        new("SelectWeapon", Bench.Point(0.1f, 3.3f, 5), Bench.Point(0.1f, 2.85f, 0), Sway: 0.05f),
+        new("SelectWeapon", Bench.Point(0.1f, 3.3f, 5), Bench.Point(0.1f, 2.6f, 0), Sway: 0.05f),
         new("EnemyTitle", Stand.Point(0, 3, 9), Stand.Point(0, 2.1f, 0)),
         new("BuyRole", Arrival.Point(-4, 2.3f, 10), Arrival.Point(0, 1.6f, 0)),
         new("Title", Records.Point(1, 3, 10.6f), Records.Point(0, 3, 0)),

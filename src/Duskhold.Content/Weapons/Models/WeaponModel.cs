@@ -24,7 +24,10 @@ public sealed record WeaponModel(Vector3 Muzzle, Mesh Body)
         return root;
     }
 
-    /// <summary>The same around its middle and brought toward a common length, for the armory's turntable.</summary>
+    /// <summary>
+    /// The same brought toward a common length for the armory's turntable, standing on its lowest point with its
+    /// middle over the origin, so that it turns in place on whatever the origin is put on.
+    /// </summary>
     public SceneObject CreateForDisplay()
     {
         const float CommonLength = 2;
@@ -32,7 +35,7 @@ public sealed record WeaponModel(Vector3 Muzzle, Mesh Body)
         float scale = MathF.Pow(CommonLength / Bounds.Size.Z, Evening);
         var model = new SceneObject("Model")
         {
-            LocalPosition = -Bounds.Center * scale,
+            LocalPosition = -new Vector3(Bounds.Center.X, Bounds.Min.Y, Bounds.Center.Z) * scale,
             LocalScale = new Vector3(scale),
         };
         return new SceneObject("Display").With(model).With(Assemble(model));

@@ -42,10 +42,10 @@ public sealed partial class SignIn : Component
         texts.Localize();
     }
 
-    /// <summary>Asks for the date, and offers the next step if none was claimed today.</summary>
+    /// <summary>Asks for the date, if anything can tell it, and offers the next step if none was claimed today.</summary>
     public void IntoCity()
     {
-        if (!Platform.Current.IsNetworkReachable || singTimes >= Steps.Count)
+        if (!TimeService.CanAnswer || singTimes >= Steps.Count)
             return;
         Owner.Show();
         Run(CheckDay());

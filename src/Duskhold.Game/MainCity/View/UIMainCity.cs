@@ -64,6 +64,9 @@ public sealed partial class UIMainCity : ViewBase, IEveryFrame
     Animator mainCityCameraAnimator = null!;
     Animator bookAni = null!;
 
+    /// <summary>Raised when a survivor has joined, for whatever counts them.</summary>
+    public event Action? RosterChanged;
+
     public override string Name => Consts.UI_MainCity;
 
     /// <summary>The maker's developer page in the channel's store; null on a channel without one.</summary>
@@ -92,7 +95,11 @@ public sealed partial class UIMainCity : ViewBase, IEveryFrame
     public void UpdateQuality() => qua.UpdateMainCityQuality();
 
     /// <summary>A survivor has joined; the roster is sorted anew.</summary>
-    public void UpdateRoleList(string name) => selectRole.UpdateRoleList();
+    public void UpdateRoleList(string name)
+    {
+        selectRole.UpdateRoleList();
+        RosterChanged?.Invoke();
+    }
 
     public List<string> FindUserRole() => RoleUnlocks.AllRoles().FindAll(id => Preferences.GetString(id) == "true");
 

@@ -38,7 +38,8 @@ public sealed class LevelChoiceTests : HubTest
     }
 
     [Theory]
-    [InlineData(7, 0)]
+    [InlineData(6, 0)]
+    [InlineData(7, 0.2f)]
     [InlineData(14, 0.4f)]
     public void The_film_list_scrolls_to_the_newest_film_unless_it_is_in_the_first_fifth(int newest, float progress)
     {

@@ -18,6 +18,22 @@ public sealed class SearchTests : HubTest
     }
 
     [Fact]
+    public void The_loadout_card_counts_whoever_the_search_brings_as_soon_as_the_menu_is_back()
+    {
+        AtMenu(("Gem", 100));
+        var everyone = RoleUnlocks.AllRoles();
+        int before = everyone.Count(RoleUnlocks.IsUnlocked);
+        Press("HubSearch", "SearchGoButton");
+        GameDriver.RunUntil(() => Hub.buyRole.findFinsh.Shown);
+        Press("SureTextButton");
+        HubDriver.Back();
+
+        var card = GameDriver.FindControl("Camp/HubRoster").Owner.GetAllInTree<Label>();
+        Assert.Equal(before + 1, everyone.Count(RoleUnlocks.IsUnlocked));
+        Assert.Contains(card, label => label.Text == $"{Localized.Text("HubRoster")} {before + 1}/{everyone.Count}");
+    }
+
+    [Fact]
     public void With_both_starters_found_the_first_search_is_ordinary_and_a_zombie_pays_gold()
     {
         AtMenu(("Gem", 100), ("Gold", 0), ("C10002", "true"), ("C10003", "true"));

@@ -51,4 +51,21 @@ public sealed class SignInTests : HubTest
 
         Assert.Equal((offered, !offered), (IsOffered, IsAtMenu));
     }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("https://time.example/", false)]
+    public void Without_a_network_the_devices_clock_still_decides_the_day_unless_a_time_service_is_set(
+        string address, bool offered)
+    {
+        var session = new GameSession
+        {
+            Settings = new AppSettings { TimeServiceAddress = address },
+            Platform = new WindowlessPlatform { IsNetworkReachable = false },
+        };
+        Arrive(session, ("SingInTimes", 1), ("SingInday", "2025614"));
+        HubDriver.Start();
+
+        Assert.Equal(offered, IsOffered);
+    }
 }

@@ -15,7 +15,7 @@ static partial class MainMenu
         return Group(
             "Camp",
             Overline("HubLoadout").Box(2, 0, Width, 20).Enters(120, 0),
-            Survivor().Does(hub.SelectRoleOnClick).Box(0, 28, Width, 132).Enters(160, 0),
+            Survivor(hub).Does(hub.SelectRoleOnClick).Box(0, 28, Width, 132).Enters(160, 0),
             Slot(hub, 0, out hub.weapon1).Box(0, 170, Width, 96).Enters(160, 0, delay: 0.04f),
             Slot(hub, 1, out hub.weapon2).Box(0, 276, Width, 96).Enters(160, 0, delay: 0.08f),
             Overline("HubSafeHouse").Box(2, 392, Width, 20).Enters(120, 0, delay: 0.1f),
@@ -34,14 +34,21 @@ static partial class MainMenu
             Caption(TextStyle.Strong, key).Along(Anchor.Bottom, 44, margin: 8)).Named(key).Sized(Tile, 91);
     }
 
-    static SceneObject Survivor() => Button(
-        ButtonStyle.Glass,
-        Backdrop(Palette.Sky, out var backdrop, Art(out var portrait)).Box(8, 8, 116, 116),
-        Text(TextStyle.Overline.Left).Box(138, 22, 170, 20).Out(out Label rarity),
-        Text(TextStyle.Heading.Left).Box(138, 44, 170, 34).Out(out Label name),
-        Row(6, Icon(Icons.People, 17, Palette.Ash), Text(TextStyle.Note).Out(out Label team))
-            .At(Anchor.TopLeft, 138, -88),
-        Icon(Icons.Next, 16, Palette.Ash).At(Anchor.BottomRight, -12, 25)).Named("HubRoster").OnShow(() =>
+    /// <summary>Who goes out, and how many there are to choose from, which a search changes behind the menu.</summary>
+    static SceneObject Survivor(UIMainCity hub)
+    {
+        var card = Button(
+            ButtonStyle.Glass,
+            Backdrop(Palette.Sky, out var backdrop, Art(out var portrait)).Box(8, 8, 116, 116),
+            Text(TextStyle.Overline.Left).Box(138, 22, 170, 20).Out(out Label rarity),
+            Text(TextStyle.Heading.Left).Box(138, 44, 170, 34).Out(out Label name),
+            Row(6, Icon(Icons.People, 17, Palette.Ash), Text(TextStyle.Note).Out(out Label team))
+                .At(Anchor.TopLeft, 138, -88),
+            Icon(Icons.Next, 16, Palette.Ash).At(Anchor.BottomRight, -12, 25)).Named("HubRoster");
+        hub.RosterChanged += Refresh;
+        return card.OnShow(Refresh);
+
+        void Refresh()
         {
             var role = TextXMLTool.instatce.GetRoleInfo(GameData.m_UserArgs.currectRole);
             var everyone = RoleUnlocks.AllRoles();
@@ -50,7 +57,8 @@ static partial class MainMenu
             (rarity.Text, rarity.Color) = (Localized.Text("HubRarity" + role.lv), RarityColor(role.lv));
             name.Text = Localized.Text(role.roleName + "RoleName");
             team.Text = $"{Localized.Text("HubRoster")} {everyone.Count(RoleUnlocks.IsUnlocked)}/{everyone.Count}";
-        });
+        }
+    }
 
     static SceneObject Slot(UIMainCity hub, int slot, out Image picture) => Button(
         ButtonStyle.Glass,

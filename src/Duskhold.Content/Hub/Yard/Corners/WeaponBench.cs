@@ -1,18 +1,27 @@
 namespace Duskhold.Content.SafeHouse;
 
-/// <summary>The armory's corner: a workbench under a tin roof, with the shown weapon turning above it.</summary>
+/// <summary>The armory's corner: a workbench under a tin roof, with the shown weapon turning on a disc on it.</summary>
 static class WeaponBench
 {
     const float Top = 1.6f, Back = -2;
 
+    /// <summary>The disc that the weapon stands on, in the middle of the bench.</summary>
+    const float DiscRadius = 1.3f, DiscThickness = 0.1f;
+
+    /// <summary>The height of the disc's face, where every weapon's lowest point rests.</summary>
+    const float DiscFace = Top + DiscThickness;
+
     static readonly Color Pegboard = Color.Hex(0x5E8090);
 
-    /// <summary>Where the weapon turns. It starts a little short of side-on, and turns on through it.</summary>
+    /// <summary>
+    /// Where the weapon turns: the middle of the disc's face. It starts a little short of side-on, and turns on
+    /// through it.
+    /// </summary>
     public static SceneObject Turntable()
     {
         var point = YardPlaces.Bench.Create("WeaponPoint", HubTags.WeaponPoint);
         point.LocalEuler -= Vector3.Up * 65;
-        point.LocalPosition += Vector3.Up * 2.8f;
+        point.LocalPosition += Vector3.Up * DiscFace;
         return point;
     }
 
@@ -79,8 +88,9 @@ static class WeaponBench
     static void Clutter(MeshBuilder b)
     {
         b.Patch(new(0, 0.01f, 0.1f), 2.5f, 1.6f, Palette.Forest);
-        b.Stack(Section.Round(16), Palette.Gunmetal, new Ring(0, 1.3f), new Ring(0.1f, 1.25f));
-        b.Halo(new(0, 0.105f, 0), 0.5f, Palette.Amber, 0.56f, Palette.Amber, 16);
+        b.Stack(
+            Section.Round(16), Palette.Gunmetal, new Ring(0, DiscRadius), new Ring(DiscThickness, DiscRadius - 0.05f));
+        b.Halo(new(0, DiscThickness + 0.005f, 0), 0.5f, Palette.Amber, 0.56f, Palette.Amber, 16);
         b.AmmoBox(new(1.6f, 0, -1.2f), -14);
         b.Block(new(-1.5f, 0, -1.3f), new(1.2f, 0.5f, 0.55f), Palette.Crimson, 0.08f);
         b.Box(new(-1.5f, 0.56f, -1.3f), new(0.45f, 0.06f, 0.08f), Palette.Steel);
