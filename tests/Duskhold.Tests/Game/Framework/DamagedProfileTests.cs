@@ -35,6 +35,8 @@ public sealed class DamagedProfileTests : GameTest
         { Save, With("55555", "\"123456\""), 0, 123456, null, "\"Gold\"" },
         { Save + ".tmp", null, 0, 55555, Save + ".tmp.damaged-1", "set aside" },
         { Save + ".bak", null, 0, 55555, Save + ".bak.damaged-1", "set aside" },
+        { SettingsFile.Name, """{ "volume": 3, "channel": "Lumo" }""", 0, 55555, null, "\"volume\"" },
+        { SettingsFile.Name, """{ "channel": """, 0, 55555, null, "\"channel\"" },
     };
 
     public override void Dispose()
