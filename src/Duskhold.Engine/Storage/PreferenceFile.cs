@@ -91,7 +91,7 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
             if (stream.Length > MostBytes)
                 throw new InvalidDataException($"At {stream.Length} bytes it is too large to be read.");
-            return Parse(stream);
+            return Parse(stream, file);
         }
         catch (Exception fault) when (fault is JsonException or InvalidDataException or InvalidOperationException || IsRefusal(fault))
         {
@@ -101,7 +101,7 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
         }
     }
 
-    static Dictionary<string, object> Parse(Stream stream)
+    static Dictionary<string, object> Parse(Stream stream, string file)
     {
         using var document = JsonDocument.Parse(stream);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
@@ -115,7 +115,7 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
             else if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out double n) && double.IsInteger(n))
                 values[property.Name] = int.CreateSaturating(n);
             else
-                Log.Warning($"The stored \"{property.Name}\" is neither an integer nor a string and is ignored.");
+                Log.Warning($"{file}: \"{property.Name}\" is neither an integer nor a string, and is ignored.");
         }
 
         return values;

@@ -10,10 +10,11 @@ public sealed class PreferenceStore : IDisposable
 
     readonly Dictionary<string, object> values = [];
     readonly PreferenceWriter? writer;
-    readonly string source = "memory";
+    readonly string source = "A store in memory";
 
     /// <summary>Keys of numbers written as text, told once each.</summary>
     readonly HashSet<string> numbersInText = [];
+
     bool changed;
     int wipes;
 
@@ -44,7 +45,7 @@ public sealed class PreferenceStore : IDisposable
         if (value is not string text || !StoredNumber.IsNumberText(text, out number))
             return fallback;
         if (numbersInText.Add(key))
-            Log.Warning($"The stored \"{key}\" in {source} is the text \"{text}\"; it is read as the number {number}.");
+            Log.Warning($"{source}: \"{key}\" is the text \"{text}\", which is read as the number {number}.");
         return number;
     }
 
