@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Duskhold.Game;
 
-/// <summary>The entries of the player's own settings file, as far as they can be read; where it breaks is told.</summary>
+/// <summary>The entries of the player's settings file, as far as they can be read. Where it breaks is told.</summary>
 static class PlayersEntries
 {
     public static JsonObject Read(string file, JsonNodeOptions names, JsonDocumentOptions syntax)
@@ -21,7 +21,9 @@ static class PlayersEntries
             {
                 reading = reader.GetString()!;
                 var value = JsonNode.Parse(ref reader, names);
-                if (!entries.TryAdd(reading, value))
+                if (!HoldsEachNameOnce(value))
+                    SettingsFile.PassOver(file, reading, "It names something twice.");
+                else if (!entries.TryAdd(reading, value))
                     Log.Warning($"{file}: the entry \"{reading}\" is given twice, and the first stands.");
                 (last, reading) = (reading, null);
             }
@@ -36,5 +38,25 @@ static class PlayersEntries
         }
 
         return entries;
+    }
+
+    /// <summary>Whether no object within holds a name twice, which only shows when it is first looked into.</summary>
+    static bool HoldsEachNameOnce(JsonNode? value)
+    {
+        try
+        {
+            return LooksInto(value);
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+
+        static bool LooksInto(JsonNode? node) => node switch
+        {
+            JsonObject section => section.All(entry => LooksInto(entry.Value)),
+            JsonArray list => list.All(LooksInto),
+            _ => true,
+        };
     }
 }

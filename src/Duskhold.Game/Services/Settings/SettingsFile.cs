@@ -54,7 +54,10 @@ public static class SettingsFile
         }
     }
 
-    /// <summary>Lays each value of the player's over the one it replaces, and takes it back if it does not fit.</summary>
+    internal static void PassOver(string file, string entry, string reason) =>
+        Log.Warning($"{file}: the entry \"{entry}\" is passed over, and the shipped value stands. {reason}");
+
+    /// <summary>Lays each value of the player's over the one it replaces, and takes it back if it won't fit.</summary>
     static void Lay(JsonObject layer, JsonObject into, JsonObject whole, string file, string prefix)
     {
         foreach (var (name, value) in layer)
@@ -78,7 +81,7 @@ public static class SettingsFile
                     into[name] = shipped?.DeepClone();
                 else
                     into.Remove(name);
-                Log.Warning($"{file}: the entry \"{entry}\" is passed over, and the shipped value stands. {fault.Message}");
+                PassOver(file, entry, fault.Message);
             }
         }
     }

@@ -24,6 +24,10 @@ public sealed class SettingsTests : EngineTest
     [InlineData("""{ "gameServices": { "bogus": 1 }, "channel": "Lumo" }""", "\"gameServices.bogus\"", Country.Lumo)]
     [InlineData("""{ "channel": "IOS", "channel": "Lumo" }""", "\"channel\"", Country.IOS)]
     [InlineData("[]", "at its start", Country.Googleplay)]
+    [InlineData(
+        """{ "gameServices": { "leaderboards": { "1": "a", "1": "b" } }, "channel": "Lumo" }""",
+        "\"gameServices\"",
+        Country.Lumo)]
     public void A_setting_that_cannot_be_used_is_passed_over_with_a_warning_that_names_it(
         string json, string named, Country channel)
     {
