@@ -3,10 +3,10 @@ using System.Text.Json;
 namespace Duskhold.Engine;
 
 /// <summary>One flat JSON object on disk with its backup. Whenever the process dies, one of them is whole.</summary>
-/// <param name="judge">How much of what matters a file holds; of two readable files, the one that holds more is used.</param>
+/// <param name="judge">How much of what matters a file holds. Of two readable files, the fuller is used.</param>
 sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object>, Completeness> judge)
 {
-    /// <summary>Far more than any store of integers and strings that a game keeps; a larger file is not read at all.</summary>
+    /// <summary>Far more than any profile of integers and strings; a larger file is set aside unread.</summary>
     const long MostBytes = 16 << 20;
 
     /// <summary>Nothing is written until these have been set aside.</summary>
@@ -93,7 +93,8 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
                 throw new InvalidDataException($"At {stream.Length} bytes it is too large to be read.");
             return Parse(stream, file);
         }
-        catch (Exception fault) when (fault is JsonException or InvalidDataException or InvalidOperationException || IsRefusal(fault))
+        catch (Exception fault)
+            when (fault is JsonException or InvalidDataException or InvalidOperationException || IsRefusal(fault))
         {
             Log.Warning($"{file} is damaged: {fault.Message}");
             damaged.Enqueue(file);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Duskhold.Engine;
 
-/// <summary>How a stored value reads as an integer: as one, or as a text that holds one, as a hand may write it.</summary>
+/// <summary>How a stored value reads as an integer: as one, or as a text that holds one, as a hand may write.</summary>
 public static class StoredNumber
 {
     public static bool TryRead(object? value, out int number)

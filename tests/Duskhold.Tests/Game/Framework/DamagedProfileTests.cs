@@ -1,6 +1,6 @@
 namespace Duskhold.Tests;
 
-/// <summary>A returning player's start, with something wrong in the player's folder and a good backup beside it.</summary>
+/// <summary>A returning player's start with something wrong in the folder and a good backup beside it.</summary>
 public sealed class DamagedProfileTests : GameTest
 {
     const string Save = "preferences.json";
