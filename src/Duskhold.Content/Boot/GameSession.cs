@@ -28,7 +28,7 @@ public sealed class GameSession : IDisposable
         Settings = SettingsFile.Load(platform.DataFolder),
         Seed = Random.Shared.Next(),
         Platform = platform,
-        Profile = new PreferenceStore(Path.Combine(platform.DataFolder, "preferences.json")),
+        Profile = new PreferenceStore(Path.Combine(platform.DataFolder, "preferences.json"), ReturningProfile.Judge),
         ServiceRecords = new PreferenceStore(Path.Combine(platform.DataFolder, "achievements.json")),
         Now = () => DateTime.Now,
     };

@@ -13,18 +13,24 @@ sealed class PlayerFolder : IDisposable
     public PlayerFolder(string root)
     {
         Root = root;
+        string lockFile = FileNamed(".lock");
         try
         {
             Directory.CreateDirectory(root);
-            claim = new FileStream(FileNamed(".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // A folder of that name would keep the claim from being made, and so a second copy from being kept out.
+            if (Directory.Exists(lockFile))
+                DamagedFiles.SetAside(lockFile);
+            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException refusal) when (LockedCodes.Contains(refusal.HResult))
         {
-            throw new StartupException($"Duskhold is already running with the folder {root}. Close that copy first.");
+            throw new StartupException(
+                $"Duskhold is already running with the folder {root}. Close that copy first.", isFault: false);
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"ERROR {root} cannot be written, so progress may be lost: {refusal.Message}");
+            Log.Error($"{root} cannot be written, so progress may be lost: {refusal.Message}");
         }
     }
 

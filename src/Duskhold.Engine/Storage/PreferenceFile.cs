@@ -3,8 +3,12 @@ using System.Text.Json;
 namespace Duskhold.Engine;
 
 /// <summary>One flat JSON object on disk with its backup. Whenever the process dies, one of them is whole.</summary>
-sealed class PreferenceFile(string path)
+/// <param name="judge">How much of what matters a file holds. Of two readable files, the fuller is used.</param>
+sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object>, Completeness> judge)
 {
+    /// <summary>Far more than any profile of integers and strings; a larger file is set aside unread.</summary>
+    const long MostBytes = 16 << 20;
+
     /// <summary>Nothing is written until these have been set aside.</summary>
     readonly Queue<string> damaged = [];
 
@@ -15,10 +19,22 @@ sealed class PreferenceFile(string path)
     /// <summary>Whether a fault is the disk's: it is full, read-only or out of reach.</summary>
     public static bool IsRefusal(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    /// <summary>The values of the file, or of its backup when it is missing or damaged.</summary>
+    /// <summary>The values of the file, or of its backup when it is missing, damaged or holds less.</summary>
     public Dictionary<string, object> Read()
     {
-        var values = TryRead(path) ?? TryRead(BackupPath) ?? [];
+        var values = TryRead(path);
+        var held = values is null ? Completeness.Nothing : judge(values);
+        if (held != Completeness.Whole && TryRead(BackupPath) is { } backup && (values is null || judge(backup) > held))
+        {
+            if (values is not null)
+            {
+                Log.Warning($"{path} holds less than its backup, which is read instead.");
+                damaged.Enqueue(path);
+            }
+
+            values = backup;
+        }
+
         try
         {
             SetDamagedAside();
@@ -28,13 +44,15 @@ sealed class PreferenceFile(string path)
             Log.Error($"A damaged file cannot be set aside yet: {refusal.Message}");
         }
 
-        return values;
+        return values ?? [];
     }
 
     public void Write(Dictionary<string, object> values, bool keepBackup)
     {
-        SetDamagedAside();
         string temporary = path + ".tmp";
+        foreach (string file in new[] { path, temporary, BackupPath }.Where(Directory.Exists))
+            damaged.Enqueue(file);
+        SetDamagedAside();
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             Serialize(values, stream);
@@ -70,9 +88,13 @@ sealed class PreferenceFile(string path)
             return null;
         try
         {
-            return Parse(File.ReadAllText(file));
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
+            if (stream.Length > MostBytes)
+                throw new InvalidDataException($"At {stream.Length} bytes it is too large to be read.");
+            return Parse(stream, file);
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException || IsRefusal(fault))
+        catch (Exception fault)
+            when (fault is JsonException or InvalidDataException or InvalidOperationException || IsRefusal(fault))
         {
             Log.Warning($"{file} is damaged: {fault.Message}");
             damaged.Enqueue(file);
@@ -80,9 +102,11 @@ sealed class PreferenceFile(string path)
         }
     }
 
-    static Dictionary<string, object> Parse(string text)
+    static Dictionary<string, object> Parse(Stream stream, string file)
     {
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(stream);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("It does not hold one JSON object.");
         var values = new Dictionary<string, object>();
         foreach (var property in document.RootElement.EnumerateObject())
         {
@@ -92,24 +116,19 @@ sealed class PreferenceFile(string path)
             else if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out double n) && double.IsInteger(n))
                 values[property.Name] = int.CreateSaturating(n);
             else
-                Log.Warning($"The stored \"{property.Name}\" is neither an integer nor a string and is ignored.");
+                Log.Warning($"{file}: \"{property.Name}\" is neither an integer nor a string, and is ignored.");
         }
 
         return values;
     }
 
-    /// <summary>Keeps damaged files under names of their own, so the player can still mend them by hand.</summary>
     void SetDamagedAside()
     {
         while (damaged.TryPeek(out string? file))
         {
-            string aside = Enumerable.Range(1, int.MaxValue)
-                .Select(number => $"{file}.damaged-{number}")
-                .First(name => !System.IO.Path.Exists(name));
-            if (File.Exists(file))
-                File.Move(file, aside);
+            if (System.IO.Path.Exists(file))
+                DamagedFiles.SetAside(file);
             damaged.Dequeue();
-            Log.Warning($"{file} has been set aside as {aside}.");
         }
     }
 }

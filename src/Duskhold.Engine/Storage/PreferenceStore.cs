@@ -10,6 +10,11 @@ public sealed class PreferenceStore : IDisposable
 
     readonly Dictionary<string, object> values = [];
     readonly PreferenceWriter? writer;
+    readonly string source = "A store in memory";
+
+    /// <summary>Keys of numbers written as text, told once each.</summary>
+    readonly HashSet<string> numbersInText = [];
+
     bool changed;
     int wipes;
 
@@ -17,9 +22,14 @@ public sealed class PreferenceStore : IDisposable
     public PreferenceStore() { }
 
     /// <summary>Opens the store kept in a file, which need not exist yet.</summary>
-    public PreferenceStore(string path)
+    /// <param name="judge">
+    /// How much of what matters the file or its backup holds. A readable file that holds less than its backup is
+    /// damaged, and the backup is used.
+    /// </param>
+    public PreferenceStore(string path, Func<IReadOnlyDictionary<string, object>, Completeness>? judge = null)
     {
-        var file = new PreferenceFile(path);
+        var file = new PreferenceFile(path, judge ?? (_ => Completeness.Whole));
+        source = path;
         values = file.Read();
         writer = new PreferenceWriter(file);
         OnDisk.Add(this);
@@ -27,7 +37,17 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+    public int GetInt(string key, int fallback = 0)
+    {
+        object? value = values.GetValueOrDefault(key);
+        if (value is int number)
+            return number;
+        if (value is not string text || !StoredNumber.IsNumberText(text, out number))
+            return fallback;
+        if (numbersInText.Add(key))
+            Log.Warning($"{source}: \"{key}\" is the text \"{text}\", which is read as the number {number}.");
+        return number;
+    }
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 

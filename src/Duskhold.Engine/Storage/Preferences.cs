@@ -1,6 +1,9 @@
 namespace Duskhold.Engine;
 
-/// <summary>The player's preference store: integers and strings by key. A value of the other type is absent.</summary>
+/// <summary>
+/// The player's preference store: integers and strings by key. A value of the other type is absent, but for a number
+/// written as text, which is read as that number.
+/// </summary>
 public static class Preferences
 {
     /// <summary>Held in memory only, until the host puts a store on disk here.</summary>

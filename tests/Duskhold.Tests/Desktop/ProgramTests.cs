@@ -12,8 +12,10 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => desktop.Dispose();
 
     [LinuxFact]
-    public void The_game_opens_its_window_keeps_a_second_copy_out_and_saves_when_it_is_terminated()
+    public void The_game_starts_past_slips_in_its_folder_keeps_a_second_copy_out_and_saves_when_it_is_terminated()
     {
+        File.WriteAllText(Path.Combine(desktop.PlayerFolder, SettingsFile.Name), """{ "volume": 3 }""");
+        Directory.CreateDirectory(Path.Combine(desktop.PlayerFolder, ".lock"));
         var game = desktop.StartOurs(Game);
         TestDesktop.WaitUntil(() => game.HasExited || Read("log.txt").Contains("has started"));
         var resize = desktop.Start(
@@ -26,15 +28,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, TestDesktop.Finish(game).Code);
         Assert.DoesNotContain("ERROR", Read("log.txt"));
         Assert.Contains("has ended", Read("log.txt"));
+        Assert.Contains($"{SettingsFile.Name}: the entry \"volume\"", Read("log.txt"));
+        Assert.True(File.Exists(Path.Combine(desktop.PlayerFolder, ".lock")));
         Assert.Contains(UserModel.FirstRole, Read("preferences.json"));
     }
 
     [LinuxFact]
     public void Bad_surroundings_are_met_with_one_plain_message()
     {
-        File.WriteAllText(Path.Combine(desktop.PlayerFolder, SettingsFile.Name), "{ \"channel\": ");
-        AssertRefusesToStart(SettingsFile.Name);
-
         desktop.Set("SDL_OPENGL_LIBRARY", "no-such-library.so");
         AssertRefusesToStart("OpenGL 3.3");
 
@@ -63,6 +64,7 @@ public sealed class ProgramTests : IDisposable
         var (code, complaint) = TestDesktop.Finish(desktop.StartOurs(Game));
         Assert.Equal(1, code);
         Assert.Contains(reason, Assert.Single(complaint.Trim().Split('\n')));
+        Assert.Contains(reason, Read("log.txt"));
     }
 
     string Read(string name)

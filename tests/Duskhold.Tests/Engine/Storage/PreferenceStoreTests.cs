@@ -32,14 +32,16 @@ public sealed class PreferenceStoreTests : EngineTest
     }
 
     [Fact]
-    public void A_value_of_the_wrong_type_reads_as_absent_and_spoils_no_other()
+    public void A_number_written_as_text_is_read_with_a_warning_and_other_wrong_values_as_absent()
     {
-        File.WriteAllText(SaveFile, """{"Gold":"7","Role":3,"Half":1.5,"List":[1],"Huge":99999999999,"Gem":4}""");
+        File.WriteAllText(SaveFile, """{"Gold":" 7","Role":3,"Half":1.5,"List":[1],"Huge":99999999999,"Gem":4}""");
+        using var log = new LogRecorder();
         using var store = new PreferenceStore(SaveFile);
 
         Assert.Equal("none", store.GetString("Role", "none"));
-        string[] keys = ["Gold", "Half", "List", "Huge", "Gem"];
-        Assert.Equal([-1, -1, -1, int.MaxValue, 4], keys.Select(key => store.GetInt(key, -1)));
+        string[] keys = ["Gold", "Half", "List", "Huge", "Gem", "Gold"];
+        Assert.Equal([7, -1, -1, int.MaxValue, 4, 7], keys.Select(key => store.GetInt(key, -1)));
+        Assert.Single(log.Lines, line => line.Contains("\"Gold\"") && line.Contains(SaveFile));
     }
 
     [Fact]
@@ -79,17 +81,18 @@ public sealed class PreferenceStoreTests : EngineTest
     public void A_write_that_the_disk_refuses_is_logged_once_and_tried_again()
     {
         using var log = new LogRecorder();
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
-        using var store = new PreferenceStore(SaveFile);
+        string outOfReach = folder["gone/preferences.json"];
+        using var store = new PreferenceStore(outOfReach);
         store.SetInt("Gold", 9);
         PlayFrames(1);
         Patience.Await(() => !log.Lines.IsEmpty);
         Assert.Equal(9, store.GetInt("Gold"));
 
-        obstacle.Delete();
-        Patience.Await(() => File.Exists(SaveFile));
+        Directory.CreateDirectory(folder["gone"]);
+        Patience.Await(() => File.Exists(outOfReach));
 
-        Assert.Equal(9, LoadGold());
+        using var reread = new PreferenceStore(outOfReach);
+        Assert.Equal(9, reread.GetInt("Gold"));
         Assert.Contains("could not be saved", Assert.Single(TakeErrors()));
     }
 

@@ -16,18 +16,29 @@ public sealed class SettingsTests : EngineTest
     }
 
     [Theory]
-    [InlineData("""{ "channel": "Lumo" """, "LineNumber")]
-    [InlineData("""{ "channel": "Moon" }""", "channel")]
-    [InlineData("""{ "chanel": "Lumo" }""", "chanel")]
-    [InlineData("""{ "gameServices": null }""", "GameServices")]
-    [InlineData("""{ "channel": "IOS", "channel": "Lumo" }""", "channel")]
-    [InlineData("[]", "one JSON object")]
-    public void Damaged_settings_name_their_file_and_fault(string json, string fault)
+    [InlineData("""{ "channel": "Lumo" """, "after the entry \"channel\"", Country.Lumo)]
+    [InlineData("""{ "channel": """, "in the entry \"channel\"", Country.Googleplay)]
+    [InlineData("""{ "channel": "Moon" }""", "\"channel\"", Country.Googleplay)]
+    [InlineData("""{ "chanel": "Lumo" }""", "\"chanel\"", Country.Googleplay)]
+    [InlineData("""{ "gameServices": null, "channel": "Lumo" }""", "\"gameServices\"", Country.Lumo)]
+    [InlineData("""{ "gameServices": { "bogus": 1 }, "channel": "Lumo" }""", "\"gameServices.bogus\"", Country.Lumo)]
+    [InlineData("""{ "channel": "IOS", "channel": "Lumo" }""", "\"channel\"", Country.IOS)]
+    [InlineData("[]", "at its start", Country.Googleplay)]
+    [InlineData(
+        """{ "gameServices": { "leaderboards": { "1": "a", "1": "b" } }, "channel": "Lumo" }""",
+        "\"gameServices\"",
+        Country.Lumo)]
+    public void A_setting_that_cannot_be_used_is_passed_over_with_a_warning_that_names_it(
+        string json, string named, Country channel)
     {
-        string message = Assert.Throws<SettingsException>(() => LoadWith(json)).Message;
+        using var log = new LogRecorder();
 
-        Assert.Matches(@"duskhold-\w+.appsettings\.json", message);
-        Assert.Contains(fault, message);
+        var settings = LoadWith(json);
+
+        Assert.Equal(channel, settings.Channel);
+        string warning = Assert.Single(log.Lines);
+        Assert.Matches(@"duskhold-\w+.appsettings\.json", warning);
+        Assert.Contains(named, warning);
     }
 
     [Fact]
