@@ -1,3 +1,5 @@
+using static Duskhold.Playtest.FiringRange;
+
 namespace Duskhold.Tests;
 
 /// <summary>The lights and trails that keep a scene alive: failing street lamps, breathing fires, bullet trails.</summary>
@@ -55,6 +57,43 @@ public sealed class EffectTests : GameTest
             Assert.True(window.Min() < 0.75f * rest[fire], $"the fire rests in second {second}");
             Assert.True(window.Max() > 0.95f * rest[fire], $"the fire stays low in second {second}");
         }
+    }
+
+    [Theory]
+    [InlineData("M9")]
+    [InlineData("DBS")]
+    [InlineData("AWP")]
+    [InlineData("Crossbow")]
+    public void Each_bullet_leaves_one_of_several_trails_picked_anew_for_each_shot(string weapon)
+    {
+        Enter(weapon);
+        var picked = new HashSet<int>();
+        var target = PixelOf(Vector3.Forward * 12);
+        for (int pull = 0; pull < 6; pull++)
+        {
+            Input.Post(InputEvent.PointerDown(target));
+            Watch(0.6f);
+            Input.Post(InputEvent.PointerUp(target));
+            Watch(0.6f);
+        }
+
+        void Watch(float seconds)
+        {
+            for (int frame = 0; frame < seconds * Fps; frame++)
+            {
+                GameDriver.Frames(1);
+                foreach (var bullet in Scene.FindAll<NoPenetrateRemoteEffect>().Where(b => b.weaponEffect.IsActive))
+                {
+                    Assert.NotNull(bullet.tra);
+                    var trails = bullet.tra.tras;
+                    var shown = Assert.Single(trails, trail => trail.IsActive);
+                    Assert.NotEmpty(shown.GetAllInTree<Trail>());
+                    picked.Add(Array.IndexOf(trails, shown));
+                }
+            }
+        }
+
+        Assert.InRange(picked.Count, 2, int.MaxValue);
     }
 
     /// <summary>
