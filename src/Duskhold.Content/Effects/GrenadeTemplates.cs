@@ -44,7 +44,7 @@ public static class GrenadeTemplates
     {
         var body = new SceneObject("Body").With(
             new MeshRenderer(Body),
-            new Spinner(new Vector3(700, 0, 260)),
+            EffectKit.Turning(new Vector3(700, 0, 260)),
             new Trail { Width = 0.3f, Seconds = 0.25f, Color = Palette.Chalk.WithAlpha(0.5f) });
         var blast = EffectKit.Explosion(BlastRadius).OneShot(EffectKit.ExplosionSeconds);
         return new SceneObject("Grenade")
@@ -56,7 +56,7 @@ public static class GrenadeTemplates
         new SceneObject("A").With(
             EffectKit.GroundRing(BlastRadius, Palette.Amber.WithAlpha(0.8f)),
             EffectKit.Tinted(
-                "Ticks", Ticks, Palette.Amber).With(new Spinner(Vector3.Up * 45)).Lifted(EffectKit.MarkHeight)),
+                "Ticks", Ticks, Palette.Amber).With(EffectKit.Turning(Vector3.Up * 45)).Lifted(EffectKit.MarkHeight)),
         new SceneObject("B").With(
             EffectKit.GroundRing(2.4f, Palette.Blood),
             EffectKit.Tinted("Cross", Cross, Palette.Blood).Lifted(EffectKit.MarkHeight)).Hidden());

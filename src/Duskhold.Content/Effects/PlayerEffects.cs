@@ -109,14 +109,14 @@ public static class PlayerEffects
 
     static SceneObject Shield() => new SceneObject("Shield").With(
         EffectKit.GroundRing(2.1f, Palette.Gold),
-        EffectKit.Glowing("Bubble", Bubble, Palette.Gold).With(new Spinner(new Vector3(0, 50, 0))).Lifted(1.5f),
+        EffectKit.Glowing("Bubble", Bubble, Palette.Gold).With(EffectKit.Turning(new Vector3(0, 50, 0))).Lifted(1.5f),
         EffectKit.Emitter(
             "Motes", ParticleStyles.Shockwave(Palette.Gold, 7, 0.6f), ParticleStyles.Motes(Palette.Gold)).Lifted(1.2f),
         EffectKit.Lamp(Palette.Gold, 9, 1.2f).Lifted(4));
 
     static SceneObject Dizzy()
     {
-        var orbit = new SceneObject("Orbit").With(new Spinner(new Vector3(0, 300, 0))).Lifted(3.5f);
+        var orbit = new SceneObject("Orbit").With(EffectKit.Turning(new Vector3(0, 300, 0))).Lifted(3.5f);
         for (int i = 0; i < 4; i++)
             orbit.AddChild("Star", Vector3.FromYaw(i * 90)).Add(new MeshRenderer(Star) { CastsShadow = false });
         return new SceneObject("Dizzy").With(orbit);

@@ -1,5 +1,6 @@
 namespace Duskhold.Content;
 
+// Its own turn, from a random start and together with the hop, is more than a plain spin can give.
 /// <summary>Makes a model hop out of the ground when it appears, then bob and turn where it is.</summary>
 public sealed class Hover : Component, IEveryFrame
 {

@@ -24,7 +24,7 @@ static class Lure
 
     /// <summary>A slowly turning dashed circle: stand in here.</summary>
     public static SceneObject Zone(Color color, float radius, float turnSpeed) =>
-        OnGround(Dashes, color, radius).With(new Spinner(Vector3.Up * turnSpeed));
+        OnGround(Dashes, color, radius).With(EffectKit.Turning(Vector3.Up * turnSpeed));
 
     public static Particles Twinkles(Color color, float rate, float width) => new(new ParticleStyle
     {

@@ -8,6 +8,7 @@ static class SupplyCrate
     const int ItemPlaces = 10;
     const float ItemDistance = 4.3f;
     const float OpenRange = 5, CallRange = 26, HintRange = 42;
+    const float FlareLight = 1.3f;
 
     static readonly Vector3 FlareTip = new(1.35f, 2.75f, 0.85f);
     static readonly Color Signal = Color.Hex(0xFF4A38);
@@ -142,8 +143,8 @@ static class SupplyCrate
             new MeshRenderer(CrateModels.Flare) { CastsShadow = false },
             new Particles(Smoke),
             new Particles(Sparks),
-            new Light(LightKind.Point) { Color = Color.Hex(0xFF7A5C), Intensity = 1.3f, Range = 11 },
-            new Flicker());
+            new Light(LightKind.Point) { Color = Color.Hex(0xFF7A5C), Intensity = FlareLight, Range = 11 },
+            EffectKit.Burning(FlareLight));
         return flare;
     }
 }

@@ -131,7 +131,7 @@ static class Arsenal
         new(HeavyTracer, range) { Width = 0.22f, Length = 2.6f, Kick = kick };
 
     static Volley SniperRound(Color color, float kick) =>
-        new(color, Range: 36) { Speed = 110, Width = 0.26f, Length = 3, Kick = kick, LeavesTrail = true };
+        new(color, Range: 36) { Speed = 110, Width = 0.26f, Length = 3, Kick = kick, LingeringTrails = true };
 
     static SceneObject PelletImpact(int bloodColor) => ImpactLooks.Bullet(bloodColor, size: 0.75f);
 

@@ -22,7 +22,7 @@ sealed class SkyhaulClip() : Production(6)
         var ship = new SceneObject("Ship").With(new MeshRenderer(MeshBuilder.Make(Airship))).With(
             new SceneObject("Screw").Lifted(1.6f, -4.3f).With(
                 new MeshRenderer(MeshBuilder.Make(b => b.Box(default, new(3, 0.35f, 0.08f), Palette.Cream))),
-                new Spinner(Vector3.Forward * 800)),
+                EffectKit.Turning(Vector3.Forward * 800)),
             EffectKit.Emitter(
                 "Steam", ParticleStyles.Puffs(Color.White, 0) with { Rate = 24, Life = 1 }).Lifted(1.6f, -4.6f));
         Owner.With(
@@ -143,7 +143,7 @@ sealed class SkyhaulClip() : Production(6)
         var face = MeshBuilder.Make(b =>
             b.Rod(
                 Vector3.Forward * -0.1f, Vector3.Forward * 0.1f, 0.8f, Paint.Glowing(Palette.Amber, 0.1f), sides: 12));
-        var coin = Owner.AddChild("Coin", place).With(new MeshRenderer(face), new Spinner(Vector3.Up * 240));
+        var coin = Owner.AddChild("Coin", place).With(new MeshRenderer(face), EffectKit.Turning(Vector3.Up * 240));
         After(time, () =>
         {
             coin.Hide();

@@ -95,7 +95,7 @@ public static partial class EffectKit
             Emitter("Smoke", ParticleStyles.Smoke with { Rate = 3 }).Lifted(1.7f),
             Halo(Palette.Flame.WithAlpha(0.25f), 3).Lifted(0.95f));
         if (withLight)
-            fire.AddChild(Lamp(Palette.Flame, 9 * size, 1.2f).With(new Flicker()).Lifted(1.4f));
+            fire.AddChild(FireLight(Palette.Flame, 9 * size, 1.2f, size).Lifted(1.4f));
         return Sized(size, fire);
     }
 

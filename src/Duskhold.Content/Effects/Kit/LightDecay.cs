@@ -1,5 +1,6 @@
 namespace Duskhold.Content;
 
+// A single flash that dies, which a flicker's endless dips and pulses cannot give.
 /// <summary>Lets its object's light flare up whenever it is shown, die away and switch off.</summary>
 public sealed class LightDecay(float intensity, float seconds) : Component, IEveryFrame
 {

@@ -23,7 +23,7 @@ static class TowerModels
         var model = new SceneObject("Model").With(new MeshRenderer(mesh));
         model.AddChild("Point", Vector3.Up * top);
         var power = model.AddChild("PowerEffect", Vector3.Up * top)
-            .With(new MeshRenderer(Orb) { CastsShadow = false }, new Spinner(Vector3.Up * 130))
+            .With(new MeshRenderer(Orb) { CastsShadow = false }, EffectKit.Turning(Vector3.Up * 130))
             .With(EffectKit.Halo(Arc.WithAlpha(0.45f), 2.6f + level / 2f), EffectKit.Lamp(Arc, 11, 0.8f));
         foreach (var end in Points.Around(Vector3.Down * 1.1f, radius: 0.9f + 0.2f * level, count: 2 + level))
             power.Add(new Line { IsLocal = true, To = end, Width = 0.09f, Jitter = 0.3f, Color = Arc });

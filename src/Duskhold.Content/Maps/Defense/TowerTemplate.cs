@@ -32,7 +32,7 @@ static class TowerTemplate
             badEffect = root.AddChild("Broken", Vector3.Up * 3.6f).With(
                 EffectKit.Smoke(1.2f),
                 EffectKit.Emitter("Fizzle", Fizzle),
-                EffectKit.Lamp(Palette.Blood, 9, 1.3f).With(new Flicker()).Lifted(1, ahead: -1.5f)),
+                EffectKit.FailingLamp(Palette.Blood, 9, 1.3f).Lifted(1, ahead: -1.5f)),
             rangeEffect = root.AddChild(EffectKit.GroundRing(RepairRadius, Palette.Amber)),
             lineEffect = Beam(root.AddChild("Beam").Hidden()),
             hitEffet = root.AddChild(EffectKit.Sparks(TowerModels.Arc, 1.2f).OneShot(0.6f)),

@@ -8,8 +8,13 @@ public sealed class NightLights(SceneObject lamps, Material[] materials) : Compo
     const float NightSky = 0.48f;
     const float GlowByDay = 0.12f;
 
+    // A flickering light keeps its own brightness, and only comes on and goes out with the rest.
     readonly (Light Light, float Intensity)[] lights =
-        [.. lamps.GetAllInTree<Light>().Select(light => (light, light.Intensity))];
+    [
+        .. from light in lamps.GetAllInTree<Light>()
+           where light.TryGet<LightFlicker>() is null
+           select (light, light.Intensity),
+    ];
     float shownDarkness = -1;
 
     public void OnFrame() => Follow(Atmosphere.Current);

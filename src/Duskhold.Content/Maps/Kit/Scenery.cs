@@ -15,7 +15,7 @@ public sealed class Scenery
     readonly List<(Vector3[] Corners, Color Color, float Height)> plan = [];
     readonly List<(Vector3 Position, Func<Material, SceneObject> Build)> fixtures = [];
     readonly List<(Matrix4x4 Placement, Func<SceneObject> Build)> solids = [];
-    readonly List<(Matrix4x4 Placement, Func<Light> Make)> lamps = [];
+    readonly List<(Matrix4x4 Placement, Func<SceneObject> Make)> lamps = [];
 
     public Scenery(Action<Site> layOut) => layOut(new Site(this));
 
@@ -48,7 +48,7 @@ public sealed class Scenery
 
         var lights = root.AddChild("Lamps");
         foreach (var (placement, make) in lamps.Where(lamp => IsWithin(lamp.Placement.Translation)))
-            lights.AddChild(Site.Placed(new SceneObject("Lamp").With(make()), placement));
+            lights.AddChild(Site.Placed(make(), placement));
         return root.With(
             new NightLights(lights, outskirts is null ? [material] : [material, outskirts.Value.Material]));
     }
@@ -105,7 +105,7 @@ public sealed class Scenery
 
     internal void AddSolid(in Matrix4x4 placement, Func<SceneObject> build) => solids.Add((placement, build));
 
-    internal void AddLamp(in Matrix4x4 placement, Func<Light> make) => lamps.Add((placement, make));
+    internal void AddLamp(in Matrix4x4 placement, Func<SceneObject> make) => lamps.Add((placement, make));
 
     static int Index(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 

@@ -16,6 +16,9 @@ public sealed partial class Site
     /// <summary>The layout's own chance. Inside a model, which is made later, use the builder's dice.</summary>
     public Dice Dice { get; } = new(1);
 
+    /// <summary>Chance for wear and tear that takes nothing from the layout's, so that deciding it moves nothing.</summary>
+    public Dice Wear { get; } = new(2);
+
     /// <summary>The origin of the current frame of reference, in the world.</summary>
     public Vector3 Here => frame.Translation;
 
@@ -106,10 +109,11 @@ public sealed partial class Site
     public void Mark(float reach, Action<MeshBuilder> model) =>
         scenery.AddModel(frame, Around(reach, 1), model, flat: true);
 
-    /// <summary>A lamp that burns by night.</summary>
-    public void Lamp(Vector3 position, Color color, float range, float intensity = 1) => scenery.AddLamp(
-        Matrix4x4.CreateTranslation(position) * frame,
-        () => new Light(LightKind.Point) { Color = color, Range = range, Intensity = intensity });
+    /// <summary>A lamp that burns by night; a failing one now and then stutters and all but dies.</summary>
+    public void Lamp(Vector3 position, Color color, float range, float intensity = 1, bool failing = false) =>
+        LampBy(position, () => failing
+            ? EffectKit.FailingLamp(color, range, intensity)
+            : EffectKit.Lamp(color, range, intensity));
 
     /// <summary>Something with a life of its own: smoke, a turning wheel, a blinking sign.</summary>
     public void Fixture(Func<SceneObject> build)
@@ -123,12 +127,15 @@ public sealed partial class Site
     {
         using var place = At(0, 0, 0, height);
         Fixture(() => EffectKit.Fire(size, withLight: false));
-        Lamp(Vector3.Up * (1 + size), Color.Hex(0xFFA050), 7 + 3 * size);
+        LampBy(Vector3.Up * (1 + size), () => EffectKit.FireLight(Color.Hex(0xFFA050), 7 + 3 * size, 1, size));
         Crackle(size);
     }
 
     /// <summary>Only the sound of a fire, for one with a look of its own.</summary>
     public void Crackle(float size) => scenery.Fires.Add((Here, size));
+
+    void LampBy(Vector3 position, Func<SceneObject> make) =>
+        scenery.AddLamp(Matrix4x4.CreateTranslation(position) * frame, make);
 
     internal static SceneObject Placed(SceneObject thing, in Matrix4x4 placement)
     {

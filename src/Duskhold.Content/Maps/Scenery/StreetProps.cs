@@ -3,14 +3,16 @@ namespace Duskhold.Content;
 /// <summary>What stands and lies about wherever people have lived and worked.</summary>
 public static class StreetProps
 {
+    const int FailingLampPercent = 22;
+
     extension(Site s)
     {
-        /// <summary>A street lamp whose arm reaches along +Z.</summary>
+        /// <summary>A street lamp whose arm reaches along +Z. Some have seen better days.</summary>
         public void LampPost(Color? light = null)
         {
             var glow = light ?? Palette.Lamplight;
             s.SolidRound(0.25f, 6, Stuff.Metal);
-            s.Lamp(new(0, 5, 2.2f), glow, 13);
+            s.Lamp(new(0, 5, 2.2f), glow, 13, failing: s.Wear.Percent(FailingLampPercent));
             s.Model(2.8f, 6.6f, b =>
             {
                 var iron = Color.Hex(0x39464A);

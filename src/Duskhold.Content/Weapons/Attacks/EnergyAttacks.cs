@@ -31,7 +31,7 @@ static class EnergyAttacks
     /// <summary>Small bolts of lightning that crackle outward from a point.</summary>
     public static SceneObject Arcs(int count, float length)
     {
-        var arcs = new SceneObject("Arcs").With(new Spinner(new Vector3(900, 1300, 500)));
+        var arcs = new SceneObject("Arcs").With(EffectKit.Turning(new Vector3(900, 1300, 500)));
         for (int i = 0; i < count; i++)
         {
             arcs.Add(new Line

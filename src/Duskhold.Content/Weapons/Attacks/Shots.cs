@@ -29,33 +29,26 @@ static class Shots
         Material = new Material { Blend = Blend.Alpha, Unlit = true },
     };
 
-    public static SceneObject Of(Volley volley) => Of(volley, hitWidth: 0.5f, () =>
-    {
-        var tracer = new SceneObject("Tracer").With(
-            Streak(volley.Color, volley.Width, volley.Length),
-            Streak(Color.White, volley.Width / 2, volley.Length / 2));
-        if (volley.LeavesTrail)
-            tracer.Add(new Trail { Color = volley.Color, Width = volley.Width * 1.5f, Seconds = 0.25f });
-        return tracer;
-    });
+    public static SceneObject Of(Volley volley) => Of(volley, hitWidth: 0.5f, () => new SceneObject("Tracer").With(
+        Streak(volley.Color, volley.Width, volley.Length),
+        Streak(Color.White, volley.Width / 2, volley.Length / 2)));
 
     public static SceneObject CrossbowBolt() =>
         Of(new Volley(Palette.Chalk, Range: 27) { Speed = 46 }, hitWidth: 0.7f, () =>
-        new SceneObject("Bolt") { LocalScale = new Vector3(1.5f) }.With(
-            new MeshRenderer(ExoticWeaponModels.Bolt),
-            new Trail { Color = Palette.Chalk.WithAlpha(0.5f), Width = 0.18f, Seconds = 0.15f }));
+        new SceneObject("Bolt") { LocalScale = new Vector3(1.5f) }.With(new MeshRenderer(ExoticWeaponModels.Bolt)));
 
     /// <summary>Unseen, inside the jet that shows while the stick is held.</summary>
-    public static SceneObject FlameFront() =>
-        Of(new Volley(Palette.Flame, Range: 11) { Speed = 20 }, hitWidth: 2.4f, () => new SceneObject("Heat"));
+    public static SceneObject FlameFront() => Of(
+        new Volley(Palette.Flame, Range: 11) { Speed = 20 }, hitWidth: 2.4f, () => new SceneObject("Heat"), trails: false);
 
     public static SceneObject SawCut() => new SceneObject("Cut").With(
         new BoxCollider { IsTrigger = true, Center = new Vector3(0, 1.3f, 2), Size = new Vector3(3, 1.6f, 3.4f) },
         new SawSpray(),
         new ContinuedEffect { hitShakeTime = 0.08f, hitShakeValue = 0.2f });
 
-    static SceneObject Of(Volley volley, float hitWidth, Func<SceneObject> look)
+    static SceneObject Of(Volley volley, float hitWidth, Func<SceneObject> look, bool trails = true)
     {
+        var seen = new Vector3(0, CursorAim.ShotHeight, Nose);
         var shot = new SceneObject("Shot");
         var bullets = new NoPenetrateRemoteEffect[volley.Bullets];
         var angles = new Vector3[volley.Bullets];
@@ -64,8 +57,9 @@ static class Shots
             var bullet = shot.AddChild("Bullet").With(Tip(hitWidth)).Hidden();
             bullets[i] = bullet.Add(new NoPenetrateRemoteEffect
             {
-                weaponEffect = bullet.AddChild(look().Lifted(CursorAim.ShotHeight, Nose)),
+                weaponEffect = bullet.AddChild(look().Lifted(seen.Y, seen.Z)),
                 colliderPos = bullet.AddChild("Point", new Vector3(0, CursorAim.ShotHeight, 0.6f)),
+                tra = trails ? BulletTrails.On(bullet, volley, seen) : null,
                 isRandomDir = volley.Strays,
             });
             angles[i].Y = volley.Fan * ((i + 0.5f) / bullets.Length - 0.5f);

@@ -19,7 +19,8 @@ sealed record Volley(Color Color, float Range)
 
     public float Length { get; init; } = 2.2f;
 
-    public bool LeavesTrail { get; init; }
+    /// <summary>Its trails linger, as a heavy round's do.</summary>
+    public bool LingeringTrails { get; init; }
 
     /// <summary>How hard the shot shakes the camera.</summary>
     public float Kick { get; init; }

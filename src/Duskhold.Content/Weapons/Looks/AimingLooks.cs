@@ -60,7 +60,7 @@ static class AimingLooks
             Size = 3,
         };
         var flame = EffectKit.Emitter("Flame", jet, glare)
-            .With(EffectKit.Lamp(Palette.Flame, 15, 3).With(new Flicker()).Lifted(1.5f, 4)).Hidden();
+            .With(EffectKit.FireLight(Palette.Flame, 15, 3).Lifted(1.5f, 4)).Hidden();
         var lastPuff = EffectKit.Emitter(
             "Last puff", ParticleStyles.Puffs(ParticleStyles.Soot.WithAlpha(0.5f), 12) with
             {

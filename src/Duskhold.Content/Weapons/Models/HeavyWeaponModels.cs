@@ -46,7 +46,7 @@ static class HeavyWeaponModels
             b.Pipe((-0.6f, -0.53f), 0, 0.195f, Polymer);
             b.Pipe((-0.2f, -0.06f), 0, 0.195f, Polymer);
         }),
-        Drive = () => new Spinner(Vector3.Forward * 1100),
+        Drive = () => EffectKit.Turning(Vector3.Forward * 1100),
     };
 
     public static readonly WeaponModel Flamethrower = new(new(0, 0.2f, 1.5f), Held(b =>

@@ -43,7 +43,7 @@ public sealed class LobberTactic(Blow blow) : ZombieTactic
 
     SceneObject Carrier(SceneObject start, SceneObject burst)
     {
-        var model = new SceneObject("Model").With(new MeshRenderer(missile!), new Spinner(new Vector3(420, 0, 160)));
+        var model = new SceneObject("Model").With(new MeshRenderer(missile!), EffectKit.Turning(new Vector3(420, 0, 160)));
         model.Add(new Particles(ZombieEffects.Wake(Landing.Color)));
         return new SceneObject("Carrier") { LocalPosition = start.LocalPosition }.Hidden().With(
             new SceneObject("Missile").With(model.With(new LobArc(FlightSeconds))),

@@ -73,6 +73,23 @@ public sealed class SceneryTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false, 90)]
+    [InlineData(true, 270)]
+    public void A_turning_thing_waits_turns_for_its_time_or_for_good_and_is_put_back_when_switched_off(
+        bool isLoop, float turned)
+    {
+        var turner = Spawn(new YRotate { RotationSpeedY = 9, delayTime = 1, lifeTime = 1, isLoop = isLoop });
+        float Yaw() => turner.Owner.Forward.Yaw;
+
+        Play(1);
+        Assert.Equal(0, Yaw(), 0.1f);
+        Play(3);
+        Assert.Equal(0, Maths.DeltaAngle(turned, Yaw()), 0.5f);
+        turner.Owner.Hide();
+        Assert.Equal(0, Yaw(), 0.01f);
+    }
+
+    [Theory]
     [InlineData(0.1f)]
     [InlineData(1)]
     public void A_roof_is_back_after_the_player_has_left_however_short_the_visit(float seconds)

@@ -34,7 +34,7 @@ static class TelevisionSet
         return set.With(new SphereCollider { Radius = 1.35f, Center = Vector3.Up * 0.45f }).With(
             EffectKit.Emitter("liwu", twinkles).Lifted(1.35f).Hidden().With(
                 new SceneObject("Parcel") { LocalEuler = new Vector3(0, 0, 10) }
-                    .With(new MeshRenderer(Gift), new Spinner(Vector3.Up * 60))),
+                    .With(new MeshRenderer(Gift), EffectKit.Turning(Vector3.Up * 60))),
             new SceneObject("Snow") { LocalPosition = ScreenMiddle + Vector3.Forward * 0.01f }
                 .With(snow, new Flipbook(snow, Noise))
                 .With(EffectKit.Halo(Palette.Sky.WithAlpha(0.22f), 3).Lifted(0, 0.5f))

@@ -84,7 +84,7 @@ static class Camp
         s.Crackle(1);
         s.Fixture(() => EffectKit.Emitter("Fire", Flames, Embers).Lifted(0.3f).With(
             YardProps.Glow(Vector3.Up * 0.5f, 4.5f),
-            EffectKit.Lamp(Palette.Flame, 8.5f, 1.7f).With(new Flicker()).Lifted(1.2f)));
+            EffectKit.FireLight(Palette.Flame, 8.5f, 1.7f).Lifted(1.2f)));
         s.Model(2, 3, b =>
         {
             b.Disc(new(0, 0.04f, 0), 0.9f, Paint.Glowing(ParticleStyles.Ember, 0.5f));

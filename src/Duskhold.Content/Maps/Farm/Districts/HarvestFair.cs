@@ -94,7 +94,7 @@ static class HarvestFair
     {
         s.SolidRound(CarouselRadius, 3, Stuff.Metal);
         s.Lamp(new(0, 3.5f, -CarouselRadius - 1), Color.Hex(0xFFC0A0), 13);
-        s.Fixture(() => new SceneObject("Carousel").With(new MeshRenderer(Ride), new Spinner(Vector3.Up * 14)));
+        s.Fixture(() => new SceneObject("Carousel").With(new MeshRenderer(Ride), EffectKit.Turning(Vector3.Up * 14)));
     }
 
     static void ModelRide(MeshBuilder b)

@@ -96,7 +96,7 @@ static class Landmarks
     /// <summary>A wheel that turns in the wind, facing +Z and tilted a little toward the sky.</summary>
     static void Turning(Site s, Mesh wheel, float height, float speed) => s.Fixture(() =>
         new SceneObject("Wheel") { LocalPosition = Vector3.Up * height, LocalEuler = new Vector3(-12, 0, 20) }
-            .With(new MeshRenderer(wheel), new Spinner(Vector3.Forward * speed)));
+            .With(new MeshRenderer(wheel), EffectKit.Turning(Vector3.Forward * speed)));
 
     static void Wheel(MeshBuilder b, int arms, Action arm)
     {

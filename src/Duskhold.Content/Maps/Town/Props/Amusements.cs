@@ -63,7 +63,7 @@ static class Amusements
                 });
             });
             s.Fixture(() => new SceneObject("Carousel").With(
-                new MeshRenderer(ride), new Spinner(Vector3.Up * DegreesASecond)));
+                new MeshRenderer(ride), EffectKit.Turning(Vector3.Up * DegreesASecond)));
         }
 
         /// <summary>Tall enough to hide a crowd, so it lets the player be seen through it.</summary>

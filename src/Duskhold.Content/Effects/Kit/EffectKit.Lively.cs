@@ -1,0 +1,54 @@
+namespace Duskhold.Content;
+
+// Lights that waver and things that turn, on their own, for as long as they are shown.
+public static partial class EffectKit
+{
+    /// <summary>A fire's light sinks to this share of its brightness and climbs back, again and again.</summary>
+    const float FireLow = 0.62f;
+
+    /// <summary>Seconds that a fire of size 1 takes to sink, and as long to climb back; larger ones breathe slower.</summary>
+    const float FireBeat = 0.11f;
+
+    /// <summary>How long a fire's light stays full between two breaths, as a share of a breath.</summary>
+    const float FireHold = 0.1f;
+
+    /// <summary>A failing lamp all but goes out, for a stutter of five to seventeen blinks.</summary>
+    const float FailingLow = 0.06f;
+
+    const float FailingBlink = 0.05f;
+
+    /// <summary>Seconds between a failing lamp's chances to stutter; it takes about half of them.</summary>
+    const float FailingChance = 2.5f;
+
+    /// <summary>A point light that breathes like the fire it comes from.</summary>
+    public static SceneObject FireLight(Color color, float range, float intensity, float size = 1) =>
+        Lamp(color, range, intensity).With(Burning(intensity, size));
+
+    /// <summary>A point light that now and then stutters and all but dies.</summary>
+    public static SceneObject FailingLamp(Color color, float range, float intensity) =>
+        Lamp(color, range, intensity).With(
+            new LightFlicker { interval = FailingChance, speed = FailingBlink, value = FailingLow * intensity });
+
+    /// <summary>Makes a light of this intensity breathe like a fire of this size.</summary>
+    public static LightFlicker Burning(float intensity, float size = 1)
+    {
+        float beat = FireBeat * MathF.Sqrt(size);
+        return new LightFlicker
+        {
+            isFire = true,
+            interval = (2 + FireHold) * beat,
+            speed = beat,
+            value = FireLow * intensity,
+        };
+    }
+
+    /// <summary>Turns its object for good about its own axes, in degrees a second.</summary>
+    public static YRotate Turning(Vector3 degreesASecond) => new()
+    {
+        RotationSpeedX = degreesASecond.X,
+        RotationSpeedY = degreesASecond.Y,
+        RotationSpeedZ = degreesASecond.Z,
+        speed = 1,
+        isLoop = true,
+    };
+}
