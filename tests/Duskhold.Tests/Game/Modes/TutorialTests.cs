@@ -150,6 +150,53 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void The_next_stop_is_in_view_or_pointed_at_from_clear_of_the_move_stick()
+    {
+        var stops = Teacher.noviceBoot.Owner.Get<RouteStops>();
+        var pointer = Teacher.Owner.Child("Lookout/StopPointer");
+        var stick = Teacher.moveJoy.Owner.Get<UiRect>().ScreenRect;
+        var path = Teacher.noviceBoot.path1;
+        void Stand(Vector3 place)
+        {
+            hud.role.Position = place;
+            GameDriver.Run(1);
+        }
+
+        void AssertShown(Vector3 stop)
+        {
+            var seen = Camera.Main.WorldToScreen(stop);
+            string where = $"({stop.X:0}, {stop.Z:0}) from ({hud.role.Position.X:0}, {hud.role.Position.Z:0})";
+            if (!pointer.Shown)
+            {
+                Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(seen) && !stick.Contains(seen), where);
+                return;
+            }
+
+            var rect = pointer.Get<UiRect>().ScreenRect;
+            var facing = new Vector2(Maths.Cos(pointer.LocalEuler.Z), Maths.Sin(pointer.LocalEuler.Z));
+            Assert.True(Vector2.Dot(Vector2.Normalize(seen - rect.Center), facing) > Maths.Cos(5), where);
+            Assert.True(rect.Intersect(stick).Width * rect.Intersect(stick).Height == 0, where);
+        }
+
+        GameDriver.Tap(Key.D);
+        GameDriver.RunUntil(() => path.Shown);
+
+        // A player who hurries past the machine is pointed back to it.
+        Stand(new Vector3(120, 0, 0));
+        Stand(new Vector3(150, 0, 14));
+        Assert.Equal(TutorialRoute.Machine.Position, stops.Next?.Place);
+        Assert.True(pointer.Shown);
+        AssertShown(TutorialRoute.Machine.Position);
+
+        foreach (var arrow in path.Children.Where((_, i) => i % 3 == 0))
+        {
+            Stand(arrow.Position);
+            if (stops.Next is { } next)
+                AssertShown(next.Place);
+        }
+    }
+
+    [Fact]
     public void A_crowd_neither_hurts_nor_traps_a_player_who_has_wasted_every_round()
     {
         LevelDriver.WalkTo(new Vector3(23, 0, 0));
