@@ -12,7 +12,8 @@ public sealed class StopPointer : Component, ILateFrame
 
     static readonly Vector3 Chest = Vector3.Up * 1.5f;
 
-    public required Func<(Vector3 Place, Color Color)?> goal;
+    /// <summary>Where a player at a place should make for, if anywhere.</summary>
+    public required Func<Vector3, (Vector3 Place, Color Color)?> goal;
     public required SceneObject pointer;
     public required Image tip;
 
@@ -20,13 +21,14 @@ public sealed class StopPointer : Component, ILateFrame
     {
         var open = Get<UiRect>();
         var camera = Camera.Main;
-        var target = goal();
+        var player = Scene.FindByTag(Consts.T_Player).Position;
+        var target = goal(player);
         var seen = target is { } stop ? camera.WorldToScreen(stop.Place) : open.ScreenRect.Center;
         pointer.Shown = !open.ScreenRect.Contains(seen);
         if (!pointer.Shown)
             return;
 
-        var middle = camera.WorldToScreen(Scene.FindByTag(Consts.T_Player).Position + Chest);
+        var middle = camera.WorldToScreen(player + Chest);
         var way = Vector2.Normalize(seen - middle);
         float pixelsPerUnit = open.ScreenRect.Width / open.ActualSize.X;
         pointer.Get<UiRect>().ScreenPosition = middle + way * Orbit * pixelsPerUnit;

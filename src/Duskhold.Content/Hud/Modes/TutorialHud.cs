@@ -70,7 +70,7 @@ static class TutorialHud
             .Filling(InViewAside, InViewAbove, InViewAside, InViewBelow)
             .With(new StopPointer
             {
-                goal = () => tutorial.noviceBoot?.Get<RouteStops>().Next,
+                goal = player => tutorial.noviceBoot?.Get<RouteStops>().WayOn(player),
                 pointer = pointer,
                 tip = tip,
             });

@@ -44,7 +44,7 @@ static class TutorialStage
                 stops.Add(MachineFront(root));
         }
 
-        return root.With(new RouteStops { path = stage.path1, stops = [.. stops] });
+        return root.With(new RouteStops { path = stage.path1, route = TutorialRoute.Bends, stops = [.. stops] });
     }
 
     /// <summary>Where the player stands to use the vending machine.</summary>

@@ -184,15 +184,15 @@ public sealed class TutorialTests : GameTest
         // A player who hurries past the machine is pointed back to it.
         Stand(new Vector3(120, 0, 0));
         Stand(new Vector3(150, 0, 14));
-        Assert.Equal(TutorialRoute.Machine.Position, stops.Next?.Place);
+        Assert.Equal(TutorialRoute.Machine.Position, stops.WayOn(hud.role.Position)?.Place);
         Assert.True(pointer.Shown);
         AssertShown(TutorialRoute.Machine.Position);
 
         foreach (var arrow in path.Children.Where((_, i) => i % 3 == 0))
         {
             Stand(arrow.Position);
-            if (stops.Next is { } next)
-                AssertShown(next.Place);
+            if (stops.WayOn(hud.role.Position) is { } way)
+                AssertShown(way.Place);
         }
     }
 
