@@ -7,7 +7,7 @@ namespace Duskhold.Content;
 public sealed class RouteStops : Component
 {
     /// <summary>How far ahead along the arrows the way on is shown, short of the next stop itself.</summary>
-    const float Lead = 20;
+    const float Lead = 8;
 
     /// <summary>The arrows. Until they show, the player is sent nowhere.</summary>
     public required SceneObject path;

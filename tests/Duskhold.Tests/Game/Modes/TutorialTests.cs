@@ -150,7 +150,7 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void The_next_stop_is_in_view_or_pointed_at_from_clear_of_the_move_stick()
+    public void The_way_on_is_in_view_or_pointed_at_clear_of_the_move_stick()
     {
         var stops = Teacher.noviceBoot.Owner.Get<RouteStops>();
         var pointer = Teacher.Owner.Child("Lookout/StopPointer");
