@@ -61,7 +61,7 @@ static class TutorialHud
         return tutorial;
     }
 
-    /// <summary>Points the way to the next stop of the route while it is out of view.</summary>
+    /// <summary>Points the way on along the route while it is out of view.</summary>
     static SceneObject StopPointer(UINoviceBoot tutorial)
     {
         var tip = Icon(HudPictures.Onward, 34, Palette.Mint).Pulses(1.15f, 0.45f).Get<Image>();
