@@ -14,6 +14,9 @@ static class HudPictures
 
     public static readonly Picture Fold = Icons.Draw(line: "M6 12h12");
 
+    /// <summary>An arrow to the right, with a shaft, so that it reads the same way at any turn.</summary>
+    public static readonly Picture Onward = Icons.Draw("M2 9h11V3.5l9.5 8.5l-9.5 8.5V15H2z");
+
     /// <summary>Clear in the middle and white toward the corners, to be tinted.</summary>
     public static readonly Picture Edges = new PixelPicture(128, 128, canvas =>
     {

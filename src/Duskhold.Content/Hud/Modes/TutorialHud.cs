@@ -8,6 +8,11 @@ namespace Duskhold.Content;
 /// </summary>
 static class TutorialHud
 {
+    const float PointerSize = 52;
+
+    // A stop counts as in view this far inside the screen's edges: below the hint and above the sticks and the belt.
+    const float InViewAbove = 140, InViewBelow = 170, InViewAside = 40;
+
     /// <param name="unused">Five parts of the HUD that the tutorial never shows.</param>
     public static UINoviceBoot Build(VitalsHud vitals, StickHud sticks, ItemHud items, params SceneObject[] unused)
     {
@@ -52,7 +57,23 @@ static class TutorialHud
                 green5 = vitals.HungerRow.AddChild(Highlight(ControlCorner).Filling(2)),
             });
         skipButton.Clicked += tutorial.Exit;
+        tutorial.Owner.AddChild(StopPointer(tutorial));
         return tutorial;
+    }
+
+    /// <summary>Points the way on along the route while it is out of view.</summary>
+    static SceneObject StopPointer(UINoviceBoot tutorial)
+    {
+        var tip = Icon(HudPictures.Onward, 34, Palette.Mint).Pulses(1.15f, 0.45f).Get<Image>();
+        var pointer = Glass(Image.Round, tip.Owner).Sized(PointerSize).Named("StopPointer").Hidden();
+        return Group("Lookout", pointer)
+            .Filling(InViewAside, InViewAbove, InViewAside, InViewBelow)
+            .With(new StopPointer
+            {
+                goal = player => tutorial.noviceBoot?.Get<RouteStops>().WayOn(player),
+                pointer = pointer,
+                tip = tip,
+            });
     }
 
     static SceneObject Highlight(float corner)

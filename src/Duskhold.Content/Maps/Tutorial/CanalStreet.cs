@@ -51,7 +51,7 @@ static class CanalStreet
         s.Put(-10.5f, -4.2f, 290, _ => s.PatrolCar());
         s.Put(8, 3.4f, 0, _ => s.Daub("SAFE HOUSE >", Roads.WhitePaint, 1.3f));
         s.Put(-3, -3.6f, 100, _ => s.Shroud());
-        s.Put(16, -4.2f, 82, _ => s.LadenCar());
+        s.Put(16, -5, 82, _ => s.LadenCar());
         s.Put(21, -0.2f, 90, _ => s.Zebra(11));
     }
 
@@ -59,7 +59,7 @@ static class CanalStreet
     static void LootedStore(Site s)
     {
         const float Width = 18, Depth = 11, Eaves = 6;
-        s.Put(31, 4.6f, 250, _ => s.Car(Palette.SafetyYellow));
+        s.Put(31, 5.4f, 250, _ => s.Car(Palette.SafetyYellow));
         s.Put(41, -4.6f, 0, _ => s.LostPost());
         s.Put(57, -4.4f, 97, _ => s.Wreck());
         using var store = s.At(48, Fronts + Depth / 2, 180);
@@ -96,7 +96,7 @@ static class CanalStreet
         s.Put(127, 7.2f, 180, _ => s.Bench());
         s.Put(135, 7, 0, _ => s.Bin());
         s.Put(116, 4.4f, 90, _ => s.Sandbags(4));
-        s.Put(123, -4.8f, 270, _ => s.LostPost());
+        s.Put(123, -4.8f, 0, _ => s.LostPost());
         s.Put(133, -4.4f, 75, _ => s.PatrolCar());
         s.Put(143, -5.2f, 0, _ => s.ReliefTent(Palette.Olive));
         s.Row(new(148, -5.5f), new(152, -5.5f), 2, 0, _ => s.Shroud());

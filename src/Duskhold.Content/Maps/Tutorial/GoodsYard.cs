@@ -32,7 +32,7 @@ static class GoodsYard
         ];
         foreach (var (x, z, yaw, paint) in containers)
             s.Put(x, z, yaw, _ => s.Freight(paint));
-        foreach (var fire in Points.Of((250, 84), (271, 92), (262.5f, 99), (250, 110)))
+        foreach (var fire in Points.Of((250, 84), (271, 92), (262.5f, 97.6f), (250, 110)))
             s.Put(fire.X, fire.Z, 0, _ => s.Drum(Palette.Rust, burning: true));
         s.Put(268, 79, 80, _ => s.Lorry(Palette.Denim, Palette.Steel, "FREIGHT"));
         s.Put(254, 88, 70, _ => s.Shroud());

@@ -47,6 +47,6 @@ public static class TutorialMap
     }
 
     static void KeepRouteClear(Site s) => s.Run(
-        (_, length) => s.KeepClear(length, 3.5f),
+        (_, length) => s.KeepClear(length, TutorialRoute.ClearWidth),
         Array.ConvertAll(TutorialRoute.Bends, bend => new Vector2(bend.X, bend.Z)));
 }

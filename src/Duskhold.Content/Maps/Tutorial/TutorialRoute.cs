@@ -3,9 +3,16 @@ namespace Duskhold.Content;
 /// <summary>The tutorial's one way: east along the canal, through the market, and north across a goods yard.</summary>
 public static class TutorialRoute
 {
-    /// <summary>The way that the arrows show, from the start to just behind the door.</summary>
+    /// <summary>
+    /// The way that the arrows show, from the start to just behind the door. It swings past the front of the vending
+    /// machine, where the shop lesson sends the player.
+    /// </summary>
     public static readonly Vector3[] Bends = Points.Of(
-        (0, 0), (148, 0), (148, 38), (255, 38), (255, 82), (267, 88), (267, 100), (255, 106), (255, 131));
+        (0, 0), (124, 0), (130, 3.4f), (142, 3.4f), (148, 9.4f), (148, 38), (255, 38), (255, 82), (267, 88),
+        (267, 100), (255, 106), (255, 131));
+
+    /// <summary>How wide a lane along the arrows is kept clear: their own width and a figure's to either side.</summary>
+    public const float ClearWidth = 5;
 
     public static readonly Spot Machine = new(132, 6.8f);
 

@@ -9,6 +9,9 @@ static class TutorialStage
     const float PulseSeconds = 1.1f;
     const int ArrowsPerPulse = 5;
 
+    /// <summary>How far in front of the vending machine its marker lies, and the player stands.</summary>
+    const float MachineReach = 2.8f;
+
     static readonly Mesh Chevron = EffectKit.GlowMesh(b => b.BothSides(() =>
         b.Face(Color.White, new(0, 0, 0.75f), new(1, 0, -0.25f), new(1, 0, -0.9f), new(0, 0, 0.1f))));
 
@@ -24,20 +27,33 @@ static class TutorialStage
             path1 = root.AddChild(Arrows().Hidden()),
             shiTi = root.AddChild("Goal", TutorialRoute.Door).With(MapMarkers.Post(Palette.Mint)).Hidden(),
             effect1 = root.AddChild(TutorialRoute.Machine.Create("ShopMarker"))
-                .With(Beacons.Pointer(Palette.Gold, height: 0.6f).Lifted(0, ahead: 2.8f))
-                .With(Lure.Zone(Palette.Gold, 1.8f, turnSpeed: 40).Lifted(EffectKit.MarkHeight, ahead: 2.8f)),
+                .With(Beacons.Pointer(Palette.Gold, height: 0.6f).Lifted(0, ahead: MachineReach))
+                .With(Lure.Zone(Palette.Gold, 1.8f, turnSpeed: 40).Lifted(EffectKit.MarkHeight, ahead: MachineReach)),
             tieMen = root.AddChild("Door", TutorialRoute.Door).With(new MeshRenderer(SafeHouseGate.Leaf)),
             enemyPoints = Group(root, TutorialRoute.FirstZombies),
             enemyPoints2 = Group(root, TutorialRoute.Crowd),
         });
+        List<(Vector3, Color, Func<bool>)> stops = [];
         foreach (var (lesson, area) in TutorialRoute.Zones)
         {
-            root.AddChild("Zone", new Vector3(area.Center.X, 1, area.Center.Y)).With(
-                new BoxCollider { IsTrigger = true, Size = new Vector3(area.Width, 4, area.Height) },
-                new NoviceBootRunCollider { novi = stage, indexFun = lesson });
+            var zone = new BoxCollider { IsTrigger = true, Size = new Vector3(area.Width, 4, area.Height) };
+            root.AddChild("Zone", new Vector3(area.Center.X, 1, area.Center.Y))
+                .With(zone, new NoviceBootRunCollider { novi = stage, indexFun = lesson });
+            stops.Add((new Vector3(area.Center.X, 0, area.Center.Y), Palette.Mint, () => !zone.Enabled));
+            if (lesson == Lesson.Shop)
+                stops.Add(MachineFront(root));
         }
 
-        return root;
+        return root.With(new RouteStops { path = stage.path1, route = TutorialRoute.Bends, stops = [.. stops] });
+    }
+
+    /// <summary>Where the player stands to use the vending machine.</summary>
+    static (Vector3, Color, Func<bool>) MachineFront(SceneObject root)
+    {
+        var machine = root.AddChild(TutorialRoute.Machine.Create("Machine"));
+        var footfall = machine.AddChild("Front", Vector3.Forward * MachineReach)
+            .With(new SphereCollider { IsTrigger = true, Radius = MachineReach }).Add(new Footfall());
+        return (machine.Position, Palette.Gold, () => footfall.IsTrodden);
     }
 
     static TeachEnemy[] Group(SceneObject root, (string Id, Spot Spot)[] cast) => Array.ConvertAll(cast, member =>

@@ -2,6 +2,9 @@ namespace Duskhold.Tests;
 
 public sealed class TutorialTests : GameTest
 {
+    /// <summary>As a figure is tall.</summary>
+    const float FigureHeight = 3;
+
     readonly UILevel hud;
 
     public TutorialTests()
@@ -30,12 +33,15 @@ public sealed class TutorialTests : GameTest
         };
 
         GameDriver.Run(1);
-        Array.ForEach(TutorialRoute.Bends[..3], LevelDriver.WalkTo);
-        LevelDriver.WalkTo(new Vector3(170, 0, 38));
+        const float Market = 170;
+        foreach (var bend in TutorialRoute.Bends.TakeWhile(bend => bend.X < Market))
+            LevelDriver.WalkTo(bend);
+        LevelDriver.WalkTo(new Vector3(Market, 0, 38));
         GameDriver.Click(Camera.Main.WorldToScreen(new Vector3(181, 0, 38)), InputEvent.RightButton);
         GameDriver.Run(3);
         Assert.All(Teacher.noviceBoot.enemyPoints2, zombie => Assert.True(zombie.isDead));
-        Array.ForEach(TutorialRoute.Bends[3..], LevelDriver.WalkTo);
+        foreach (var bend in TutorialRoute.Bends.SkipWhile(bend => bend.X < Market))
+            LevelDriver.WalkTo(bend);
         GameDriver.RunUntilScene(SceneIds.Loading);
 
         Assert.Equal(keys, read);
@@ -103,6 +109,94 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void The_arrows_lead_past_nothing_solid_to_where_each_lesson_sends_the_player()
+    {
+        var zone = Scene.FindAll<NoviceBootRunCollider>()
+            .ToDictionary(zone => zone.indexFun, Collider (zone) => zone.Get<BoxCollider>());
+
+        // Each lesson sends the player on to the next; the shop's to the machine, and the door's through the door.
+        (string Goal, Collider Area)[] goals =
+        [
+            ("shooting", zone[Lesson.Shooting]), ("running", zone[Lesson.Running]), ("shop", zone[Lesson.Shop]),
+            ("machine", Scene.FindAll<AutoMat>().Single().Get<SphereCollider>()), ("lane", zone[Lesson.ShopDone]),
+            ("grenade", zone[Lesson.Grenade]), ("hunger", zone[Lesson.Hunger]), ("dark", zone[Lesson.Darkness]),
+            ("door", zone[Lesson.Door]), ("safe house", zone[Lesson.End]),
+        ];
+        var path = Teacher.noviceBoot.path1;
+        var chevron = path.Children[0].Child("Chevron");
+        float arrowWidth = chevron.Get<MeshRenderer>().Mesh.Bounds.Size.X * chevron.WorldScale.X;
+
+        // A player who keeps to the arrows, or walks just beside them, bumps into nothing.
+        float lane = arrowWidth / 2 + 2 * hud.role.Get<CharacterController>().Radius;
+        List<string> met = [];
+        HashSet<string> hit = [];
+        foreach (var place in Walk([hud.role.Position, .. path.Children.Select(arrow => arrow.Position)]))
+        {
+            var here = Around(place, 0.01f);
+            foreach (var (goal, _) in goals.Where(reached => here.Contains(reached.Area)))
+            {
+                if (met.LastOrDefault() != goal)
+                    met.Add(goal);
+            }
+
+            hit.UnionWith(
+                from collider in Around(place + Vector3.Up * FigureHeight / 2, lane)
+                where !collider.IsTrigger && collider.Owner.TryGetInParents<CharacterController>() is null
+                select $"{collider.Owner.Name} at ({collider.Bounds.Center.X:0.0}, {collider.Bounds.Center.Z:0.0})");
+        }
+
+        Assert.Empty(hit);
+        Assert.Equal(goals.Select(goal => goal.Goal), met);
+    }
+
+    [Fact]
+    public void The_way_on_is_in_view_or_pointed_at_clear_of_the_move_stick()
+    {
+        var stops = Teacher.noviceBoot.Owner.Get<RouteStops>();
+        var pointer = Teacher.Owner.Child("Lookout/StopPointer");
+        var stick = Teacher.moveJoy.Owner.Get<UiRect>().ScreenRect;
+        var path = Teacher.noviceBoot.path1;
+        void Stand(Vector3 place)
+        {
+            hud.role.Position = place;
+            GameDriver.Run(1);
+        }
+
+        void AssertShown(Vector3 stop)
+        {
+            var seen = Camera.Main.WorldToScreen(stop);
+            string where = $"({stop.X:0}, {stop.Z:0}) from ({hud.role.Position.X:0}, {hud.role.Position.Z:0})";
+            if (!pointer.Shown)
+            {
+                Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(seen) && !stick.Contains(seen), where);
+                return;
+            }
+
+            var rect = pointer.Get<UiRect>().ScreenRect;
+            var facing = new Vector2(Maths.Cos(pointer.LocalEuler.Z), Maths.Sin(pointer.LocalEuler.Z));
+            Assert.True(Vector2.Dot(Vector2.Normalize(seen - rect.Center), facing) > Maths.Cos(5), where);
+            Assert.True(rect.Intersect(stick).Width * rect.Intersect(stick).Height == 0, where);
+        }
+
+        GameDriver.Tap(Key.D);
+        GameDriver.RunUntil(() => path.Shown);
+
+        // A player who hurries past the machine is pointed back to it.
+        Stand(new Vector3(120, 0, 0));
+        Stand(new Vector3(150, 0, 14));
+        Assert.Equal(TutorialRoute.Machine.Position, stops.WayOn(hud.role.Position)?.Place);
+        Assert.True(pointer.Shown);
+        AssertShown(TutorialRoute.Machine.Position);
+
+        foreach (var arrow in path.Children.Where((_, i) => i % 3 == 0))
+        {
+            Stand(arrow.Position);
+            if (stops.WayOn(hud.role.Position) is { } way)
+                AssertShown(way.Place);
+        }
+    }
+
+    [Fact]
     public void A_crowd_neither_hurts_nor_traps_a_player_who_has_wasted_every_round()
     {
         LevelDriver.WalkTo(new Vector3(23, 0, 0));
@@ -137,6 +231,24 @@ public sealed class TutorialTests : GameTest
         Assert.Equal((1000, 0), (Preferences.GetInt(Consts.S_Gold), Preferences.GetInt(Consts.S_Gem)));
         Assert.Equal((1000, 0), (User.gold, User.gem));
         Assert.Equal(4, Preferences.GetInt("30007Num"));
+    }
+
+    /// <summary>The points half a unit apart along a line through the given ones.</summary>
+    static IEnumerable<Vector3> Walk(Vector3[] points)
+    {
+        const float Step = 0.5f;
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            float length = Vector3.Distance(from, to);
+            for (float along = 0; along < length; along += Step)
+                yield return Vector3.Lerp(from, to, along / length);
+        }
+    }
+
+    static Collider[] Around(Vector3 place, float radius)
+    {
+        using var found = Physics.OverlapSphere(place, radius, LayerMask.All);
+        return found.ToArray();
     }
 
     bool IsBeside(TeachEnemy zombie) => Vector3.Distance(zombie.Position, hud.role.Position) < 2.5f;
