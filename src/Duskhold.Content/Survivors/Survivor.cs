@@ -11,6 +11,11 @@ public sealed class Survivor(string id, Outfit outfit)
 
     public Carriage Carriage { get; init; } = Carriage.OnFoot;
 
+    /// <summary>
+    /// His own boldest colour: the ring at his feet in a level, and his likeness wherever a crowd or a wall covers him.
+    /// </summary>
+    public required Color Mark { get; init; }
+
     /// <summary>How the survivor stands about in the hub.</summary>
     public Bearing Bearing { get; init; } = Bearings.Easy;
 

@@ -23,8 +23,9 @@ public static class SurvivorTemplates
         (player.Tag, player.Layer) = (Consts.T_Player, Layers.L_Player);
         SurvivorEffects.GiveGrenade(player, survivor.Build);
         return player
-            .With(SurvivorEffects.Flashlight(), SurvivorEffects.NightLight())
+            .With(SurvivorEffects.Flashlight(), SurvivorEffects.NightLight(), SurvivorEffects.Marker(survivor.Mark))
             .With(
+                new ShowsThroughCover(survivor.Mark),
                 new Animator(survivor.LevelGraph) { AlwaysPoses = true },
                 new StrideMeter(),
                 new CharacterController(),

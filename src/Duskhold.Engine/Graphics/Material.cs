@@ -17,6 +17,12 @@ public sealed class Material
 
     public Blend Blend { get; set; }
 
+    /// <summary>
+    /// The flat colour it shows in wherever something else stands before it, so that it is never lost behind a crowd
+    /// or a wall; clear for none. Under an opaque material, alpha below 1 thins the likeness out.
+    /// </summary>
+    public Color Covered { get; set; } = Color.Clear;
+
     /// <summary>Shows the colours as they are, without light or fog. Additive materials always do.</summary>
     public bool Unlit { get; set; }
 

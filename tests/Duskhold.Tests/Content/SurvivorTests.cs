@@ -69,6 +69,32 @@ public sealed class SurvivorTests : GameTest
     }
 
     [Fact]
+    public void The_ring_at_his_feet_follows_him_and_his_aim_and_all_he_holds_shows_through_cover_in_his_colour()
+    {
+        FiringRange.Enter("AK47");
+        var (player, ring) = (FiringRange.Player.Owner, FiringRange.Player.Owner.Child(SurvivorEffects.MarkerName));
+        foreach (var (walk, aim) in new[] { (Key.W, Vector3.Right), (Key.D, new Vector3(-1, 0, -1).Normalized) })
+        {
+            var cursor = FiringRange.PixelOf(player.Position + aim * 8);
+            Input.Post(InputEvent.KeyDown(walk));
+            Input.Post(InputEvent.PointerDown(cursor));
+            Play(0.6f);
+            Input.Post(InputEvent.PointerUp(cursor));
+            Input.Post(InputEvent.KeyUp(walk));
+            var feet = player.Position + Vector3.Up * EffectKit.MarkHeight;
+            Assert.InRange(Vector3.Distance(ring.Position, feet), 0, 0.01f);
+            Assert.InRange(Vector3.Angle(ring.Forward, aim), 0, 6);
+        }
+
+        var mark = Cast.All.Single(survivor => survivor.Id == UserModel.FirstRole).Mark;
+        var solid = player.GetAllInTree<MeshRenderer>().Where(renderer => renderer.Material.Blend == Blend.Opaque);
+        Assert.Equal(2, solid.Select(renderer => renderer.Owner.TryGetInParents<WeaponBase>()).Distinct().Count(
+            weapon => weapon is not null));
+        Assert.All(solid, renderer => Assert.Equal(mark, renderer.Material.Covered));
+        Assert.Equal(mark, ring.Get<MeshRenderer>().Material.Covered.WithAlpha(1));
+    }
+
+    [Fact]
     public void A_reload_asked_for_in_the_middle_of_a_switch_is_played_with_the_new_weapon()
     {
         var animator = Scene.Add(SurvivorModels.Create(Cast.All[0])).Add(new Animator(Cast.All[0].LevelGraph));

@@ -59,6 +59,23 @@ public sealed class ProgramTests : IDisposable
         Assert.True(lamp.Red > 2 * dark.Red && torch.Red > 2 * dark.Red, $"{dark} {lamp} {torch}");
     }
 
+    [Fact]
+    public void What_shows_through_cover_takes_its_flat_colour_only_where_it_is_covered()
+    {
+        var gallery = desktop.StartOurs(
+            "Duskhold.Playtest", "gallery", "--out", desktop.PlayerFolder, "--only", "lighting");
+        Assert.Equal((0, ""), TestDesktop.Finish(gallery));
+        using var sheet = SKBitmap.Decode(Path.Combine(desktop.PlayerFolder, "lighting.png"));
+
+        // A post behind the white swatch, whose top stands out above it in its own grey.
+        SKColor covered = sheet.GetPixel(155, 105), beside = sheet.GetPixel(120, 130), top = sheet.GetPixel(128, 40);
+        var likeness = LightingSheet.Covered;
+        float miss = MathF.Abs(covered.Red / 255f - likeness.R) + MathF.Abs(covered.Green / 255f - likeness.G)
+            + MathF.Abs(covered.Blue / 255f - likeness.B);
+        Assert.True(miss < 0.1f, $"{covered}");
+        Assert.True(beside.Blue - beside.Red < 8 && top.Blue - top.Red < 8, $"{beside} {top}");
+    }
+
     void AssertRefusesToStart(string reason)
     {
         var (code, complaint) = TestDesktop.Finish(desktop.StartOurs(Game));

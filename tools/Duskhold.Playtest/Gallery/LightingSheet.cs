@@ -1,10 +1,13 @@
 namespace Duskhold.Playtest;
 
 /// <summary>The renderer's test card: every kind of material, under the lights the game uses.</summary>
-static class LightingSheet
+public static class LightingSheet
 {
     const int Width = 660;
     const int Height = 372;
+
+    /// <summary>The colour of the post that stands behind the first swatch, where it is covered.</summary>
+    public static readonly Color Covered = Color.Hex(0x30C8F0);
 
     static readonly Color[] Swatches =
         [Color.White, Color.Hex(0xD8402F), Color.Hex(0xF2B233), Color.Hex(0x6FA845), Color.Hex(0x3F86C4)];
@@ -60,6 +63,10 @@ static class LightingSheet
             var puff = new ParticleStyle { Blend = blend, Burst = 12, Speed = 2, Size = 0.7f };
             card.AddChild("Puff", new Vector3(x, 1, -6)).Add(new Particles(puff)).Preview(0.4f);
         }
+
+        var post = MeshBuilder.Make(m => m.Box(Vector3.Up * 2.5f, new Vector3(0.7f, 5, 0.7f), Color.Hex(0xB0B0B0)));
+        card.AddChild("Post", new Vector3(-8, 0, 4.6f))
+            .Add(new MeshRenderer(post) { Material = new Material { Covered = Covered } });
 
         card.AddChild("Lamp", new Vector3(-9, 5, 2)).Add(
             new Light(LightKind.Point) { Color = Color.Hex(0xFFC080), Range = 12, Enabled = lamps });

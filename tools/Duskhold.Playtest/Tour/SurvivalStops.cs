@@ -3,6 +3,11 @@ namespace Duskhold.Playtest;
 /// <summary>A survival run, in the town unless the tour names another map, and each panel that can open during it.</summary>
 static class SurvivalStops
 {
+    const int CrowdSize = 30;
+
+    /// <summary>Long enough for the farthest of a crowd to reach the player.</summary>
+    const float CrowdSeconds = 7;
+
     public static void Day(Visit visit)
     {
         visit.EnterSurvival();
@@ -27,6 +32,17 @@ static class SurvivalStops
         PassTimeUntil(hud, () => hud.timeSystemUI.hour == 23);
         GameDriver.Tap(Key.F);
         Fight(hud);
+    }
+
+    /// <summary>Thirty zombies close in round the player, by day.</summary>
+    public static void Crowd(Visit visit) => Surround(Begin(visit));
+
+    public static void CrowdAtNight(Visit visit)
+    {
+        var hud = Begin(visit);
+        PassTimeUntil(hud, () => hud.timeSystemUI.hour == 23);
+        GameDriver.Tap(Key.F);
+        Surround(hud);
     }
 
     public static void Rain(Visit visit)
@@ -106,6 +122,16 @@ static class SurvivalStops
     {
         hud.role.StartInvincible();
         GameDriver.RunUntil(done, patience: 600);
+    }
+
+    /// <summary>Lets a horde walk into the player, who fires past them toward the bottom right.</summary>
+    static void Surround(UILevel hud)
+    {
+        _ = new Siege(CrowdSize);
+        GameDriver.Run(CrowdSeconds);
+        var aim = Camera.Main.WorldToScreen(hud.role.Position + new Vector3(6, CursorAim.ShotHeight, -4));
+        GameDriver.Send(InputEvent.PointerDown(aim));
+        GameDriver.Run(0.6f);
     }
 
     /// <summary>Calls the nearest zombies over and opens fire on them.</summary>

@@ -41,6 +41,8 @@ static class Tour
         ("survival-day", SurvivalStops.Day),
         ("survival-night", SurvivalStops.Night),
         ("survival-rain", SurvivalStops.Rain),
+        ("survival-crowd", SurvivalStops.Crowd),
+        ("survival-crowd-night", SurvivalStops.CrowdAtNight),
         ("shop", SurvivalStops.Shop),
         ("level-up", SurvivalStops.LevelUp),
         ("big-map", SurvivalStops.BigMap),

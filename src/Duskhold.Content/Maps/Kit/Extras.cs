@@ -8,6 +8,9 @@ public static class Extras
     public static SceneObject Survivor(string id, string weapon, float x, float z, float yaw)
     {
         var model = Assets.Load<Template>(Consts.P_RolePrefab + id).Build();
+
+        // A picture needs no help to find him.
+        model.Child(SurvivorEffects.MarkerName).Hide();
         model.Child(Consts.B_WeaponBone).AddChild(Assets.Load<Template>(Consts.P_WeaponPrefab + weapon).Build());
         var animator = model.Get<Animator>();
         animator.SetLayerWeight(AimingLayer, 1);

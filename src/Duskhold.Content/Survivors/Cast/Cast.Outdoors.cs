@@ -36,7 +36,7 @@ public static partial class Cast
                 b.Rod(new(0.1f, 0.1f, -0.34f), new(0.1f + 0.09f * i, 0.42f, -0.56f), 0.02f, Palette.Crimson, 0.06f, 3);
         }),
     })
-    { Bearing = Bearings.Burly, Greeting = Greetings.Point };
+    { Mark = Palette.Crimson, Bearing = Bearings.Burly, Greeting = Greetings.Point };
 
     static Survivor Welder() => new("C10008", new()
     {
@@ -57,7 +57,7 @@ public static partial class Cast
         Legs = Legwear.Trousers(Palette.Navy) + Legwear.Boots(Palette.DarkWood, 0.4f),
         Carries = Tool.Tanks(Palette.Crimson),
     })
-    { Bearing = Bearings.Jaunty, Greeting = Greetings.Flex, PackDepth = 0.36f };
+    { Mark = Palette.Teal, Bearing = Bearings.Jaunty, Greeting = Greetings.Flex, PackDepth = 0.36f };
 
     static Survivor Explorer() => new("C10024", new()
     {
@@ -87,7 +87,7 @@ public static partial class Cast
             b.Sheet(Palette.Flame, new(-0.56f, 1.75f, -0.42f), new(-0.95f, 1.55f, -0.85f), new(-0.52f, 1.38f, -0.38f));
         }),
     })
-    { PackDepth = 0.36f };
+    { Mark = Palette.Sky, PackDepth = 0.36f };
 
     static Survivor Docker() => new("C10025", new()
     {
@@ -123,5 +123,11 @@ public static partial class Cast
                     new(0.66f, -0.12f, 0)));
         }),
     })
-    { Carriage = Carriage.Heavy, Bearing = Bearings.Burly, Greeting = Greetings.Flex, PackDepth = 0.2f };
+    {
+        Mark = Palette.Blood,
+        Carriage = Carriage.Heavy,
+        Bearing = Bearings.Burly,
+        Greeting = Greetings.Flex,
+        PackDepth = 0.2f,
+    };
 }

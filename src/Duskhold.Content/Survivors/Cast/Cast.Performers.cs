@@ -28,7 +28,7 @@ public static partial class Cast
         Legs = Legwear.Trousers(Palette.Chalk) + Legwear.Boots(Palette.Crimson, 0.6f)
             + (t => t.Cuff(Joint.LeftThigh, Palette.Khaki, 0.5f, 0.85f)),
     })
-    { Bearing = Bearings.Proud, Greeting = Greetings.Point, PackDepth = 0.18f };
+    { Mark = Palette.Blood, Bearing = Bearings.Proud, Greeting = Greetings.Point, PackDepth = 0.18f };
 
     static Survivor Gunslinger() => new("C10005", new()
     {
@@ -45,7 +45,7 @@ public static partial class Cast
             t.Mesh.Box(new(0.25f, 0.08f, -0.03f), new(0.09f, 0.12f, 0.24f), Palette.Bone, new(-25, 0, 0));
         }),
     })
-    { Bearing = Bearings.Jaunty, Greeting = Greetings.Point };
+    { Mark = Palette.Teal, Bearing = Bearings.Jaunty, Greeting = Greetings.Point };
 
     static Survivor Punk() => new("C10029", new()
     {
@@ -79,7 +79,7 @@ public static partial class Cast
             b.Box(new(0.03f, 1.3f, 0), new(0.09f, 0.26f, 0.22f), Palette.SafetyYellow);
         }),
     })
-    { Bearing = Bearings.Jaunty, Greeting = Greetings.Cheer, PackDepth = 0.17f };
+    { Mark = Color.Hex(0xFF3D9A), Bearing = Bearings.Jaunty, Greeting = Greetings.Cheer, PackDepth = 0.17f };
 
     static Survivor Mascot()
     {
@@ -122,7 +122,7 @@ public static partial class Cast
                         4);
             }),
         })
-        { Carriage = Carriage.Heavy, Bearing = Bearings.Open, PackDepth = 0.08f };
+        { Mark = Palette.Mint, Carriage = Carriage.Heavy, Bearing = Bearings.Open, PackDepth = 0.08f };
     }
 
     static void DinosaurJaw(MeshBuilder b, Color foam)
@@ -163,7 +163,7 @@ public static partial class Cast
         }),
         Legs = Legwear.Trousers(Palette.Charcoal, 0.85f) + Legwear.Shoes(Palette.Rubber),
     })
-    { Bearing = Bearings.Open, Greeting = Greetings.FeelWall };
+    { Mark = Palette.Blood, Bearing = Bearings.Open, Greeting = Greetings.FeelWall };
 
     static Survivor Wrestler() => new("C10032", new()
     {
@@ -180,7 +180,7 @@ public static partial class Cast
         }) + Garment.OnTorso((t, b) => b.Rod(t.Front(0, 0.02f), t.Front(0, 0.02f, 0.1f), 0.26f, Palette.Gold, 0.2f, 8)),
         Legs = Legwear.Trousers(Palette.Cobalt) + Legwear.Boots(Palette.Crimson, 0.8f, Palette.Gold),
     })
-    { Bearing = Bearings.Proud, Greeting = Greetings.Flex, PackDepth = 0.18f };
+    { Mark = Palette.Gold, Bearing = Bearings.Proud, Greeting = Greetings.Flex, PackDepth = 0.18f };
 
     static void RoosterMask(MeshBuilder b)
     {

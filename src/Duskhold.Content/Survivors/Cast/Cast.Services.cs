@@ -16,7 +16,7 @@ public static partial class Cast
         Carries = Tool.OnHip(-1, b => b.Rod(new(0.04f, 0.22f, 0.1f), new(0.1f, -0.5f, -0.2f), 0.055f, Palette.Rubber))
             + Tool.OnHip(1, b => b.SoftBox(new(0.03f, -0.04f, 0), new(0.14f, 0.32f, 0.22f), Palette.Rubber, 0.03f)),
     })
-    { Bearing = Bearings.Proud, Greeting = Greetings.Salute };
+    { Mark = Palette.Sky, Bearing = Bearings.Proud, Greeting = Greetings.Salute };
 
     static Survivor Grenadier() => new("C10011", new()
     {
@@ -41,7 +41,7 @@ public static partial class Cast
             + Tool.OnBack(
                 b => b.Rod(new(-0.3f, 0.2f, -0.25f), new(-0.42f, 1.7f, -0.4f), 0.03f, Palette.Rubber, 0.015f, 4)),
     })
-    { Bearing = Bearings.Burly, Greeting = Greetings.Salute, PackDepth = 0.36f };
+    { Mark = Palette.Khaki, Bearing = Bearings.Burly, Greeting = Greetings.Salute, PackDepth = 0.36f };
 
     static Survivor Exterminator() => new("C10014", new()
     {
@@ -65,7 +65,7 @@ public static partial class Cast
                     new(-0.6f, -0.62f, 0.25f),
                     new(-0.42f, -0.46f, 0.52f))),
     })
-    { Greeting = Greetings.Point, PackDepth = 0.36f };
+    { Mark = Palette.SafetyYellow, Greeting = Greetings.Point, PackDepth = 0.36f };
 
     static Survivor Nurse() => new("C10021", new()
     {
@@ -90,7 +90,7 @@ public static partial class Cast
             Plus(b, new(0, -0.1f, -0.29f), 0.36f, Palette.Chalk);
         }),
     })
-    { Bearing = Bearings.Composed, PackDepth = 0.3f };
+    { Mark = Palette.Gem, Bearing = Bearings.Composed, PackDepth = 0.3f };
 
     static Survivor FireChief() => new("C10026", new()
     {
@@ -123,7 +123,7 @@ public static partial class Cast
             Hoop(b, new(0, -0.08f, -0.14f), 0.33f, 0.12f, Palette.Cream);
         }),
     })
-    { Bearing = Bearings.Proud, Greeting = Greetings.Salute, PackDepth = 0.26f };
+    { Mark = Palette.Flame, Bearing = Bearings.Proud, Greeting = Greetings.Salute, PackDepth = 0.26f };
 
     static Survivor Scientist() => new("C10027", new()
     {
@@ -153,5 +153,5 @@ public static partial class Cast
             });
         }),
     })
-    { Bearing = Bearings.Open, Greeting = Greetings.Cheer, PackDepth = 0.34f };
+    { Mark = Palette.Gem, Bearing = Bearings.Open, Greeting = Greetings.Cheer, PackDepth = 0.34f };
 }

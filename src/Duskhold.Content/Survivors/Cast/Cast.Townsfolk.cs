@@ -18,7 +18,7 @@ public static partial class Cast
             b.Box(new(0.22f, -0.18f, -0.34f), new(0.2f, 0.14f, 0.02f), Palette.Chalk);
         }),
     })
-    { PackDepth = 0.35f };
+    { Mark = Palette.SafetyOrange, PackDepth = 0.35f };
 
     static Survivor SodaFiend() => new("C10002", new()
     {
@@ -61,7 +61,7 @@ public static partial class Cast
                 b.Rod(new(-0.2f, y, -0.09f), new(0.2f, y, -0.09f), 0.07f, Palette.SafetyYellow);
         }),
     })
-    { Bearing = Bearings.Jaunty, Greeting = Greetings.Cheer, PackDepth = 0.14f };
+    { Mark = Palette.Toxic, Bearing = Bearings.Jaunty, Greeting = Greetings.Cheer, PackDepth = 0.14f };
 
     static Survivor Banker() => new("C10007", new()
     {
@@ -81,7 +81,13 @@ public static partial class Cast
             Hoop(b, new(0, -0.06f, -0.48f), 0.16f, 0.04f, Palette.Gold, 8);
         }),
     })
-    { Carriage = Carriage.Heavy, Bearing = Bearings.Composed, Greeting = Greetings.Bow, PackDepth = 0.5f };
+    {
+        Mark = Palette.Gold,
+        Carriage = Carriage.Heavy,
+        Bearing = Bearings.Composed,
+        Greeting = Greetings.Bow,
+        PackDepth = 0.5f,
+    };
 
     static Survivor Granny() => new("C10013", new()
     {
@@ -111,7 +117,7 @@ public static partial class Cast
             b.Rod(new(-0.16f, 0, -0.25f), new(-0.42f, 0.55f, -0.34f), 0.06f, Palette.Mint, 0.14f, 5);
         }),
     })
-    { Bearing = Bearings.Composed, PackDepth = 0.42f };
+    { Mark = Palette.Violet, Bearing = Bearings.Composed, PackDepth = 0.42f };
 
     static Survivor Farmer() => new("C10019", new()
     {
@@ -127,7 +133,7 @@ public static partial class Cast
         Top = Garment.Shirt(Palette.Crimson, 0.7f) + Garment.Stripes(Palette.Wine, 4) + Garment.Overalls(Palette.Denim),
         Legs = Legwear.Boots(Palette.Forest, 0.7f),
     })
-    { Greeting = Greetings.Point };
+    { Mark = Palette.Gold, Greeting = Greetings.Point };
 
     static Survivor CouchPotato() => new("C10020", new()
     {
@@ -148,7 +154,7 @@ public static partial class Cast
                         () =>
                             t.Mesh.Rod(new(0.06f, 0, 0.3f), new(0.13f, 0.3f, 0.34f), 0.07f, Palette.Chalk, 0.04f, 4)))),
     })
-    { Carriage = Carriage.Heavy, Greeting = Greetings.Point };
+    { Mark = Palette.Mint, Carriage = Carriage.Heavy, Greeting = Greetings.Point };
 
     static Survivor Chef() => new("C10028", new()
     {
@@ -168,7 +174,13 @@ public static partial class Cast
             b.Beam(new(0.25f, 0.25f, -0.1f), new(0.74f, 0.8f, -0.12f), 0.12f, 0.08f, Palette.Rubber);
         }),
     })
-    { Carriage = Carriage.Heavy, Bearing = Bearings.Proud, Greeting = Greetings.Bow, PackDepth = 0.2f };
+    {
+        Mark = Palette.Chalk,
+        Carriage = Carriage.Heavy,
+        Bearing = Bearings.Proud,
+        Greeting = Greetings.Bow,
+        PackDepth = 0.2f,
+    };
 
     static Survivor Runner() => new("C10023", new()
     {
@@ -189,5 +201,5 @@ public static partial class Cast
         }),
         Legs = Legwear.Trousers(Palette.Crimson, 0.28f) + Legwear.Shoes(Palette.SafetyYellow, Palette.Chalk),
     })
-    { Bearing = Bearings.Jaunty, Greeting = Greetings.Cheer };
+    { Mark = Palette.Mint, Bearing = Bearings.Jaunty, Greeting = Greetings.Cheer };
 }

@@ -27,7 +27,13 @@ public static partial class Cast
         Legs = Legwear.Trousers(Palette.Rubber) + Legwear.Skirt(Palette.Wine, 0.62f, Palette.Rubber)
             + Legwear.Shoes(Palette.Rubber),
     })
-    { Carriage = Carriage.Drifting, Bearing = Bearings.Open, Greeting = Greetings.Bow, PackDepth = 0.1f };
+    {
+        Mark = Palette.Violet,
+        Carriage = Carriage.Drifting,
+        Bearing = Bearings.Open,
+        Greeting = Greetings.Bow,
+        PackDepth = 0.1f,
+    };
 
     static void BatWing(MeshBuilder b, Vector3 root)
     {
@@ -70,7 +76,7 @@ public static partial class Cast
         }),
         Legs = Legwear.Trousers(Palette.Wine, 0.85f) + Legwear.Barefoot,
     })
-    { Carriage = Carriage.CrossLegged, Bearing = Bearings.Open, Greeting = Greetings.Bow };
+    { Mark = Palette.Amber, Carriage = Carriage.CrossLegged, Bearing = Bearings.Open, Greeting = Greetings.Bow };
 
     static Survivor BombRobot() => new("C10010", new()
     {
@@ -135,7 +141,13 @@ public static partial class Cast
                     new(0.4f, 0.6f, -0.1f),
                     new(0.46f, 0.9f, -0.3f)))),
     })
-    { Carriage = Carriage.Machine, Bearing = Bearings.Burly, Greeting = Greetings.Salute, PackDepth = 0.2f };
+    {
+        Mark = Palette.SafetyOrange,
+        Carriage = Carriage.Machine,
+        Bearing = Bearings.Burly,
+        Greeting = Greetings.Salute,
+        PackDepth = 0.2f,
+    };
 
     static Survivor WeatherRobot() => new("C10016", new()
     {
@@ -175,7 +187,7 @@ public static partial class Cast
         Legs = Legwear.Trousers(Palette.Teal, 0) + Legwear.KneePads(Palette.Brass)
             + Legwear.Boots(Palette.Teal, 0.4f, Palette.Brass),
     })
-    { Carriage = Carriage.Machine, Bearing = Bearings.Jaunty };
+    { Mark = Palette.Teal, Carriage = Carriage.Machine, Bearing = Bearings.Jaunty };
 
     static void Television(MeshBuilder b)
     {
@@ -219,7 +231,12 @@ public static partial class Cast
             }),
             Legs = Legwear.Trousers(fur) + Legwear.Shoes(hide, hide),
         })
-        { Carriage = Carriage.Ape, Bearing = Bearings.Burly, Greeting = Greetings.BeatChest };
+        {
+            Mark = Palette.SafetyYellow,
+            Carriage = Carriage.Ape,
+            Bearing = Bearings.Burly,
+            Greeting = Greetings.BeatChest,
+        };
     }
 
     static void Muzzle(Tailor t, Color hide)

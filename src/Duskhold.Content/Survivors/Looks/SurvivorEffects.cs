@@ -3,11 +3,35 @@ namespace Duskhold.Content;
 /// <summary>The lights and effects that a survivor carries about.</summary>
 public static class SurvivorEffects
 {
+    public const string MarkerName = "Marker";
+
     const float BeamLength = 13;
     const float BeamAngle = 58;
     const float BeamPitch = 9;
 
+    /// <summary>The ring at the feet: wider than the shoulders, inside the reach of a zombie's arms.</summary>
+    const float MarkRadius = 1.35f;
+
+    /// <summary>How much of the ring still shows where legs or a car's bonnet stand over it.</summary>
+    const float MarkThroughCover = 0.9f;
+
     static readonly Color TorchLight = Color.Hex(0xFFF0CF);
+
+    /// <summary>White, for the survivor's colour to tint; a dark hairline holds it apart from bright ground.</summary>
+    static readonly Mesh Mark = EffectKit.GlowMesh(b =>
+    {
+        Color band = Color.White.WithAlpha(0.9f), hairline = Color.Black.WithAlpha(0.4f);
+        b.Halo(Vector3.Zero, 0, Color.White.WithAlpha(0.04f), 0.8f, Color.White.WithAlpha(0.2f), 40);
+        b.Halo(Vector3.Zero, 0.8f, band, 1, band, 40);
+        b.Halo(Vector3.Zero, 1, hairline, 1.08f, hairline.WithAlpha(0), 40);
+
+        // The tick, an arrowhead with a notch beyond the ring, points the way the weapon does.
+        Vector3 tip = Vector3.Forward * 1.9f, notch = Vector3.Forward * 1.4f;
+        Vector3 left = new(-0.42f, 0, 1.15f), right = new(0.42f, 0, 1.15f);
+        b.Gradient(left, band, tip, Color.White, notch, band);
+        b.Gradient(notch, band, tip, Color.White, right, band);
+    });
+
     static readonly Mesh Beam = EffectKit.GlowMesh(ModelBeam);
 
     static readonly Mesh Grenade = MeshBuilder.Make(b =>
@@ -20,6 +44,18 @@ public static class SurvivorEffects
     static readonly Mesh Eyes = MeshBuilder.Make(b => b.BothSides(() =>
         Features.Oval(
             b, Skull.OnFace(Skull.EyeSpacing, Skull.EyeLevel, 6), 0.22f, 0.17f, Paint.Glowing(Palette.Blood))));
+
+    /// <summary>
+    /// A ring on the ground round the survivor with a tick toward his aim, in his own colour, so that he is found at a
+    /// glance in a crowd. It shows faintly through whatever stands on it.
+    /// </summary>
+    public static SceneObject Marker(Color color)
+    {
+        var marker = EffectKit.Tinted(MarkerName, Mark, color).Lifted(EffectKit.MarkHeight);
+        marker.LocalScale = Vector3.One * MarkRadius;
+        marker.Get<MeshRenderer>().Material.Covered = color.WithAlpha(MarkThroughCover);
+        return marker;
+    }
 
     /// <summary>A cone of light, with a faint beam in the air.</summary>
     public static SceneObject Flashlight() =>

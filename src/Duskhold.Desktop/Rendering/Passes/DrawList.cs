@@ -18,11 +18,17 @@ sealed class DrawList
     Vector3 focus;
     Frustum frustum;
 
-    /// <summary>Opaque things near to far, then see-through things far to near, then what adds light.</summary>
+    /// <summary>
+    /// Opaque things near to far, those that show through cover last among them, then see-through things far to near,
+    /// then what adds light.
+    /// </summary>
     public List<Draw> Draws { get; } = [];
 
     /// <summary>The triangles of all particles, lines and trails.</summary>
     public List<Vertex> Loose { get; } = [];
+
+    /// <summary>Whether anything in view shows through cover.</summary>
+    public bool HasLikenesses { get; private set; }
 
     /// <summary>A box round all that is in view.</summary>
     public Bounds Seen { get; private set; }
@@ -75,6 +81,7 @@ sealed class DrawList
         Draws.Clear();
         Loose.Clear();
         Seen = Bounds.Empty;
+        HasLikenesses = false;
     }
 
     static (int Pass, float Place) Order(Renderer renderer, in Bounds bounds, Vector3 eye)
@@ -84,13 +91,17 @@ sealed class DrawList
         float distance = Vector3.Distance(bounds.Center, eye), last = bounds.Max.Y < GroundHeight ? AfterAll : 0;
         if (renderer is Particles)
             distance = Vector3.Distance(renderer.Position, eye) - Tiebreak * PlaceOnObject(renderer);
+        // What shows through cover comes after all other solid things, which must be in place to cover it.
         return renderer.Material.Blend switch
         {
-            Blend.Opaque => (0, distance + last),
-            Blend.Alpha => (1, -distance - last),
-            _ => (2, renderer is DynamicRenderer ? 1 : 0),
+            Blend.Opaque => (ShowsThroughCover(renderer.Material) ? 1 : 0, distance + last),
+            Blend.Alpha => (2, -distance - last),
+            _ => (3, renderer is DynamicRenderer ? 1 : 0),
         };
     }
+
+    /// <summary>Whether a likeness of it is drawn where it is covered.</summary>
+    public static bool ShowsThroughCover(Material material) => material.Covered.A > 0;
 
     /// <summary>The particles of one object keep their order, so that fire stays in front of its smoke.</summary>
     static int PlaceOnObject(Renderer renderer)
@@ -124,6 +135,7 @@ sealed class DrawList
     {
         if (renderer is not DynamicRenderer dynamic)
         {
+            HasLikenesses |= ShowsThroughCover(renderer.Material);
             Seen = Seen.Including(bounds);
             Draws.Add(new Draw(renderer, bounds));
             return;

@@ -7,11 +7,13 @@ namespace Duskhold.Desktop;
 /// need is compiled out instead.
 /// </summary>
 /// <param name="Thinned">Opaque, with a pattern of pixels left out.</param>
+/// <param name="Covered">The flat likeness of something solid, drawn where it is covered.</param>
 readonly record struct MeshVariant(
     Blend Blend = Blend.Opaque,
     bool Skinned = false,
     bool Lit = false,
     bool Thinned = false,
+    bool Covered = false,
     bool DepthOnly = false,
     int ShadowTaps = 0,
     LampCount Lamps = default)
@@ -34,10 +36,15 @@ readonly record struct MeshVariant(
         return new MeshVariant(material.Blend, skinned, Lit: true, thinned, ShadowTaps: shadowTaps, Lamps: slots);
     }
 
+    /// <summary>For the part of a mesh that is covered, in <see cref="Material.Covered"/>.</summary>
+    public static MeshVariant ForCovered(Material material, bool skinned) => material.Blend == Blend.Opaque
+        ? new MeshVariant(Blend.Opaque, skinned, Thinned: material.Covered.A < 1, Covered: true)
+        : new MeshVariant(material.Blend, skinned);
+
     /// <summary>The builds that a level is going to need.</summary>
     public static IEnumerable<MeshVariant> Usual(int shadowTaps)
     {
-        Material plain = new(), thinned = new() { Color = Color.Clear };
+        Material plain = new(), thinned = new() { Color = Color.Clear }, player = new() { Covered = Color.Black };
         Material[] others = [Material.Additive(), Material.Translucent(), new() { Blend = Blend.Alpha, Unlit = true }];
         return
         [
@@ -45,6 +52,8 @@ readonly record struct MeshVariant(
             .. others.Append(thinned).Select(material => For(material, skinned: false, shadowTaps, default)),
             .. LampSteps.Select(lamps => For(plain, skinned: true, shadowTaps, lamps)),
             For(thinned, skinned: true, shadowTaps, default),
+            ForCovered(player, skinned: true),
+            ForCovered(player, skinned: false),
         ];
     }
 
@@ -57,6 +66,7 @@ readonly record struct MeshVariant(
         ("SKINNED", ShaderProgram.Flag(Skinned)),
         ("LIT", ShaderProgram.Flag(Lit)),
         ("THINNED", ShaderProgram.Flag(Thinned)),
+        ("COVERED", ShaderProgram.Flag(Covered)),
         ("DEPTH_ONLY", ShaderProgram.Flag(DepthOnly)),
         ("SHADOW_TAPS", ShadowTaps),
         ("LAMPS_BY_PIXEL", ShaderProgram.Flag(LampsByPixel)),

@@ -14,7 +14,22 @@ sealed class ScenePass
     /// </summary>
     const float FaintLight = 0.12f;
 
+    /// <summary>The width of the outline round what shows through cover, at the interface's reference height.</summary>
+    const float OutlinePixels = 2;
+
+    /// <summary>How far a likeness lightens toward its edges, so that limbs read against the body.</summary>
+    const float LikenessRim = 0.35f;
+
     static readonly Vector4[] InPlace = [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ];
+
+    static readonly Color Outline = Color.Hex(0x11151D);
+
+    /// <summary>The outline is the likeness laid down shifted these ways under the likeness itself.</summary>
+    static readonly Vector2[] OutlineSteps =
+    [
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f),
+    ];
 
     readonly GL gl;
     readonly DrawList list = new();
@@ -61,11 +76,20 @@ sealed class ScenePass
         surface.Clear(shot.IsCutOut ? background.Shade(background.A) : background.WithAlpha(0));
         Upload(view);
         Blend? blend = null;
-        foreach (var draw in list.Draws)
+        bool likenessesDrawn = !list.HasLikenesses;
+        var draws = CollectionsMarshal.AsSpan(list.Draws);
+        for (int i = 0; i < draws.Length; i++)
         {
-            if (blend != draw.Renderer.Material.Blend)
-                SetBlend((blend = draw.Renderer.Material.Blend).Value, shot.IsCutOut);
-            DrawLit(draw, shadowTaps);
+            var material = draws[i].Renderer.Material;
+            if (!likenessesDrawn && (material.Blend != Blend.Opaque || DrawList.ShowsThroughCover(material)))
+            {
+                DrawCovered(draws[i..], surface, shot.IsCutOut);
+                (likenessesDrawn, blend) = (true, null);
+            }
+
+            if (blend != material.Blend)
+                SetBlend((blend = material.Blend).Value, shot.IsCutOut);
+            DrawLit(draws[i], shadowTaps);
         }
 
         End();
@@ -182,6 +206,46 @@ sealed class ScenePass
         program.Set("pose", InPlace);
         gl.FrontFace(FrontFaceDirection.CW);
         loose.Draw(draw.First, draw.Count);
+    }
+
+    /// <summary>
+    /// Draws the likeness of each mesh that shows through cover, where something already drawn stands before it: the
+    /// see-through ones first, then the solid ones with an outline, which are thus not crossed by a mark at their
+    /// feet. It happens once every other solid thing is in place, and before any of those meshes is itself drawn, so
+    /// that a hand in front of its body is not taken for cover.
+    /// </summary>
+    void DrawCovered(ReadOnlySpan<DrawList.Draw> draws, Surface surface, bool cutOut)
+    {
+        gl.DepthFunc(DepthFunction.Greater);
+        DrawLikenesses(draws, Blend.Alpha, cutOut, Vector2.Zero, color: null, rim: 0);
+        float width = OutlinePixels * surface.Height / Screen.ReferenceSize.Y;
+        var pixel = new Vector2(2 * width / surface.Width, 2 * width / surface.Height);
+        foreach (var step in OutlineSteps)
+            DrawLikenesses(draws, Blend.Opaque, cutOut, step * pixel, Outline, rim: 0);
+        DrawLikenesses(draws, Blend.Opaque, cutOut, Vector2.Zero, color: null, LikenessRim);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <param name="nudge">A shift on the screen in clip space, which is 2 across.</param>
+    /// <param name="color">The colour instead of the material's own, which keeps its alpha.</param>
+    void DrawLikenesses(
+        ReadOnlySpan<DrawList.Draw> draws, Blend blend, bool cutOut, Vector2 nudge, Color? color, float rim)
+    {
+        foreach (var draw in draws)
+        {
+            var material = draw.Renderer.Material;
+            if (material.Blend != blend || !DrawList.ShowsThroughCover(material)
+                || draw.Renderer is not MeshRenderer renderer)
+                continue;
+            SetBlend(blend, cutOut);
+            gl.DepthMask(false);
+            var program = Use(MeshVariant.ForCovered(material, renderer is SkinnedRenderer));
+            var tint = (color ?? material.Covered).WithAlpha(material.Covered.A);
+            program.Set("material", new Vector4(tint.R, tint.G, tint.B, tint.A), new Vector4(0, 0, 0, rim), default);
+            if (blend == Blend.Opaque)
+                program.Set("nudge", new Vector4(nudge, 0, 0));
+            DrawMesh(program, renderer, renderer.Mesh);
+        }
     }
 
     /// <summary>

@@ -27,6 +27,11 @@ out vec4 shaded;    // the colour without the sun; a: glow, or opacity when blen
 flat out float opacity;
 #endif
 
+#if COVERED
+uniform vec4 nudge;    // xy: a shift on the screen, in clip space, to lay an outline round the likeness
+#define rimShare material[1].a
+#endif
+
 #if LIT
 const float GlowLight = 1.9;
 const float SkyRim = 0.55;
@@ -86,7 +91,14 @@ void main()
 #if THINNED
     opacity = tint.a;
 #endif
-#if LIT
+#if COVERED
+    // One flat colour, lighter toward the outline, so that the limbs still read against the body.
+    vec3 facing = vec4(normal, 0.0) * toWorld;
+    facing *= inversesqrt(dot(facing, facing) + 1e-12);
+    float edge = 1.0 - abs(dot(facing, normalize(eye.xyz - place)));
+    shaded = vec4(mix(tint.rgb, vec3(1.0), edge * edge * rimShare), 0.0);
+    gl_Position.xy += nudge.xy * gl_Position.w;
+#elif LIT
     vec3 facing = vec4(normal, 0.0) * toWorld;
     light(place, facing * inversesqrt(dot(facing, facing) + 1e-12), paint * paint, OPAQUE == 1 ? shaded.a : 0.0);
 #else
