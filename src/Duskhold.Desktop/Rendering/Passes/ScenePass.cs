@@ -15,7 +15,7 @@ sealed class ScenePass
     const float FaintLight = 0.12f;
 
     /// <summary>The width of the outline round what shows through cover, at the interface's reference height.</summary>
-    const float OutlinePixels = 2;
+    const float OutlinePixels = 1.5f;
 
     /// <summary>How far a likeness lightens toward its edges, so that limbs read against the body.</summary>
     const float LikenessRim = 0.35f;
@@ -24,12 +24,11 @@ sealed class ScenePass
 
     static readonly Color Outline = Color.Hex(0x11151D);
 
-    /// <summary>The outline is the likeness laid down shifted these ways under the likeness itself.</summary>
-    static readonly Vector2[] OutlineSteps =
-    [
-        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
-        new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f),
-    ];
+    /// <summary>
+    /// The outline is the likeness laid down shifted these ways under the likeness itself: four are enough at this
+    /// width, and each costs a figure's vertices again.
+    /// </summary>
+    static readonly Vector2[] OutlineSteps = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
     readonly GL gl;
     readonly DrawList list = new();
