@@ -46,10 +46,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void Daylight_shows_things_in_their_own_colour_with_shadows_and_lamps_light_the_night()
     {
-        var gallery = desktop.StartOurs(
-            "Duskhold.Playtest", "gallery", "--out", desktop.PlayerFolder, "--only", "lighting");
-        Assert.Equal((0, ""), TestDesktop.Finish(gallery));
-        using var sheet = SKBitmap.Decode(Path.Combine(desktop.PlayerFolder, "lighting.png"));
+        using var sheet = LightingSheet();
 
         SKColor ground = sheet.GetPixel(338, 190), shadow = sheet.GetPixel(375, 120);
         Assert.InRange(ground.Green, 0x6A - 8, 0x6A + 8);
@@ -62,18 +59,24 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void What_shows_through_cover_takes_its_flat_colour_only_where_it_is_covered()
     {
-        var gallery = desktop.StartOurs(
-            "Duskhold.Playtest", "gallery", "--out", desktop.PlayerFolder, "--only", "lighting");
-        Assert.Equal((0, ""), TestDesktop.Finish(gallery));
-        using var sheet = SKBitmap.Decode(Path.Combine(desktop.PlayerFolder, "lighting.png"));
+        using var sheet = LightingSheet();
 
         // A post behind the white swatch, whose top stands out above it in its own grey.
         SKColor covered = sheet.GetPixel(155, 105), beside = sheet.GetPixel(120, 130), top = sheet.GetPixel(128, 40);
-        var likeness = LightingSheet.Covered;
+        var likeness = Playtest.LightingSheet.Covered;
         float miss = MathF.Abs(covered.Red / 255f - likeness.R) + MathF.Abs(covered.Green / 255f - likeness.G)
             + MathF.Abs(covered.Blue / 255f - likeness.B);
         Assert.True(miss < 0.1f, $"{covered}");
         Assert.True(beside.Blue - beside.Red < 8 && top.Blue - top.Red < 8, $"{beside} {top}");
+    }
+
+    /// <summary>The renderer's test card, as the gallery takes it.</summary>
+    SKBitmap LightingSheet()
+    {
+        var gallery = desktop.StartOurs(
+            "Duskhold.Playtest", "gallery", "--out", desktop.PlayerFolder, "--only", "lighting");
+        Assert.Equal((0, ""), TestDesktop.Finish(gallery));
+        return SKBitmap.Decode(Path.Combine(desktop.PlayerFolder, "lighting.png"));
     }
 
     void AssertRefusesToStart(string reason)
