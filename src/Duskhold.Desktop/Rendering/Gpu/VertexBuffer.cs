@@ -50,10 +50,14 @@ sealed unsafe class VertexBuffer : IDisposable
         Count = vertices.Length;
     }
 
-    public void Draw(int first, int count)
+    /// <param name="copies">How often the triangles are drawn, one copy after the other, in one call.</param>
+    public void Draw(int first, int count, int copies = 1)
     {
         gl.BindVertexArray(array);
-        gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        if (copies == 1)
+            gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        else
+            gl.DrawArraysInstanced(PrimitiveType.Triangles, first, (uint)count, (uint)copies);
     }
 
     public void Dispose()

@@ -24,11 +24,8 @@ sealed class ScenePass
 
     static readonly Color Outline = Color.Hex(0x11151D);
 
-    /// <summary>
-    /// The outline is the likeness laid down shifted these ways under the likeness itself: four are enough at this
-    /// width, and each costs a figure's vertices again.
-    /// </summary>
-    static readonly Vector2[] OutlineSteps = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+    /// <summary>The four strokes of the outline, shifted each way, and the likeness itself, as in Mesh.vert.</summary>
+    const int LikenessCopies = 5;
 
     readonly GL gl;
     readonly DrawList list = new();
@@ -216,35 +213,32 @@ sealed class ScenePass
     void DrawCovered(ReadOnlySpan<DrawList.Draw> draws, Surface surface, bool cutOut)
     {
         gl.DepthFunc(DepthFunction.Greater);
-        DrawLikenesses(draws, Blend.Alpha, cutOut, Vector2.Zero, color: null, rim: 0);
         float width = OutlinePixels * surface.Height / Screen.ReferenceSize.Y;
-        var pixel = new Vector2(2 * width / surface.Width, 2 * width / surface.Height);
-        foreach (var step in OutlineSteps)
-            DrawLikenesses(draws, Blend.Opaque, cutOut, step * pixel, Outline, rim: 0);
-        DrawLikenesses(draws, Blend.Opaque, cutOut, Vector2.Zero, color: null, LikenessRim);
-        gl.DepthFunc(DepthFunction.Lequal);
-    }
-
-    /// <param name="nudge">A shift on the screen in clip space, which is 2 across.</param>
-    /// <param name="color">The colour instead of the material's own, which keeps its alpha.</param>
-    void DrawLikenesses(
-        ReadOnlySpan<DrawList.Draw> draws, Blend blend, bool cutOut, Vector2 nudge, Color? color, float rim)
-    {
-        foreach (var draw in draws)
+        var outlineWidth = new Vector4(2 * width / surface.Width, 2 * width / surface.Height, 0, 0);
+        foreach (var blend in (ReadOnlySpan<Blend>)[Blend.Alpha, Blend.Opaque])
         {
-            var material = draw.Renderer.Material;
-            if (material.Blend != blend || !DrawList.ShowsThroughCover(material)
-                || draw.Renderer is not MeshRenderer renderer)
-                continue;
-            SetBlend(blend, cutOut);
-            gl.DepthMask(false);
-            var program = Use(MeshVariant.ForCovered(material, renderer is SkinnedRenderer));
-            var tint = (color ?? material.Covered).WithAlpha(material.Covered.A);
-            program.Set("material", new Vector4(tint.R, tint.G, tint.B, tint.A), new Vector4(0, 0, 0, rim), default);
-            if (blend == Blend.Opaque)
-                program.Set("nudge", new Vector4(nudge, 0, 0));
-            DrawMesh(program, renderer, renderer.Mesh);
+            foreach (var draw in draws)
+            {
+                var material = draw.Renderer.Material;
+                if (material.Blend != blend || !DrawList.ShowsThroughCover(material)
+                    || draw.Renderer is not MeshRenderer renderer)
+                    continue;
+                SetBlend(blend, cutOut);
+                gl.DepthMask(false);
+                var program = Use(MeshVariant.ForCovered(material, renderer is SkinnedRenderer));
+                var tint = material.Covered;
+                program.Set(
+                    "material",
+                    new Vector4(tint.R, tint.G, tint.B, tint.A),
+                    new Vector4(0, 0, 0, LikenessRim),
+                    new Vector4(Outline.R, Outline.G, Outline.B, 0));
+                if (blend == Blend.Opaque)
+                    program.Set("outlineWidth", outlineWidth);
+                DrawMesh(program, renderer, renderer.Mesh, blend == Blend.Opaque ? LikenessCopies : 1);
+            }
         }
+
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     /// <summary>
@@ -305,11 +299,11 @@ sealed class ScenePass
         return program;
     }
 
-    void DrawMesh(ShaderProgram program, MeshRenderer renderer, Mesh mesh)
+    void DrawMesh(ShaderProgram program, MeshRenderer renderer, Mesh mesh, int copies = 1)
     {
         Place(program, renderer);
         var buffer = meshes[mesh];
-        buffer.Draw(0, buffer.Count);
+        buffer.Draw(0, buffer.Count, copies);
     }
 
     /// <summary>Puts a mesh where it stands, and turns it inside out if it is mirrored.</summary>

@@ -28,8 +28,12 @@ flat out float opacity;
 #endif
 
 #if COVERED
-uniform vec4 nudge;    // xy: a shift on the screen, in clip space, to lay an outline round the likeness
+// The likeness is drawn five times in one call: four strokes of its outline, shifted a little each way on the
+// screen, then the likeness itself on top.
+const int OutlineStrokes = 4;
+uniform vec4 outlineWidth;    // xy: in clip space
 #define rimShare material[1].a
+#define outlineColor material[2].rgb
 #endif
 
 #if LIT
@@ -97,7 +101,12 @@ void main()
     facing *= inversesqrt(dot(facing, facing) + 1e-12);
     float edge = 1.0 - abs(dot(facing, normalize(eye.xyz - place)));
     shaded = vec4(mix(tint.rgb, vec3(1.0), edge * edge * rimShare), 0.0);
-    gl_Position.xy += nudge.xy * gl_Position.w;
+    if (gl_InstanceID < OutlineStrokes)
+    {
+        vec2 way = vec2((gl_InstanceID & 1) == 0 ? 1.0 : -1.0, (gl_InstanceID & 2) == 0 ? 1.0 : -1.0);
+        gl_Position.xy += way * outlineWidth.xy * gl_Position.w;
+        shaded.rgb = outlineColor;
+    }
 #elif LIT
     vec3 facing = vec4(normal, 0.0) * toWorld;
     light(place, facing * inversesqrt(dot(facing, facing) + 1e-12), paint * paint, OPAQUE == 1 ? shaded.a : 0.0);
