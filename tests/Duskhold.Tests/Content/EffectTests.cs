@@ -59,6 +59,30 @@ public sealed class EffectTests : GameTest
         }
     }
 
+    [Fact]
+    public void Fires_of_one_size_side_by_side_never_breathe_in_step()
+    {
+        var yard = new Scenery(s =>
+        {
+            s.Put(0, 0, 0, fire => fire.Fire());
+            s.Put(12, 0, 0, fire => fire.Fire());
+        });
+        Atmosphere.Current = new Atmosphere { AmbientColor = NightSky };
+        Scene.Add(yard.Build());
+        PlayFrames(1, Fps);
+        var fires = Scene.FindAll<Light>();
+        Assert.Equal(2, fires.Count);
+        float apart = 0, full = 0;
+        for (int frame = 0; frame < 10 * Fps; frame++)
+        {
+            PlayFrames(1, Fps);
+            apart = MathF.Max(apart, MathF.Abs(fires[0].Intensity - fires[1].Intensity));
+            full = MathF.Max(full, fires[0].Intensity);
+        }
+
+        Assert.True(apart > 0.2f * full, $"the two fires kept within {apart} of each other");
+    }
+
     [Theory]
     [InlineData("M9")]
     [InlineData("DBS")]

@@ -12,6 +12,12 @@ public static partial class EffectKit
     /// <summary>How long a fire's light stays full between two breaths, as a share of a breath.</summary>
     const float FireHold = 0.1f;
 
+    /// <summary>How much slower or faster than its size alone would have it a fire may breathe, so fires side by side
+    /// never keep step.</summary>
+    public const float SlowestFire = 0.8f;
+
+    public const float FastestFire = 1.2f;
+
     /// <summary>A failing lamp all but goes out, for a stutter of five to seventeen blinks.</summary>
     const float FailingLow = 0.06f;
 
@@ -20,9 +26,9 @@ public static partial class EffectKit
     /// <summary>Seconds between a failing lamp's chances to stutter; it takes about half of them.</summary>
     const float FailingChance = 2.5f;
 
-    /// <summary>A point light that breathes like the fire it comes from.</summary>
-    public static SceneObject FireLight(Color color, float range, float intensity, float size = 1) =>
-        Lamp(color, range, intensity).With(Burning(intensity, size));
+    /// <summary>A point light that breathes like the fire it comes from, a pace above 1 breathing faster.</summary>
+    public static SceneObject FireLight(Color color, float range, float intensity, float size = 1, float pace = 1) =>
+        Lamp(color, range, intensity).With(Burning(intensity, size, pace));
 
     /// <summary>A point light that now and then stutters and all but dies.</summary>
     public static SceneObject FailingLamp(Color color, float range, float intensity) =>
@@ -30,9 +36,9 @@ public static partial class EffectKit
             new LightFlicker { interval = FailingChance, speed = FailingBlink, value = FailingLow * intensity });
 
     /// <summary>Makes a light of this intensity breathe like a fire of this size.</summary>
-    public static LightFlicker Burning(float intensity, float size = 1)
+    public static LightFlicker Burning(float intensity, float size = 1, float pace = 1)
     {
-        float beat = FireBeat * MathF.Sqrt(size);
+        float beat = FireBeat * MathF.Sqrt(size) / pace;
         return new LightFlicker
         {
             isFire = true,

@@ -19,6 +19,9 @@ public sealed partial class Site
     /// <summary>Chance for wear and tear that takes nothing from the layout's, so that deciding it moves nothing.</summary>
     public Dice Wear { get; } = new(2);
 
+    /// <summary>Each fire's own pace, on a dice of its own for the same reason.</summary>
+    Dice Flames { get; } = new(3);
+
     /// <summary>The origin of the current frame of reference, in the world.</summary>
     public Vector3 Here => frame.Translation;
 
@@ -127,7 +130,8 @@ public sealed partial class Site
     {
         using var place = At(0, 0, 0, height);
         Fixture(() => EffectKit.Fire(size, withLight: false));
-        LampBy(Vector3.Up * (1 + size), () => EffectKit.FireLight(Color.Hex(0xFFA050), 7 + 3 * size, 1, size));
+        float pace = Flames.Range(EffectKit.SlowestFire, EffectKit.FastestFire);
+        LampBy(Vector3.Up * (1 + size), () => EffectKit.FireLight(Color.Hex(0xFFA050), 7 + 3 * size, 1, size, pace));
         Crackle(size);
     }
 
