@@ -59,6 +59,46 @@ public sealed class EffectTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(0.59f)]
+    [InlineData(0.54f)]
+    public void Through_dusk_and_dawn_failing_lamps_and_fires_dim_with_the_good_lamps_and_waver_within_that(float blue)
+    {
+        const int Failing = 4;
+        var street = new Scenery(s =>
+        {
+            s.Lamp(new Vector3(0, 5, 0), Palette.Lamplight, 13);
+            for (int lamp = 1; lamp <= Failing; lamp++)
+                s.Lamp(new Vector3(20 * lamp, 5, 0), Palette.Lamplight, 13, failing: true);
+            s.Put(0, 30, 0, fire => fire.Fire());
+        });
+        Atmosphere.Current = new Atmosphere { AmbientColor = NightSky };
+        Scene.Add(street.Build());
+        var lights = Scene.FindAll<Light>();
+        var good = Assert.Single(lights, light => light.TryGet<LightFlicker>() is null);
+        float full = good.Intensity;
+
+        // The light comes up while the lamps and the fire are in the middle of their wavering.
+        Play(3, Fps);
+        Atmosphere.Current = new Atmosphere { AmbientColor = NightSky with { B = blue } };
+        var seen = lights.ToDictionary(light => light, _ => new List<float>());
+        for (int frame = 0; frame < 40 * Fps; frame++)
+        {
+            PlayFrames(1, Fps);
+            foreach (var light in lights)
+                seen[light].Add(light.Intensity);
+        }
+
+        float dimmed = good.Intensity;
+        Assert.InRange(dimmed, 0.05f * full, 0.6f * full);
+        Assert.All(seen[good], i => Assert.Equal(dimmed, i));
+        foreach (var light in lights.Where(light => light != good))
+            Assert.InRange(seen[light].Max(), 0.9f * dimmed, dimmed + AtRest);
+        var fire = Assert.Single(lights, light => light.TryGet<LightFlicker>() is { isFire: true });
+        Assert.True(seen[fire].Min() < 0.75f * dimmed, "the fire breathes");
+        Assert.Contains(lights, light => light != fire && seen[light].Min() < dimmed / 5);
+    }
+
     [Fact]
     public void Fires_of_one_size_side_by_side_never_breathe_in_step()
     {
