@@ -14,6 +14,9 @@ public sealed class EffectTests : GameTest
     public void By_night_most_street_lamps_burn_steady_a_few_stutter_and_all_but_die_and_a_fire_never_rests()
     {
         const int Posts = 17;
+
+        // Seconds; a failing lamp stutters every thirteen or so.
+        const int Watch = 120;
         var street = new Scenery(s =>
         {
             s.Row(new Vector2(0, 0), new Vector2(160, 0), 10, 180, _ => s.LampPost());
@@ -25,7 +28,7 @@ public sealed class EffectTests : GameTest
         var lights = Scene.FindAll<Light>();
         var rest = lights.ToDictionary(light => light, light => light.Intensity);
         var seen = lights.ToDictionary(light => light, _ => new List<float>());
-        for (int frame = 0; frame < 60 * Fps; frame++)
+        for (int frame = 0; frame < Watch * Fps; frame++)
         {
             PlayFrames(1, Fps);
             foreach (var light in lights)
@@ -51,11 +54,93 @@ public sealed class EffectTests : GameTest
         }
 
         // In every second it sinks well down and climbs back to the full.
-        for (int second = 0; second < 60; second++)
+        for (int second = 0; second < Watch; second++)
         {
             var window = seen[fire].GetRange(second * Fps, Fps);
             Assert.True(window.Min() < 0.75f * rest[fire], $"the fire rests in second {second}");
             Assert.True(window.Max() > 0.95f * rest[fire], $"the fire stays low in second {second}");
+        }
+    }
+
+    [Theory]
+    [InlineData(0.59f)]
+    [InlineData(0.54f)]
+    public void Through_dusk_and_dawn_failing_lamps_and_fires_dim_with_the_good_lamps_and_waver_within_that(float blue)
+    {
+        const int Failing = 4;
+        var street = new Scenery(s =>
+        {
+            s.Lamp(new Vector3(0, 5, 0), Palette.Lamplight, 13);
+            for (int lamp = 1; lamp <= Failing; lamp++)
+                s.Lamp(new Vector3(20 * lamp, 5, 0), Palette.Lamplight, 13, failing: true);
+            s.Put(0, 30, 0, fire => fire.Fire());
+        });
+        Atmosphere.Current = new Atmosphere { AmbientColor = NightSky };
+        Scene.Add(street.Build());
+        var lights = Scene.FindAll<Light>();
+        var good = Assert.Single(lights, light => light.TryGet<LightFlicker>() is null);
+        float full = good.Intensity;
+
+        // The light comes up while the lamps and the fire are in the middle of their wavering.
+        Play(3, Fps);
+        Atmosphere.Current = new Atmosphere { AmbientColor = NightSky with { B = blue } };
+        var seen = lights.ToDictionary(light => light, _ => new List<float>());
+        for (int frame = 0; frame < 40 * Fps; frame++)
+        {
+            PlayFrames(1, Fps);
+            foreach (var light in lights)
+                seen[light].Add(light.Intensity);
+        }
+
+        float dimmed = good.Intensity;
+        Assert.InRange(dimmed, 0.05f * full, 0.6f * full);
+        Assert.All(seen[good], i => Assert.Equal(dimmed, i));
+        foreach (var light in lights.Where(light => light != good))
+            Assert.InRange(seen[light].Max(), 0.9f * dimmed, dimmed + AtRest);
+        var fire = Assert.Single(lights, light => light.TryGet<LightFlicker>() is { isFire: true });
+        Assert.True(seen[fire].Min() < 0.75f * dimmed, "the fire breathes");
+        Assert.Contains(lights, light => light != fire && seen[light].Min() < dimmed / 5);
+    }
+
+    /// <summary>
+    /// No light flashes more than three times in any second: a flash falls through the middle of its swing.
+    /// </summary>
+    [Fact]
+    public void No_failing_lamp_or_fire_flashes_more_than_three_times_a_second()
+    {
+        var flashing = new (string Name, SceneObject Light)[]
+        {
+            ("a street lamp", EffectKit.FailingLamp(Palette.Lamplight, 13, 1)),
+            ("another street lamp", EffectKit.FailingLamp(Palette.Lamplight, 13, 1)),
+            ("a tower's lamp", EffectKit.FailingLamp(Palette.Blood, 9, 1.3f)),
+            ("a small quick fire", EffectKit.FireLight(Palette.Flame, 7, 1, 0.7f, EffectKit.FastestFire)),
+            ("a barrel's quick fire", EffectKit.FireLight(Palette.Flame, 10, 1, 1, EffectKit.FastestFire)),
+            ("a big slow fire", EffectKit.FireLight(Palette.Flame, 14, 1, 2.4f, EffectKit.SlowestFire)),
+            ("a flare", new SceneObject("Flare").With(new Light(LightKind.Point), EffectKit.Burning(1))),
+        };
+        var middles = flashing.Select(f => (f.Light.Get<Light>().Intensity + f.Light.Get<LightFlicker>().value) / 2)
+            .ToArray();
+        foreach (var (_, light) in flashing)
+            Scene.Add(light);
+        var flashes = flashing.ToDictionary(light => light.Name, _ => new List<int>());
+        var below = new bool[flashing.Length];
+        for (int frame = 0; frame < 60 * Fps; frame++)
+        {
+            PlayFrames(1, Fps);
+            for (int i = 0; i < flashing.Length; i++)
+            {
+                bool low = flashing[i].Light.Get<Light>().Intensity < middles[i];
+                if (low && !below[i])
+                    flashes[flashing[i].Name].Add(frame);
+                below[i] = low;
+            }
+        }
+
+        Assert.NotEmpty(flashes["a street lamp"].Concat(flashes["another street lamp"]));
+        foreach (var (name, frames) in flashes)
+        {
+            for (int flash = 3; flash < frames.Count; flash++)
+                Assert.True(frames[flash] - frames[flash - 3] >= Fps, $"{name} flashed four times in a second");
         }
     }
 

@@ -1,13 +1,15 @@
 namespace Duskhold.Content;
 
-// Lights that waver and things that turn, on their own, for as long as they are shown.
+// Lights that waver and things that turn, on their own, for as long as they are shown. A light that wavers deeply
+// sinks and climbs back under three times a second, as more can bring on a fit in some players.
 public static partial class EffectKit
 {
     /// <summary>A fire's light sinks to this share of its brightness and climbs back, again and again.</summary>
     const float FireLow = 0.62f;
 
-    /// <summary>Seconds that a fire of size 1 takes to sink, and as long to climb back; larger ones breathe slower.</summary>
-    const float FireBeat = 0.11f;
+    /// <summary>Seconds that a fire of size 1 takes to sink, and as long to climb back; larger ones breathe slower,
+    /// and smaller ones no faster, so that the quickest breathes 2.9 times a second.</summary>
+    const float FireBeat = 0.2f;
 
     /// <summary>How long a fire's light stays full between two breaths, as a share of a breath.</summary>
     const float FireHold = 0.1f;
@@ -21,10 +23,12 @@ public static partial class EffectKit
     /// <summary>A failing lamp all but goes out, for a stutter of five to seventeen blinks.</summary>
     const float FailingLow = 0.06f;
 
-    const float FailingBlink = 0.05f;
+    /// <summary>Seconds that a failing lamp takes to go out, and as long to come back: 2.8 blinks a second.</summary>
+    const float FailingBlink = 0.18f;
 
-    /// <summary>Seconds between a failing lamp's chances to stutter; it takes about half of them.</summary>
-    const float FailingChance = 2.5f;
+    /// <summary>Seconds between a failing lamp's chances to stutter; it takes about half of them. Longer than the
+    /// longest stutter, as two at once would blink twice as fast.</summary>
+    const float FailingChance = 6.5f;
 
     /// <summary>A point light that breathes like the fire it comes from, a pace above 1 breathing faster.</summary>
     public static SceneObject FireLight(Color color, float range, float intensity, float size = 1, float pace = 1) =>
@@ -38,7 +42,7 @@ public static partial class EffectKit
     /// <summary>Makes a light of this intensity breathe like a fire of this size.</summary>
     public static LightFlicker Burning(float intensity, float size = 1, float pace = 1)
     {
-        float beat = FireBeat * MathF.Sqrt(size) / pace;
+        float beat = FireBeat * MathF.Sqrt(MathF.Max(size, 1)) / pace;
         return new LightFlicker
         {
             isFire = true,

@@ -8,13 +8,15 @@ public sealed class NightLights(SceneObject lamps, Material[] materials) : Compo
     const float NightSky = 0.48f;
     const float GlowByDay = 0.12f;
 
-    // A flickering light keeps its own brightness, and only comes on and goes out with the rest.
     readonly (Light Light, float Intensity)[] lights =
     [
         .. from light in lamps.GetAllInTree<Light>()
            where light.TryGet<LightFlicker>() is null
            select (light, light.Intensity),
     ];
+
+    // A flickering light dims as the steady ones do, and wavers within that.
+    readonly LightFlicker[] flickers = [.. lamps.GetAllInTree<LightFlicker>()];
     float shownDarkness = -1;
 
     public void OnFrame() => Follow(Atmosphere.Current);
@@ -30,6 +32,8 @@ public sealed class NightLights(SceneObject lamps, Material[] materials) : Compo
         lamps.Shown = darkness > 0;
         foreach (var (light, intensity) in lights)
             light.Intensity = intensity * darkness;
+        foreach (var flicker in flickers)
+            flicker.Dimming = darkness;
         foreach (var material in materials)
             material.Glow = Maths.Lerp(GlowByDay, 1, darkness);
     }

@@ -1,6 +1,9 @@
 namespace Duskhold.Game;
 
-/// <summary>Makes its object's light stutter like a failing lamp, or pulse like a fire.</summary>
+/// <summary>
+/// Makes its object's light stutter like a failing lamp, or pulse like a fire. It wavers within whatever share of its
+/// brightness the hour leaves it, so at dusk it burns as low as the steady lights around it.
+/// </summary>
 public sealed class LightFlicker : Component, IEveryFrame
 {
     /// <summary>Seconds between decisions.</summary>
@@ -9,15 +12,40 @@ public sealed class LightFlicker : Component, IEveryFrame
     /// <summary>Seconds that each dip and each recovery takes.</summary>
     public required float speed;
 
-    /// <summary>The intensity it dips or flares to.</summary>
+    /// <summary>The intensity it dips or flares to, in full darkness.</summary>
     public required float value;
     public bool isFire;
 
     Light m_Light = null!;
     float time;
 
-    /// <summary>The intensity at rest.</summary>
+    /// <summary>The intensity at rest, in full darkness.</summary>
     float target;
+
+    /// <summary>Where the flicker has the light, before the hour dims it.</summary>
+    float level;
+    float dimming = 1;
+
+    /// <summary>The share of its brightness that the hour leaves the light, from 0 by day to 1 at night.</summary>
+    public float Dimming
+    {
+        get => dimming;
+        set
+        {
+            dimming = value;
+            Show();
+        }
+    }
+
+    float Level
+    {
+        get => level;
+        set
+        {
+            level = value;
+            Show();
+        }
+    }
 
     public void OnFrame()
     {
@@ -35,13 +63,21 @@ public sealed class LightFlicker : Component, IEveryFrame
     {
         m_Light = Get<Light>();
         target = m_Light.Intensity;
+        Level = target;
+    }
+
+    void Show()
+    {
+        // The hour may be set before the light is taken.
+        if (m_Light is not null)
+            m_Light.Intensity = level * dimming;
     }
 
     IEnumerable<Wait> Pulse()
     {
-        m_Light.TweenIntensity(value, speed);
+        TweenLevel(value);
         yield return Wait.Seconds(speed);
-        m_Light.TweenIntensity(target, speed);
+        TweenLevel(target);
         yield return Wait.Seconds(speed);
     }
 
@@ -53,6 +89,9 @@ public sealed class LightFlicker : Component, IEveryFrame
                 yield return wait;
         }
 
-        m_Light.Intensity = target;
+        Level = target;
     }
+
+    void TweenLevel(float to) =>
+        Tween.Property(this, nameof(Level), static f => f.Level, static (f, v) => f.Level = v, to, speed);
 }
