@@ -30,7 +30,7 @@ public sealed class SkyTests : EmptyFieldTest
         var clear = Record(Skies[map] with { RainPercent = 0 });
         var rainy = Record(Skies[map] with { RainPercent = 100 });
 
-        Assert.Equal(clear.Count, rainy.Count);
+        Assert.Equal(clear.Select(moment => moment.Hour), rainy.Select(moment => moment.Hour));
         Assert.DoesNotContain(clear, moment => moment.Rains);
         Assert.Contains(rainy, moment => moment.Rains);
         Assert.Contains(rainy.Zip(rainy.Skip(1)), pair => pair.First.Rains && !pair.Second.Rains);
