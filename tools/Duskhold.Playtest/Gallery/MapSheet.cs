@@ -8,12 +8,15 @@ static class MapSheet
     const int Width = 640, Height = 360, Columns = 3;
     const int ChanceViews = 12, NightViews = 9;
     const int Day = 10, Night = 1;
+
+    /// <summary>An hour in each phase of the day, from the morning on.</summary>
+    static readonly int[] Phases = [8, 10, 15, 17, 19, 21, 23, 2, 6];
     const float FrameShift = 6;
     static readonly Vector2 FrameSize = new(56, 40);
 
     /// <summary>
     /// Makes "map-ID" (the start and the named places), and the same name ending in "-night", "-chance",
-    /// "-chance-night", "-above" and "-picture". The chance views by night show the corners that no lamp reaches.
+    /// "-chance-night", "-weather" (the start through a day, clear beside rain), "-above" and "-picture". The chance views by night show the corners that no lamp reaches.
     /// Given spots, it makes only "map-ID-at" and "map-ID-at-night", of those.
     /// </summary>
     public static Action<Studio> Of(GameMap map, IReadOnlyList<Place> places, IReadOnlyList<Place>? spots) => studio =>
@@ -50,9 +53,25 @@ static class MapSheet
         var chance = anywhere.Select(point => new Place("", point.X, point.Z)).ToList();
         studio.Save(name + "-chance", Views(chance, Day));
         studio.Save(name + "-chance-night", Views(chance, Night));
+        studio.Save(name + "-weather", Weather(studio, map, places[0]));
         studio.Save(name + "-above", studio.Photo(map.Picture(Above(area), 1800, 1800)));
         studio.Save(name + "-picture", studio.Photo(Assets.Load<Picture>("Textures/Level/" + map.Plan.Id)));
     };
+
+    static SKBitmap Weather(Studio studio, GameMap map, Place spot)
+    {
+        var sheet = new ContactSheet(columns: 2);
+        foreach (int hour in Phases)
+        {
+            foreach (bool rains in (bool[])[false, true])
+            {
+                var view = new MapView(spot.X, spot.Z) { Hour = hour, Rains = rains, Reach = 50, Cast = Survivor };
+                sheet.Add($"{hour}:00, {(rains ? "rain" : "clear")}", studio.Photo(map.Picture(view, Width, Height)));
+            }
+        }
+
+        return sheet.Compose();
+    }
 
     /// <summary>
     /// About what the level's camera has in view around a spot: the scenery of the cells under its frame, which

@@ -54,7 +54,8 @@ public sealed class GameMap(LevelPlan plan, Action<Site> layOut)
     /// <summary>A photograph of part of the map.</summary>
     public StagedPicture Picture(MapView view, int width, int height)
     {
-        var rows = (plan.Sky ?? new SkyPlan()).ClearRows();
+        var sky = plan.Sky ?? new SkyPlan();
+        var rows = view.Rains ? sky.RainRows() : sky.ClearRows();
         return view.Take(() => Scenery, rows[TimeLightSystem.RowAt(view.Hour)], width, height);
     }
 

@@ -5,6 +5,9 @@ public sealed record MapView(float X, float Z)
 {
     public int Hour { get; init; } = 12;
 
+    /// <summary>Under the rain's light rather than the clear sky's.</summary>
+    public bool Rains { get; init; }
+
     public float Yaw { get; init; }
 
     public float Pitch { get; init; } = 55;

@@ -7,19 +7,32 @@ public sealed record SkyPlan
     /// Each row is the look at the end of its phase. The sun stays behind the camera, so faces are lit, and the light
     /// has all but gone at 23:00, when it jumps to the moon's place.
     /// </summary>
-    static readonly LightArgs[] Phases =
+    static readonly Phase[] Phases =
     [
-        // Hours, pitch, yaw, light, its strength and shadow, sky, fog, its start and end; and when that is reached.
-        Row(2, 36, -58, 0xFFE4B8, 1.15f, 0.90f, 0x8A94B0, 0xD8BFA8, 40, 150), // 8:00
-        Row(2, 46, -42, 0xFFF2DA, 1.10f, 1.00f, 0x8C99B3, 0xB4C6D8, 45, 170), // 10:00
-        Row(5, 56, 30, 0xFFF8EA, 1.10f, 1.00f, 0x909DB6, 0xB4C8DC, 45, 170), // 15:00
-        Row(2, 38, 52, 0xFFE0AC, 1.15f, 1.00f, 0x8C90AC, 0xD6C0A0, 42, 160), // 17:00
-        Row(2, 25, 66, 0xFFB468, 1.25f, 0.95f, 0x767294, 0xB87868, 34, 130), // 19:00
-        Row(2, 20, 74, 0xC098D0, 0.32f, 0.70f, 0x464C78, 0x24264A, 26, 95), // 21:00
-        Row(2, 20, 78, 0x8090E8, 0.03f, 0.30f, 0x36426C, 0x0C1226, 22, 70), // 23:00
-        Row(3, 55, -30, 0x8FA8FF, 0.17f, 0.80f, 0x303B62, 0x0A1022, 22, 70), // 2:00
-        Row(4, 30, -66, 0xB8A8F0, 0.28f, 0.70f, 0x4A507C, 0x383A60, 24, 90), // 6:00
+        // Hours, pitch, yaw, light and its strength, sky, fog, its start and end; and when that is reached.
+        new(2, 36, -58, 0xFFE4B8, 1.15f, 0x8A94B0, 0xD8BFA8, 40, 150), // 8:00
+        new(2, 46, -42, 0xFFF2DA, 1.10f, 0x8C99B3, 0xB4C6D8, 45, 170), // 10:00
+        new(5, 56, 30, 0xFFF8EA, 1.10f, 0x909DB6, 0xB4C8DC, 45, 170), // 15:00
+        new(2, 38, 52, 0xFFE0AC, 1.15f, 0x8C90AC, 0xD6C0A0, 42, 160), // 17:00
+        new(2, 25, 66, 0xFFB468, 1.25f, 0x767294, 0xB87868, 34, 130), // 19:00
+        new(2, 20, 74, 0xC098D0, 0.32f, 0x464C78, 0x24264A, 26, 95), // 21:00
+        new(2, 20, 78, 0x8090E8, 0.03f, 0x36426C, 0x0C1226, 22, 70), // 23:00
+        new(3, 55, -30, 0x8FA8FF, 0.17f, 0x303B62, 0x0A1022, 22, 70), // 2:00
+        new(4, 30, -66, 0xB8A8F0, 0.28f, 0x4A507C, 0x383A60, 24, 90), // 6:00
     ];
+
+    /// <summary>
+    /// The sun's strength and the strength of its shadows in all weathers. Rain sets both to this within seconds of
+    /// its coming, so clear weather holds them there too, and the hours dim the light by its colour alone. Then a rain
+    /// row, whose colours are never above the clear row's, cannot outshine the clear sky of the same moment, nor
+    /// while it comes or goes: both colours set out from the same look and take the same time.
+    /// </summary>
+    const float Strength = TimeLightSystem.RainLight;
+
+    /// <summary>Rain halves the sun's colour, and so leaves a quarter of its light.</summary>
+    const float RainSun = 0.5f;
+
+    const float RainSkyGrey = 0.45f, RainFogShade = 0.66f;
 
     static readonly Color Overcast = Color.Hex(0xD4E4FF);
 
@@ -48,22 +61,28 @@ public sealed record SkyPlan
     public float DayMist { get; init; } = 1;
 
     /// <summary>The nine rows of clear weather.</summary>
-    public LightArgs[] ClearRows() => Array.ConvertAll(Phases, row => row with
+    public LightArgs[] ClearRows() => Array.ConvertAll(Phases, phase => new LightArgs
     {
-        lightColor = row.lightColor * LightTint,
-        ambientColor = row.ambientColor * SkyTint,
-        fogColor = row.fogColor * FogTint,
-        fogStart = row.fogStart * Visibility * MistOver(row),
-        fogEnd = row.fogEnd * Visibility * MistOver(row),
+        hours = phase.Hours,
+        lightAngle = new Vector3(phase.Pitch, phase.Yaw, 0),
+
+        // The light is the square of its colour times its strength.
+        lightColor = Color.Hex(phase.Light).Shade(MathF.Sqrt(phase.Strength / Strength)) * LightTint,
+        lightIntensity = Strength,
+        shadowStrength = Strength,
+        ambientColor = Color.Hex(phase.Sky) * SkyTint,
+        fogColor = Color.Hex(phase.Fog) * FogTint,
+        fogStart = phase.Near * Visibility * MistOver(phase),
+        fogEnd = phase.Far * Visibility * MistOver(phase),
     });
 
-    /// <summary>The nine rows of rain. The light's strength is fixed in rain, so its colour does the dimming.</summary>
+    /// <summary>The nine rows of rain: greyer and darker than the clear ones, and nowhere brighter.</summary>
     public LightArgs[] RainRows() => Array.ConvertAll(ClearRows(), row => row with
     {
-        lightColor = Greyed(row.lightColor).Shade(MathF.Sqrt(0.25f * row.lightIntensity / TimeLightSystem.RainLight)),
-        lightIntensity = TimeLightSystem.RainLight,
-        ambientColor = Color.Lerp(row.ambientColor, Greyed(row.ambientColor), 0.45f).Shade(1.12f),
-        fogColor = Greyed(row.fogColor).Shade(0.66f),
+        lightColor = NoBrighterThan(Greyed(row.lightColor).Shade(RainSun), row.lightColor),
+        ambientColor = NoBrighterThan(
+            Color.Lerp(row.ambientColor, Greyed(row.ambientColor), RainSkyGrey), row.ambientColor),
+        fogColor = NoBrighterThan(Greyed(row.fogColor).Shade(RainFogShade), row.fogColor),
         fogStart = 16,
         fogEnd = row.fogEnd * 0.3f + 36,
     });
@@ -93,23 +112,21 @@ public sealed record SkyPlan
     });
 
     /// <summary>The sun is up while it shines at full strength.</summary>
-    float MistOver(LightArgs row) => row.lightIntensity >= 1 ? DayMist : 1;
+    float MistOver(Phase phase) => phase.Strength >= 1 ? DayMist : 1;
 
     static Color Greyed(Color color) => Overcast.Shade(0.3f * color.R + 0.55f * color.G + 0.2f * color.B);
 
-    static LightArgs Row(
-        int hours, float pitch, float yaw, uint light, float strength, float shadow,
-        uint sky, uint fog, float near, float far) =>
-        new()
-        {
-            hours = hours,
-            lightAngle = new Vector3(pitch, yaw, 0),
-            lightColor = Color.Hex(light),
-            lightIntensity = strength,
-            shadowStrength = shadow,
-            ambientColor = Color.Hex(sky),
-            fogColor = Color.Hex(fog),
-            fogStart = near,
-            fogEnd = far,
-        };
+    /// <summary>A colour dimmed as a whole where need be, so that none of its channels is above a bound's.</summary>
+    static Color NoBrighterThan(Color color, Color bound)
+    {
+        float over = MathF.Max(Over(color.R, bound.R), MathF.Max(Over(color.G, bound.G), Over(color.B, bound.B)));
+        return over > 1 ? color.Shade(1 / over) : color;
+
+        static float Over(float channel, float limit) => channel <= limit ? 0 : channel / limit;
+    }
+
+    /// <summary>A row of the table of phases.</summary>
+    /// <param name="Strength">How bright the light is meant to be; it comes through its colour.</param>
+    readonly record struct Phase(
+        int Hours, float Pitch, float Yaw, uint Light, float Strength, uint Sky, uint Fog, float Near, float Far);
 }
