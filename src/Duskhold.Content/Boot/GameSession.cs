@@ -44,6 +44,7 @@ public sealed class GameSession : IDisposable
         if (Now is not null)
             Clock.Source = Now;
         ServiceScreens.Install(ServiceRecords);
+        UnsavedProgress.Watch(Profile, ServiceRecords);
         GameContent.Register();
         SceneLoader.Load(SceneIds.Boot);
         return this;

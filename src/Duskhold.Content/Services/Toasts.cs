@@ -23,14 +23,15 @@ public sealed class Toasts : Component
     // Clear of the level's weapon belt, with the same gap as at the top.
     const float RaisedInset = ItemHud.Reach + Inset;
 
-    readonly Queue<(SceneObject Notice, bool AtBottom)> waiting = [];
+    readonly Queue<(SceneObject Notice, bool AtBottom, float Seconds)> waiting = [];
     Routine? showing;
 
     /// <summary>Queues a panel that has been given its size.</summary>
-    public static void Show(SceneObject notice, bool atBottom)
+    /// <param name="seconds">How long it shows. Only a notice of the usual length is cut short by others waiting.</param>
+    public static void Show(SceneObject notice, bool atBottom, float seconds = SecondsShown)
     {
         var toasts = Scene.TryFindByTag(nameof(Toasts))?.Get<Toasts>() ?? Create();
-        toasts.waiting.Enqueue((notice, atBottom));
+        toasts.waiting.Enqueue((notice, atBottom, seconds));
         if (toasts.showing is not { IsRunning: true })
             toasts.showing = toasts.Run(toasts.ShowInTurn());
     }
@@ -50,7 +51,8 @@ public sealed class Toasts : Component
             bool atBottom = next.AtBottom && !FootIsTaken;
             Owner.AddChild(next.Notice);
             var motion = SlideIn(next.Notice, atBottom);
-            double shownUntil = Time.UnscaledNow + (waiting.Count == 0 ? SecondsShown : SecondsShownInAQueue);
+            bool cutShort = waiting.Count > 0 && next.Seconds <= SecondsShown;
+            double shownUntil = Time.UnscaledNow + (cutShort ? SecondsShownInAQueue : next.Seconds);
             while (Time.UnscaledNow < shownUntil)
             {
                 // At once, not by sliding away: the screen's own text is already there.

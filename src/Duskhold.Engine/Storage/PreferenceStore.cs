@@ -17,6 +17,7 @@ public sealed class PreferenceStore : IDisposable
 
     bool changed;
     int wipes;
+    bool refusalTold;
 
     /// <summary>An empty store that lives in memory only.</summary>
     public PreferenceStore() { }
@@ -34,6 +35,12 @@ public sealed class PreferenceStore : IDisposable
         writer = new PreferenceWriter(file);
         OnDisk.Add(this);
     }
+
+    /// <summary>
+    /// Raised on the main thread with the file's path, once, when the disk first refuses it. Writing goes on being
+    /// tried, but whatever changes until the disk takes it again is kept in memory only.
+    /// </summary>
+    public event Action<string>? Refused;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -76,7 +83,18 @@ public sealed class PreferenceStore : IDisposable
     internal static void CommitAll()
     {
         foreach (var store in OnDisk)
+        {
             store.Commit();
+            store.TellRefusal();
+        }
+    }
+
+    void TellRefusal()
+    {
+        if (refusalTold || writer is not { WasRefused: true })
+            return;
+        refusalTold = true;
+        Refused?.Invoke(source);
     }
 
     void Commit()

@@ -13,6 +13,7 @@ sealed class PreferenceWriter : IDisposable
     Snapshot? pending;
     int wipesWritten;
     bool isFailing;
+    volatile bool wasRefused;
 
     public PreferenceWriter(PreferenceFile file)
     {
@@ -23,6 +24,9 @@ sealed class PreferenceWriter : IDisposable
 
     /// <param name="values">A copy, which now belongs to the writer.</param>
     /// <param name="wipes">How often the store has been cleared; when it rises, the backup goes.</param>
+    /// <summary>Whether the disk has refused a write since the writer began, though it may take them again now.</summary>
+    public bool WasRefused => wasRefused;
+
     public void Submit(Dictionary<string, object> values, int wipes)
     {
         Volatile.Write(ref pending, new Snapshot(values, wipes));
@@ -67,7 +71,7 @@ sealed class PreferenceWriter : IDisposable
         {
             if (!isFailing)
                 Log.Error($"{file.Path} could not be saved and will be tried again: {refusal.Message}");
-            isFailing = true;
+            isFailing = wasRefused = true;
 
             // Put back, unless a newer snapshot has come meanwhile.
             Interlocked.CompareExchange(ref pending, snapshot, null);

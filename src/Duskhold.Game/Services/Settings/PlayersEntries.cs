@@ -6,14 +6,20 @@ namespace Duskhold.Game;
 /// <summary>The entries of the player's settings file, as far as they can be read. Where it breaks is told.</summary>
 static class PlayersEntries
 {
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     public static JsonObject Read(string file, JsonNodeOptions names, JsonDocumentOptions syntax)
     {
         var entries = new JsonObject(names);
         string? reading = null, last = null;
         try
         {
+            if (ReadSmall(file) is not { } bytes)
+                return entries;
+
+            // Many editors begin the file with this mark, which the reader takes for a faulty value.
             var reader = new Utf8JsonReader(
-                File.ReadAllBytes(file),
+                bytes.AsSpan().StartsWith(ByteOrderMark) ? bytes.AsSpan(ByteOrderMark.Length) : bytes,
                 new JsonReaderOptions { CommentHandling = syntax.CommentHandling, AllowTrailingCommas = true });
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 throw new JsonException("It must hold one JSON object.");
@@ -38,6 +44,23 @@ static class PlayersEntries
         }
 
         return entries;
+    }
+
+    /// <summary>The file's bytes, or null when it is too large to be read.</summary>
+    static byte[]? ReadSmall(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
+        if (stream.Length > SettingsFile.MostBytes)
+        {
+            Log.Warning(
+                $"{file} is passed over unread, and the shipped values stand: at {stream.Length} bytes it is too "
+                + "large to hold settings.");
+            return null;
+        }
+
+        byte[] bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 
     /// <summary>Whether no object within holds a name twice, which only shows when it is first looked into.</summary>

@@ -12,6 +12,9 @@ public static class SettingsFile
 {
     public const string Name = "appsettings.json";
 
+    /// <summary>Far more than any settings file; the player's is passed over unread when it is larger.</summary>
+    public const long MostBytes = 1 << 20;
+
     static readonly JsonNodeOptions Names = new() { PropertyNameCaseInsensitive = true };
 
     static readonly JsonDocumentOptions Syntax = new()

@@ -78,21 +78,30 @@ public sealed class PreferenceStoreTests : EngineTest
     }
 
     [Fact]
-    public void A_write_that_the_disk_refuses_is_logged_once_and_tried_again()
+    public void A_write_that_the_disk_refuses_is_logged_and_told_once_and_tried_again()
     {
         using var log = new LogRecorder();
         string outOfReach = folder["gone/preferences.json"];
         using var store = new PreferenceStore(outOfReach);
+        var told = new List<(string Path, int Thread)>();
+        store.Refused += path => told.Add((path, Environment.CurrentManagedThreadId));
         store.SetInt("Gold", 9);
         PlayFrames(1);
         Patience.Await(() => !log.Lines.IsEmpty);
         Assert.Equal(9, store.GetInt("Gold"));
+        for (int frame = 0; frame < 5; frame++, Thread.Sleep(50))
+        {
+            store.SetInt("Gold", 10 + frame);
+            PlayFrames(1);
+        }
+
+        Assert.Equal([(outOfReach, Environment.CurrentManagedThreadId)], told);
 
         Directory.CreateDirectory(folder["gone"]);
         Patience.Await(() => File.Exists(outOfReach));
 
         using var reread = new PreferenceStore(outOfReach);
-        Assert.Equal(9, reread.GetInt("Gold"));
+        Assert.Equal(14, reread.GetInt("Gold"));
         Assert.Contains("could not be saved", Assert.Single(TakeErrors()));
     }
 

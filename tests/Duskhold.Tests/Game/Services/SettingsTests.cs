@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Duskhold.Tests;
 
 public sealed class SettingsTests : EngineTest
@@ -39,6 +41,34 @@ public sealed class SettingsTests : EngineTest
         string warning = Assert.Single(log.Lines);
         Assert.Matches(@"duskhold-\w+.appsettings\.json", warning);
         Assert.Contains(named, warning);
+    }
+
+    [Fact]
+    public void Settings_saved_with_a_byte_order_mark_are_read()
+    {
+        using var log = new LogRecorder();
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[SettingsFile.Name], """{ "channel": "Lumo" }""", new UTF8Encoding(true));
+
+        Assert.Equal(Country.Lumo, SettingsFile.Load(folder.Root).Channel);
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_settings_file_far_larger_than_any_is_passed_over_unread_with_a_warning()
+    {
+        using var log = new LogRecorder();
+        using var folder = new TemporaryFolder();
+        using (var file = File.Create(folder[SettingsFile.Name]))
+        {
+            file.Write("""{ "channel": "Lumo" }"""u8);
+            file.SetLength(SettingsFile.MostBytes + 1);
+        }
+
+        Assert.Equal(Country.Googleplay, SettingsFile.Load(folder.Root).Channel);
+        string warning = Assert.Single(log.Lines);
+        Assert.Contains(folder[SettingsFile.Name], warning);
+        Assert.Contains("too large", warning);
     }
 
     [Fact]
