@@ -22,11 +22,11 @@ sealed class PreferenceWriter : IDisposable
         thread.Start();
     }
 
-    /// <param name="values">A copy, which now belongs to the writer.</param>
-    /// <param name="wipes">How often the store has been cleared; when it rises, the backup goes.</param>
     /// <summary>Whether the disk has refused a write since the writer began, though it may take them again now.</summary>
     public bool WasRefused => wasRefused;
 
+    /// <param name="values">A copy, which now belongs to the writer.</param>
+    /// <param name="wipes">How often the store has been cleared; when it rises, the backup goes.</param>
     public void Submit(Dictionary<string, object> values, int wipes)
     {
         Volatile.Write(ref pending, new Snapshot(values, wipes));
