@@ -77,6 +77,25 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void The_machine_s_hint_goes_once_the_shop_has_been_used()
+    {
+        string hint = Localized.Text("BuyTeach1");
+        Enter(Lesson.Shop);
+        GameDriver.Run(2);
+        Assert.Equal(hint, Teacher.teachText2.Text);
+
+        hud.role.Position = TutorialRoute.Machine.Position - Vector3.Forward * 3;
+        GameDriver.Run(1);
+        GameDriver.Tap(Key.E);
+        GameDriver.Run(1);
+        GameDriver.Click(hud.shop.propShop1.buyPropBtn);
+        hud.shop.CloseShop();
+        GameDriver.Run(2);
+
+        Assert.Equal("", Teacher.teachText1.Text + Teacher.teachText2.Text);
+    }
+
+    [Fact]
     public void Neither_the_pause_nor_death_leads_to_the_results()
     {
         GameDriver.Tap(Key.Escape);
