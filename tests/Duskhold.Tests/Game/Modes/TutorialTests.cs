@@ -96,6 +96,26 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void The_frame_round_the_hunger_bar_leaves_the_stamina_bar_in_sight()
+    {
+        Enter(Lesson.Running);
+        GameDriver.Run(4);
+        Enter(Lesson.Hunger);
+        GameDriver.Run(0.5f);
+        var stamina = Teacher.hideUI[UINoviceBoot.StaminaSlot];
+        Assert.True(stamina.Shown && Teacher.green5.Shown);
+
+        // Over a whole beat of its pulse
+        for (int frame = 0; frame < 60; frame++)
+        {
+            var bar = stamina.Child("Bar").Get<UiRect>().ScreenRect;
+            foreach (var part in Teacher.green5.Tree().Select(part => part.Get<UiRect>().ScreenRect.Intersect(bar)))
+                Assert.True(part.Width <= 0 || part.Height <= 0, $"The frame covers the stamina bar at {part}.");
+            GameDriver.Frames(1);
+        }
+    }
+
+    [Fact]
     public void Neither_the_pause_nor_death_leads_to_the_results()
     {
         GameDriver.Tap(Key.Escape);
