@@ -10,6 +10,9 @@ static class TutorialHud
 {
     const float PointerSize = 52;
 
+    /// <summary>Around a control, and around the hunger bar, whose ring must stay between it and the stamina bar.</summary>
+    static readonly (float Reach, float Width) ControlRing = (12, 9), HungerRing = (3, 7);
+
     // A stop counts as in view this far inside the screen's edges: below the hint and above the sticks and the belt.
     const float InViewAbove = 140, InViewBelow = 170, InViewAside = 40;
 
@@ -54,7 +57,7 @@ static class TutorialHud
                 green2 = aroundFire,
                 green3 = aroundWeapons,
                 green4 = aroundNewest,
-                green5 = vitals.HungerRow.AddChild(Highlight(ControlCorner).Filling(2)),
+                green5 = vitals.HungerRow.AddChild(Highlight(ControlCorner, HungerRing)),
             });
         skipButton.Clicked += tutorial.Exit;
         tutorial.Owner.AddChild(StopPointer(tutorial));
@@ -76,9 +79,12 @@ static class TutorialHud
             });
     }
 
-    static SceneObject Highlight(float corner)
+    /// <param name="ring">How far the frame reaches out from the control, and how wide its ring is.</param>
+    static SceneObject Highlight(float corner, (float Reach, float Width)? ring = null)
     {
-        var rings = Frame(Palette.Ink, corner, 9).With(Frame(Palette.Mint, corner, 5).Filling(2));
-        return Group("Highlight", rings.Filling(-12).Pulses(1.08f, 0.4f)).Filling().Hidden();
+        var (reach, width) = ring ?? ControlRing;
+        const float Inset = 2;
+        var rings = Frame(Palette.Ink, corner, width).With(Frame(Palette.Mint, corner, width - 2 * Inset).Filling(Inset));
+        return Group("Highlight", rings.Filling(-reach).Pulses(1.08f, 0.4f)).Filling().Hidden();
     }
 }

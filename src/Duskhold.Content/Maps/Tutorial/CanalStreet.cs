@@ -95,7 +95,7 @@ static class CanalStreet
         s.Terrace(122, 140, 11.5f, "BUS STATION");
         s.Put(127, 7.2f, 180, _ => s.Bench());
         s.Put(135, 7, 0, _ => s.Bin());
-        s.Put(116, 4.4f, 90, _ => s.Sandbags(4));
+        s.Put(116.5f, 5.4f, 0, _ => s.Sandbags(4));
         s.Put(123, -4.8f, 0, _ => s.LostPost());
         s.Put(133, -4.4f, 75, _ => s.PatrolCar());
         s.Put(143, -5.2f, 0, _ => s.ReliefTent(Palette.Olive));

@@ -27,18 +27,19 @@ static class GoodsYard
 
         (float X, float Z, float Yaw, Color Paint)[] containers =
         [
-            (243, 92, 0, Palette.Rust), (252, 92.4f, 3, Palette.Teal), (258.6f, 95, 90, Palette.Cobalt),
+            (243, 92, 0, Palette.Rust), (252, 92.4f, 3, Palette.Teal), (258.6f, 94, 90, Palette.Cobalt),
             (269, 109, -3, Palette.Crimson), (241, 82, 88, Palette.Forest), (243, 107, 20, Palette.SafetyOrange),
         ];
         foreach (var (x, z, yaw, paint) in containers)
             s.Put(x, z, yaw, _ => s.Freight(paint));
-        foreach (var fire in Points.Of((250, 84), (271, 92), (262.5f, 97.6f), (250, 110)))
+        // A fire stands where the first turn in the dark would lead a player straight on, and lights the containers.
+        foreach (var fire in Points.Of((250, 84), (256.5f, 88.3f), (272, 92), (262, 96.8f), (250, 110)))
             s.Put(fire.X, fire.Z, 0, _ => s.Drum(Palette.Rust, burning: true));
         s.Put(268, 79, 80, _ => s.Lorry(Palette.Denim, Palette.Steel, "FREIGHT"));
-        s.Put(254, 88, 70, _ => s.Shroud());
-        s.Put(262, 117, 180, _ => s.LostPost());
+        s.Put(252.6f, 88.6f, 70, _ => s.Shroud());
+        s.Put(266, 116.5f, 180, _ => s.LostPost());
         s.Row(new(241, 119), new(249, 117), 4, 20, _ => s.TankTrap());
-        s.Row(new(268, 119), new(272, 116), 4, 50, _ => s.TankTrap());
+        s.Row(new(268, 121), new(272, 118.5f), 4, 50, _ => s.TankTrap());
         s.Junk(Left + 1, Near + 2, Right - 1, Far - 2, 14);
         s.Debris(Left + 1, Near + 1, Right - 1, Far - 2, 26);
     }

@@ -54,7 +54,7 @@ static class MarketRow
         s.Put(260.5f, 57, 172, _ => s.Wreck());
         s.Put(249.4f, 63, 0, _ => s.Drum(Palette.Rust, burning: true));
         s.Put(250, 67, 20, _ => s.Shroud());
-        s.Put(260, 71, 180, _ => s.Signboard("DEPOT", Palette.SafetyYellow, Palette.Ink));
+        s.Put(261.2f, 71, 180, _ => s.Signboard("DEPOT", Palette.SafetyYellow, Palette.Ink));
     }
 
     static void Stalls(Site s)

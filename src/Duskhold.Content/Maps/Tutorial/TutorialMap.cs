@@ -46,7 +46,10 @@ public static class TutorialMap
         Assets.RegisterTemplate("Environment/NoviceBoot", TutorialStage.Build);
     }
 
-    static void KeepRouteClear(Site s) => s.Run(
-        (_, length) => s.KeepClear(length, TutorialRoute.ClearWidth),
-        Array.ConvertAll(TutorialRoute.Bends, bend => new Vector2(bend.X, bend.Z)));
+    static void KeepRouteClear(Site s)
+    {
+        static Vector2[] Plan(Vector3[] way) => Array.ConvertAll(way, bend => new Vector2(bend.X, bend.Z));
+        s.Run((_, length) => s.KeepClear(length, TutorialRoute.ClearWidth), Plan(TutorialRoute.Bends));
+        s.Run((_, length) => s.KeepClear(length, TutorialRoute.DarkClearWidth), Plan(TutorialRoute.InTheDark));
+    }
 }

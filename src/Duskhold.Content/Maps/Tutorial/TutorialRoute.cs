@@ -14,9 +14,21 @@ public static class TutorialRoute
     /// <summary>How wide a lane along the arrows is kept clear: their own width and a figure's to either side.</summary>
     public const float ClearWidth = 5;
 
+    /// <summary>In the dark a player sees the arrows, and little of what stands beside them: a figure's width more.</summary>
+    public const float DarkClearWidth = 8;
+
     public static readonly Spot Machine = new(132, 6.8f);
 
     public static readonly Vector3 Door = new(255, 0, 126);
+
+    /// <summary>
+    /// The way from where the lights go out to the door. Night falls in the walled lane to the yard, so that the
+    /// flashlight has been taught before the arrows turn among the containers.
+    /// </summary>
+    public static Vector3[] InTheDark =>
+        [Door with { Z = Nightfall }, .. Bends.Where(bend => bend.Z > Nightfall && bend.Z < Door.Z), Door];
+
+    const float Nightfall = 63;
 
     /// <summary>
     /// Each zone reaches from wall to wall, so none can be missed. They lie so far apart that a lesson's last hint
@@ -30,7 +42,7 @@ public static class TutorialRoute
         (Lesson.ShopDone, Between(139, 18, 157, 21)),
         (Lesson.Grenade, Between(160, 29, 163, 49)),
         (Lesson.Hunger, Between(196, 29, 199, 49)),
-        (Lesson.Darkness, Between(247, 75, 263, 78)),
+        (Lesson.Darkness, Between(247, Nightfall, 263, Nightfall + 3)),
         (Lesson.Door, Between(237, 118, 275, 121)),
         (Lesson.End, Between(250, 128, 260, 133)),
     ];

@@ -48,6 +48,9 @@ public sealed class UINoviceBoot : Component
         levelName.Hide();
         noviceBoot = Assets.Create("Environment/NoviceBoot").Get<NoviceBoot>();
         noviceBoot.Init(this, uil);
+
+        // Whoever has used the machine has done the shop lesson, and needs its hint no longer.
+        uil.shop.Closed += noviceBoot.CloseBuy;
         exitBtn.Hide();
         texts.Localize();
         foreach (var hidden in texts.Skip(1).Select(text => text.Owner).Concat(hideUI))

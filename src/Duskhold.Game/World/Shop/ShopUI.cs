@@ -31,6 +31,9 @@ public sealed class ShopUI : Component
     /// <summary>The shop has been opened in this level.</summary>
     public bool isUseShop;
 
+    /// <summary>The player has left the shop, and the game runs again.</summary>
+    public event Action? Closed;
+
     UILevel uilevel = null!;
     TweenAnimation dta = null!;
     string ammoFullText = "";
@@ -84,6 +87,7 @@ public sealed class ShopUI : Component
         CloseExitPlane();
         dta.PlayBackward();
         uilevel.CloseShop();
+        Closed?.Invoke();
         After(0.5f, () =>
         {
             shopAudio.BlendTo(snaphots, [1, 0], 0);

@@ -77,6 +77,45 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void The_machine_s_hint_goes_once_the_shop_has_been_used()
+    {
+        string hint = Localized.Text("BuyTeach1");
+        Enter(Lesson.Shop);
+        GameDriver.Run(2);
+        Assert.Equal(hint, Teacher.teachText2.Text);
+
+        hud.role.Position = TutorialRoute.Machine.Position - Vector3.Forward * 3;
+        GameDriver.Run(1);
+        GameDriver.Tap(Key.E);
+        GameDriver.Run(1);
+        GameDriver.Click(hud.shop.propShop1.buyPropBtn);
+        hud.shop.CloseShop();
+        GameDriver.Run(2);
+
+        Assert.Equal("", Teacher.teachText1.Text + Teacher.teachText2.Text);
+    }
+
+    [Fact]
+    public void The_frame_round_the_hunger_bar_leaves_the_stamina_bar_in_sight()
+    {
+        Enter(Lesson.Running);
+        GameDriver.Run(4);
+        Enter(Lesson.Hunger);
+        GameDriver.Run(0.5f);
+        var stamina = Teacher.hideUI[UINoviceBoot.StaminaSlot];
+        Assert.True(stamina.Shown && Teacher.green5.Shown);
+
+        // Over a whole beat of its pulse
+        for (int frame = 0; frame < 60; frame++)
+        {
+            var bar = stamina.Child("Bar").Get<UiRect>().ScreenRect;
+            foreach (var part in Teacher.green5.Tree().Select(part => part.Get<UiRect>().ScreenRect.Intersect(bar)))
+                Assert.True(part.Width <= 0 || part.Height <= 0, $"The frame covers the stamina bar at {part}.");
+            GameDriver.Frames(1);
+        }
+    }
+
+    [Fact]
     public void Neither_the_pause_nor_death_leads_to_the_results()
     {
         GameDriver.Tap(Key.Escape);
@@ -125,9 +164,12 @@ public sealed class TutorialTests : GameTest
         var path = Teacher.noviceBoot.path1;
         var chevron = path.Children[0].Child("Chevron");
         float arrowWidth = chevron.Get<MeshRenderer>().Mesh.Bounds.Size.X * chevron.WorldScale.X;
+        float figureWidth = 2 * hud.role.Get<CharacterController>().Radius;
+        Assert.True(TutorialRoute.ClearWidth >= arrowWidth + 2 * figureWidth);
+        Assert.True(TutorialRoute.DarkClearWidth >= TutorialRoute.ClearWidth + 2 * figureWidth);
 
-        // A player who keeps to the arrows, or walks just beside them, bumps into nothing.
-        float lane = arrowWidth / 2 + 2 * hud.role.Get<CharacterController>().Radius;
+        // A player who keeps to the arrows, or walks just beside them, bumps into nothing however low it stands; and
+        // in the dark, where little but the arrows shows, nothing stands within a figure's width more.
         List<string> met = [];
         HashSet<string> hit = [];
         foreach (var place in Walk([hud.role.Position, .. path.Children.Select(arrow => arrow.Position)]))
@@ -139,14 +181,33 @@ public sealed class TutorialTests : GameTest
                     met.Add(goal);
             }
 
+            float lane = (met.LastOrDefault() == "dark" ? TutorialRoute.DarkClearWidth : TutorialRoute.ClearWidth) / 2;
             hit.UnionWith(
-                from collider in Around(place + Vector3.Up * FigureHeight / 2, lane)
+                from height in (float[])[0.5f, FigureHeight / 2, FigureHeight - 0.5f]
+                from collider in Around(place + Vector3.Up * height, lane)
                 where !collider.IsTrigger && collider.Owner.TryGetInParents<CharacterController>() is null
                 select $"{collider.Owner.Name} at ({collider.Bounds.Center.X:0.0}, {collider.Bounds.Center.Z:0.0})");
         }
 
         Assert.Empty(hit);
         Assert.Equal(goals.Select(goal => goal.Goal), met);
+    }
+
+    [Fact]
+    public void A_player_who_walks_straight_on_as_night_falls_is_still_on_the_way_when_the_flashlight_is_taught()
+    {
+        var nightfall = Zone(Lesson.Darkness);
+        var flashlightHint = Localized.Text("LightTeach2");
+        hud.role.Position = nightfall.Owner.Position with { Y = 0 } - Vector3.Forward * 4;
+        GameDriver.Send(InputEvent.KeyDown(Key.W));
+
+        GameDriver.RunUntil(() => !nightfall.Get<BoxCollider>().Enabled);
+        GameDriver.RunUntil(() => Teacher.teachText1.Text == flashlightHint);
+
+        var player = hud.role.Position;
+        var way = TutorialRoute.Bends;
+        float offTheWay = way.Zip(way.Skip(1)).Min(leg => DistanceToLeg(player, leg.First, leg.Second));
+        Assert.True(offTheWay < TutorialRoute.ClearWidth / 2, $"({player.X:0.0}, {player.Z:0.0}) is off the way");
     }
 
     [Fact]
@@ -243,6 +304,24 @@ public sealed class TutorialTests : GameTest
             for (float along = 0; along < length; along += Step)
                 yield return Vector3.Lerp(from, to, along / length);
         }
+    }
+
+    void Enter(Lesson lesson)
+    {
+        var zone = Zone(lesson);
+        hud.role.Position = zone.Owner.Position with { Y = 0 };
+        GameDriver.Run(0.1f);
+        Assert.False(zone.Get<BoxCollider>().Enabled);
+    }
+
+    static NoviceBootRunCollider Zone(Lesson lesson) =>
+        Scene.FindAll<NoviceBootRunCollider>().Single(zone => zone.indexFun == lesson);
+
+    static float DistanceToLeg(Vector3 place, Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        float along = Math.Clamp(Vector3.Dot(place - from, way) / way.LengthSquared(), 0, 1);
+        return Vector3.Distance(place, from + way * along);
     }
 
     static Collider[] Around(Vector3 place, float radius)
