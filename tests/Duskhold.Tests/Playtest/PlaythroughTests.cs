@@ -71,6 +71,21 @@ public sealed class PlaythroughTests : GameTest
         Assert.True(run is { Won: true, Died: false, Stars: > 0 }, $"{run}");
     }
 
+    /// <summary>
+    /// On this seed the film's last zombie, its captain, stops within his range behind a wall, from where his blasts
+    /// still reach the player but no shot reaches him.
+    /// </summary>
+    [Fact]
+    public void A_careful_player_goes_round_the_cover_of_a_caster_that_it_cannot_shoot()
+    {
+        var loadout = new Loadout { First = ("M134", 5), Second = ("AK47", 5) };
+        var plan = new RunPlan("F10037") { Loadout = loadout, Seed = 33019, Hours = 30, Invincible = true };
+
+        var run = Playthrough.Play(plan);
+
+        Assert.True(run is { Won: true, Kills: 93 }, $"{run}");
+    }
+
     [Theory]
     [InlineData(Town)]
     [InlineData(LevelIds.Tutorial)]

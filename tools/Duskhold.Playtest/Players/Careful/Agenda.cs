@@ -20,7 +20,9 @@ sealed class Agenda(UILevel hud)
     LevelModel Kit => hud.GetLevelModel();
 
     /// <summary>The most pressing errand; null when it is best to hold the ground.</summary>
-    public Errand? Choose(List<Threat> threats)
+    /// <param name="threats">The zombies in sight.</param>
+    /// <param name="hasShot">Whether any of them can be shot from where the player stands.</param>
+    public Errand? Choose(List<Threat> threats, bool hasShot)
     {
         if (current is not null && current.Holds(Here))
             deadline = Time.Now + PatienceSeconds;
@@ -31,7 +33,7 @@ sealed class Agenda(UILevel hud)
             LevelMode.Tutorial => InTutorial(threats),
             LevelMode.Survival => InSurvival(threats),
             LevelMode.Defense => InDefense(),
-            _ => InFilm(threats),
+            _ => InFilm(threats, hasShot),
         };
         var chosen = errands.FirstOrDefault(errand => Time.Now >= shunnedUntil.GetValueOrDefault(errand.Target));
         if (chosen is not null && chosen.Target != current?.Target)
@@ -62,7 +64,11 @@ sealed class Agenda(UILevel hud)
             .Concat(NeedsRest(threats) ? [] : Crates(crates).Concat(Strolls()));
     }
 
-    IEnumerable<Errand> InFilm(List<Threat> threats)
+    /// <summary>
+    /// A kill is sought out when no zombie can be shot, also when some are in sight: a caster stops at its range,
+    /// and from behind cover it reaches the player with blasts that need no line of fire.
+    /// </summary>
+    IEnumerable<Errand> InFilm(List<Threat> threats, bool hasShot)
     {
         var film = hud.uiFilmType;
         IEnumerable<Errand> goals = (FilmObjective)film.filmArgs.filmType switch
@@ -70,7 +76,7 @@ sealed class Agenda(UILevel hud)
             _ when film.isFinsh => [],
             FilmObjective.OpenCrates => Crates(filmCrates),
             FilmObjective.ReachExit => [Leave(film)],
-            _ when threats.Count == 0 && !NeedsRest(threats) => Hunt(),
+            _ when !hasShot && !NeedsRest(threats) => Hunt(),
             _ => [],
         };
         return Unfinished().Concat(Spilled(filmCrates)).Concat(Loot()).Concat(Shopping()).Concat(goals);

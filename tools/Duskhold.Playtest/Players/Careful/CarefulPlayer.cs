@@ -12,7 +12,7 @@ sealed class CarefulPlayer(UILevel hud, Dice dice) : IPlayer
         if (Panels.Answer(hud) || hud.bigMask.Shown)
             return;
         var threats = Threat.InSight(hud.role.Position);
-        var errand = agenda.Choose(threats);
+        var errand = agenda.Choose(threats, gunplay.HasShot(threats));
         if (!footwork.Step(errand, threats))
             agenda.GiveUp(errand!);
         gunplay.Fight(threats);

@@ -24,10 +24,10 @@ sealed class Gunplay(UILevel hud, Dice dice)
     {
         if (ThrowsGrenade(threats))
             return;
-        var target = threats.Find(threat => threat.Distance < FarthestShot && IsInLineOfFire(threat));
+        var target = threats.Find(IsInShot);
         bool hasTarget = target.Zombie is not null;
         bool switches = !hud.changeWeapon.cdImage.IsActive && PrefersOtherWeapon(hasTarget ? target.Distance : 0);
-        if (hasTarget && !switches && target.Distance < Kit.currectWeapon.staticInfo.range && Kit.isClip())
+        if (hasTarget && !switches && target.Distance < Reach(Kit.currectWeaponName) && Kit.isClip())
         {
             Shoot(target);
             return;
@@ -49,6 +49,14 @@ sealed class Gunplay(UILevel hud, Dice dice)
         Hands.Hold(InputEvent.LeftButton, holds, cursor);
     }
 
+    /// <summary>Whether a zombie can be shot from here with either weapon, or has to be gone round to.</summary>
+    public bool HasShot(List<Threat> threats) => threats.Exists(threat =>
+        IsInShot(threat) && Math.Max(Reach(Kit.weapon1Name), Reach(Kit.weapon2Name)) > threat.Distance);
+
+    float Reach(string weapon) => Kit.GetWeaponInfo(weapon).staticInfo.range;
+
+    bool IsInShot(Threat threat) => threat.Distance < FarthestShot && IsInLineOfFire(threat);
+
     bool IsInLineOfFire(Threat threat)
     {
         var line = new Ray(Here + Vector3.Up * CursorAim.ShotHeight, (threat.Position - Here).Flat);
@@ -67,7 +75,7 @@ sealed class Gunplay(UILevel hud, Dice dice)
         return Worth(other) > Habit * Worth(Kit.currectWeaponName);
 
         float Worth(string weapon) => Kit.ShareOf(weapon) is > 0 and var share
-            ? (0.3f + share) * (Kit.GetWeaponInfo(weapon).staticInfo.range > distance ? 1 : 0.75f)
+            ? (0.3f + share) * (Reach(weapon) > distance ? 1 : 0.75f)
             : 0;
     }
 
