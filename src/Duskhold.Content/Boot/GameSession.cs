@@ -29,7 +29,8 @@ public sealed class GameSession : IDisposable
         Seed = Random.Shared.Next(),
         Platform = platform,
         Profile = new PreferenceStore(Path.Combine(platform.DataFolder, "preferences.json"), ReturningProfile.Judge),
-        ServiceRecords = new PreferenceStore(Path.Combine(platform.DataFolder, "achievements.json")),
+        ServiceRecords = new PreferenceStore(
+            Path.Combine(platform.DataFolder, "achievements.json"), LocalGameServices.Judge),
         Now = () => DateTime.Now,
     };
 

@@ -3,14 +3,30 @@ using System.Text.Json;
 namespace Duskhold.Engine;
 
 /// <summary>One flat JSON object on disk with its backup. Whenever the process dies, one of them is whole.</summary>
-/// <param name="judge">How much of what matters a file holds. Of two readable files, the fuller is used.</param>
-sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object>, Completeness> judge)
+sealed class PreferenceFile
 {
     /// <summary>Far more than any profile of integers and strings; a larger file is set aside unread.</summary>
     const long MostBytes = 16 << 20;
 
+    readonly string path;
+    readonly Func<IReadOnlyDictionary<string, object>, Completeness> judge;
+
     /// <summary>Nothing is written until these have been set aside.</summary>
     readonly Queue<string> damaged = [];
+
+    /// <summary>The file whose values are used, as it was read, until a copy of it is kept.</summary>
+    Stored? read;
+
+    /// <summary>Whether that copy is to be made before anything is written.</summary>
+    volatile bool keepRead;
+
+    /// <param name="path">The file; when it is a link, the file it leads to, beside which its backup is kept.</param>
+    /// <param name="judge">How much of what matters a file holds. Of two readable files, the fuller is used.</param>
+    public PreferenceFile(string path, Func<IReadOnlyDictionary<string, object>, Completeness> judge)
+    {
+        this.path = FollowLinks(path);
+        this.judge = judge;
+    }
 
     public string Path => path;
 
@@ -22,19 +38,21 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
     /// <summary>The values of the file, or of its backup when it is missing, damaged or holds less.</summary>
     public Dictionary<string, object> Read()
     {
-        var values = TryRead(path);
-        var held = values is null ? Completeness.Nothing : judge(values);
-        if (held != Completeness.Whole && TryRead(BackupPath) is { } backup && (values is null || judge(backup) > held))
+        var main = TryRead(path);
+        read = main;
+        if (TryRead(BackupPath) is { } backup && HoldsLess(main, backup))
         {
-            if (values is not null)
+            if (main is not null)
             {
                 Log.Warning($"{path} holds less than its backup, which is read instead.");
                 damaged.Enqueue(path);
             }
 
-            values = backup;
+            read = backup;
         }
 
+        // What was read and cannot be written again goes at the first write, so a copy of the file goes before it.
+        keepRead = read?.IsAltered ?? false;
         try
         {
             SetDamagedAside();
@@ -44,8 +62,11 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
             Log.Error($"A damaged file cannot be set aside yet: {refusal.Message}");
         }
 
-        return values ?? [];
+        return read is null ? [] : new Dictionary<string, object>(read.Values);
     }
+
+    /// <summary>Has the file that was read kept as it was, beside it, before anything is written over it.</summary>
+    public void KeepRead() => keepRead = true;
 
     public void Write(Dictionary<string, object> values, bool keepBackup)
     {
@@ -53,18 +74,50 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
         foreach (string file in new[] { path, temporary, BackupPath }.Where(Directory.Exists))
             damaged.Enqueue(file);
         SetDamagedAside();
+        if (keepRead && read is { } original)
+        {
+            DamagedFiles.Keep(original.File, original.Bytes);
+            read = null;
+        }
+
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             Serialize(values, stream);
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
-            File.Replace(temporary, path, BackupPath);
-        else
-            File.Move(temporary, path);
+        // A wipe loses its backup first: should the process die between the two, the old file stands alone.
         if (!keepBackup)
+        {
             File.Delete(BackupPath);
+            File.Move(temporary, path, overwrite: true);
+        }
+        else if (File.Exists(path))
+        {
+            File.Replace(temporary, path, BackupPath);
+        }
+        else
+        {
+            File.Move(temporary, path);
+        }
+    }
+
+    static string FollowLinks(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.LinkTarget is null)
+            return path;
+        try
+        {
+            string target = file.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+            Log.Info($"{path} is a link, and {target} is read and saved in its place.");
+            return target;
+        }
+        catch (Exception fault) when (IsRefusal(fault))
+        {
+            Log.Warning($"{path} is a link that leads nowhere: {fault.Message}");
+            return path;
+        }
     }
 
     static void Serialize(Dictionary<string, object> values, Stream stream)
@@ -82,7 +135,19 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
         json.WriteEndObject();
     }
 
-    Dictionary<string, object>? TryRead(string file)
+    /// <summary>
+    /// Whether a readable file holds less than its backup. The stores lose keys only in a wipe, which takes the
+    /// backup with it, so a file that lacks a key of its backup has lost it.
+    /// </summary>
+    bool HoldsLess(Stored? file, Stored backup)
+    {
+        if (file is null)
+            return true;
+        int byJudge = judge(file.Values).CompareTo(judge(backup.Values));
+        return byJudge < 0 || (byJudge == 0 && backup.Values.Keys.Any(key => !file.Values.ContainsKey(key)));
+    }
+
+    Stored? TryRead(string file)
     {
         if (!File.Exists(file))
             return null;
@@ -91,7 +156,9 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
             if (stream.Length > MostBytes)
                 throw new InvalidDataException($"At {stream.Length} bytes it is too large to be read.");
-            return Parse(stream, file);
+            byte[] bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return Parse(file, bytes);
         }
         catch (Exception fault)
             when (fault is JsonException or InvalidDataException or InvalidOperationException || IsRefusal(fault))
@@ -102,24 +169,33 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
         }
     }
 
-    static Dictionary<string, object> Parse(Stream stream, string file)
+    static Stored Parse(string file, byte[] bytes)
     {
-        using var document = JsonDocument.Parse(stream);
+        using var document = JsonDocument.Parse(bytes);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException("It does not hold one JSON object.");
-        var values = new Dictionary<string, object>();
+        var stored = new Stored(file, bytes);
         foreach (var property in document.RootElement.EnumerateObject())
         {
             var value = property.Value;
+            stored.IsAltered |= stored.Values.ContainsKey(property.Name);
             if (value.ValueKind == JsonValueKind.String)
-                values[property.Name] = value.GetString()!;
+            {
+                stored.Values[property.Name] = value.GetString()!;
+            }
             else if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out double n) && double.IsInteger(n))
-                values[property.Name] = int.CreateSaturating(n);
+            {
+                stored.Values[property.Name] = int.CreateSaturating(n);
+                stored.IsAltered |= n is < int.MinValue or > int.MaxValue;
+            }
             else
+            {
                 Log.Warning($"{file}: \"{property.Name}\" is neither an integer nor a string, and is ignored.");
+                stored.IsAltered = true;
+            }
         }
 
-        return values;
+        return stored;
     }
 
     void SetDamagedAside()
@@ -130,5 +206,15 @@ sealed class PreferenceFile(string path, Func<IReadOnlyDictionary<string, object
                 DamagedFiles.SetAside(file);
             damaged.Dequeue();
         }
+    }
+
+    /// <summary>A readable file: what it holds as bytes and as values.</summary>
+    /// <param name="File">Where it was read.</param>
+    sealed record Stored(string File, byte[] Bytes)
+    {
+        public Dictionary<string, object> Values { get; } = [];
+
+        /// <summary>Whether some of it is ignored or read as another value, which writing it again loses.</summary>
+        public bool IsAltered { get; set; }
     }
 }

@@ -9,6 +9,7 @@ public sealed class PreferenceStore : IDisposable
     static readonly List<PreferenceStore> OnDisk = [];
 
     readonly Dictionary<string, object> values = [];
+    readonly PreferenceFile? file;
     readonly PreferenceWriter? writer;
     readonly string source = "A store in memory";
 
@@ -23,13 +24,14 @@ public sealed class PreferenceStore : IDisposable
     public PreferenceStore() { }
 
     /// <summary>Opens the store kept in a file, which need not exist yet.</summary>
+    /// <param name="path">The file; when it is a link, the file that it leads to, with its backup beside it.</param>
     /// <param name="judge">
-    /// How much of what matters the file or its backup holds. A readable file that holds less than its backup is
-    /// damaged, and the backup is used.
+    /// How much of what matters the file or its backup holds. A readable file that holds less than its backup, or
+    /// lacks a key that its backup holds, is damaged, and the backup is used.
     /// </param>
     public PreferenceStore(string path, Func<IReadOnlyDictionary<string, object>, Completeness>? judge = null)
     {
-        var file = new PreferenceFile(path, judge ?? (_ => Completeness.Whole));
+        file = new PreferenceFile(path, judge ?? (_ => Completeness.Whole));
         source = path;
         values = file.Read();
         writer = new PreferenceWriter(file);
@@ -69,6 +71,12 @@ public sealed class PreferenceStore : IDisposable
         wipes++;
         values.Clear();
     }
+
+    /// <summary>
+    /// Has the file that was read kept beside it as it was, before the next write: for a caller about to mend or
+    /// replace what it held. A file read with values that it cannot write again is kept so in any case.
+    /// </summary>
+    public void KeepAsRead() => file?.KeepRead();
 
     /// <summary>Writes what is pending, waits for it, and lets go of the file.</summary>
     public void Dispose()

@@ -10,6 +10,7 @@ static class ProfileRepair
 
     public static void Run()
     {
+        RestoreFlag();
         Clamp(Consts.S_Gold, 0, SDTool.MaxGold);
         Clamp(Consts.S_Gem, 0, SDTool.MaxGem);
         Clamp(Consts.S_SetQuality, (int)GraphicsQuality.Low, (int)GraphicsQuality.High);
@@ -42,13 +43,22 @@ static class ProfileRepair
             first == UserModel.SecondWeapon ? UserModel.FirstWeapon : UserModel.SecondWeapon);
     }
 
+    /// <summary>A returning player whose flag is lost or unreadable is told by the tutorial's achievement.</summary>
+    static void RestoreFlag()
+    {
+        if (Preferences.GetInt(Consts.S_IsFristGame) != 0)
+            return;
+        Log.Warning($"The stored \"{Consts.S_IsFristGame}\" is lost, but the tutorial was finished; it is now 1.");
+        Mend(() => Preferences.SetInt(Consts.S_IsFristGame, 1));
+    }
+
     static void Clamp(string key, int min, int max)
     {
         int stored = Preferences.GetInt(key), valid = Math.Clamp(stored, min, max);
         if (stored == valid)
             return;
         Log.Warning($"The stored \"{key}\" is {stored}, outside {min} to {max}; it is now {valid}.");
-        Preferences.SetInt(key, valid);
+        Mend(() => Preferences.SetInt(key, valid));
     }
 
     static void Require(string key, IEnumerable<string> allowed, string fallback)
@@ -57,6 +67,13 @@ static class ProfileRepair
         if (allowed.Contains(stored))
             return;
         Log.Warning($"The stored \"{key}\" is \"{stored}\", which cannot be used; it is now \"{fallback}\".");
-        Preferences.SetString(key, fallback);
+        Mend(() => Preferences.SetString(key, fallback));
+    }
+
+    /// <summary>Changes what the player's file held, which is first kept as it was.</summary>
+    static void Mend(Action change)
+    {
+        Preferences.Store.KeepAsRead();
+        change();
     }
 }

@@ -49,7 +49,7 @@ public sealed class UserModel : ModelBase
 
     static void InitUserModel()
     {
-        if (HasFinishedTutorial)
+        if (ReturningProfile.HasFinishedTutorial(key => Preferences.GetInt(key) != 0))
             OldPlayerInit();
         else
             NewPlayerInit();
@@ -58,6 +58,9 @@ public sealed class UserModel : ModelBase
 
     static void NewPlayerInit()
     {
+        // A first run left in the tutorial has no flag; one that is there but unreadable was a player's.
+        if (Preferences.Store.Keys.Contains(Consts.S_IsFristGame))
+            Preferences.Store.KeepAsRead();
         WriteNewProfile();
         PlayerOptions.SetFrameLock(true);
         User.levelXmlName = LevelIds.Tutorial;

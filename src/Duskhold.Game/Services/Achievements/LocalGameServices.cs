@@ -30,6 +30,19 @@ public sealed class LocalGameServices(PreferenceStore store) : IGameServices
         answer(IsSignedIn, IsSignedIn ? "Survivor" : "");
     }
 
+    /// <summary>
+    /// How much a stored file of records holds: all of it, unless it holds progress or a score that no report could
+    /// leave, which a backup without them is read before.
+    /// </summary>
+    public static Completeness Judge(IReadOnlyDictionary<string, object> stored)
+    {
+        var scores = Leaderboards.DeviceLevels.SelectMany(
+            level => Enumerable.Range(1, Places).Select(place => ScoreKey(level, place)));
+        bool possible = Achievements.Flags.All(flag => Holds(stored, flag, 0, Achievements.Complete))
+            && scores.All(score => Holds(stored, score, 1, int.MaxValue));
+        return possible ? Completeness.Whole : Completeness.Part;
+    }
+
     /// <summary>An achievement's progress in percent.</summary>
     public int Progress(string flag) => Math.Clamp(store.GetInt(flag), 0, Achievements.Complete);
 
@@ -76,6 +89,11 @@ public sealed class LocalGameServices(PreferenceStore store) : IGameServices
 
     static string? LevelOf(string? leaderboardId) => Leaderboards.DeviceLevels.FirstOrDefault(
         level => Accounts.Any(account => account.LeaderboardId(level) == leaderboardId));
+
+    /// <summary>Whether a key is absent or holds a number within what a report leaves.</summary>
+    static bool Holds(IReadOnlyDictionary<string, object> stored, string key, int least, int most) =>
+        !stored.TryGetValue(key, out object? value)
+        || (StoredNumber.TryRead(value, out int number) && number >= least && number <= most);
 
     static string ScoreKey(string levelId, int place) => $"{levelId}Score{place}";
 
