@@ -29,6 +29,9 @@ public sealed partial class MoneyTask : Component
     List<string> enemyNamesKill = [];
     int targetNumber, rateTarget, rewardNumber;
 
+    /// <summary>The language of the texts, and the mark that they put between the count's label and number.</summary>
+    string langue = "", countSeparator = ":";
+
     static string TargetId => Preferences.GetString(Consts.S_MoneyTaskTargetName, FirstTarget);
 
     static int VideoSwapsLeft => Preferences.GetInt(Consts.S_LookADTaskUpdateToady);
@@ -55,16 +58,22 @@ public sealed partial class MoneyTask : Component
         rewardText.Text = $"x{rewardNumber}";
         UpdateEnemyModel(TargetId);
         ShowTask();
-        CountVideoSwaps(":");
+        CountVideoSwaps();
         OfferVideoSwap();
     }
 
     public void Open()
     {
         mask.Shown = mask2.Shown = adLoad.Shown = false;
-        InitText();
+        if (langue != GameData.m_UserArgs.language)
+        {
+            langue = GameData.m_UserArgs.language;
+            InitText();
+            countSeparator = ": ";
+        }
+
         ShowTask();
-        CountVideoSwaps(": ");
+        CountVideoSwaps();
         OfferVideoSwap();
         RewardedVideoRequest.DropLoadHandlers();
         UpdatePriceColor();
@@ -93,8 +102,12 @@ public sealed partial class MoneyTask : Component
         getRewardBtn.Shown = doubleGetRewardBtn.Shown = finshBtnSanGuang.Shown = IsComplete;
     }
 
-    void CountVideoSwaps(string separator) =>
-        todayLookADTimesText.Text = Localized.Text("todaylookADtimes") + separator + VideoSwapsLeft;
+    // The count is read again at every opening, since a new day may have begun while the hub was open.
+    void CountVideoSwaps(string? separator = null)
+    {
+        countSeparator = separator ?? countSeparator;
+        todayLookADTimesText.Text = Localized.Text("todaylookADtimes") + countSeparator + VideoSwapsLeft;
+    }
 
     void OfferVideoSwap()
     {

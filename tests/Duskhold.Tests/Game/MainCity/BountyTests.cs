@@ -46,4 +46,25 @@ public sealed class BountyTests : HubTest
         GameDriver.Run(7);
         Assert.Equal((0, false), (Preferences.GetInt("LookADTaskUpdateToady"), Offers("BountySwapVideoButton")));
     }
+
+    [Fact]
+    public void The_count_of_video_swaps_is_written_anew_only_when_the_language_has_changed()
+    {
+        AtMenu(("S_MoneyTaskTargetRate", 12));
+        Press("HubBounty");
+        Assert.Equal("Left today: 1", CountText);
+
+        Press("BountySwapVideoButton", "BountySwapButton");
+        GameDriver.Run(7);
+        HubDriver.Back();
+        Press("HubBounty");
+        Assert.Equal("Left today:0", CountText);
+
+        HubDriver.Back();
+        PlayerOptions.SetLanguage(Languages.Chinese);
+        Press("HubBounty");
+        Assert.EndsWith(": 0", CountText);
+    }
+
+    static string CountText => Hub.moneyTask.todayLookADTimesText.Text;
 }
