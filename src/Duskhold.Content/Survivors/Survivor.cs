@@ -27,4 +27,7 @@ public sealed class Survivor(string id, Outfit outfit)
     public AnimatorGraph LevelGraph => field ??= SurvivorGraphs.ForLevel(this);
 
     public AnimatorGraph HubGraph => field ??= SurvivorGraphs.ForHub(this);
+
+    /// <summary>The arrow at his feet that points his aim, which lies beyond what he hides of the ground.</summary>
+    public Mesh Pointer => field ??= SurvivorEffects.Pointer(Figure.Mesh);
 }

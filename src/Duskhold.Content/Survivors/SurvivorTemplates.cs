@@ -23,7 +23,10 @@ public static class SurvivorTemplates
         (player.Tag, player.Layer) = (Consts.T_Player, Layers.L_Player);
         SurvivorEffects.GiveGrenade(player, survivor.Build);
         return player
-            .With(SurvivorEffects.Flashlight(), SurvivorEffects.NightLight(), SurvivorEffects.Marker(survivor.Mark))
+            .With(
+                SurvivorEffects.Flashlight(),
+                SurvivorEffects.NightLight(),
+                SurvivorEffects.Marker(survivor.Mark, survivor.Pointer))
             .With(
                 new ShowsThroughCover(survivor.Mark),
                 new Animator(survivor.LevelGraph) { AlwaysPoses = true },

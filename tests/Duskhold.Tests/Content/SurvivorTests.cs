@@ -94,6 +94,52 @@ public sealed class SurvivorTests : GameTest
         Assert.Equal(mark, ring.Get<MeshRenderer>().Material.Covered.WithAlpha(1));
     }
 
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void The_head_of_the_mark_that_points_his_aim_lies_clear_of_his_figure_on_screen_whichever_way_he_aims(
+        string id)
+    {
+        FiringRange.Enter("AK47", role: id);
+        var (player, marker) = (FiringRange.Player.Owner, FiringRange.Player.Owner.Child(SurvivorEffects.MarkerName));
+        var mark = marker.GetAllInTree<MeshRenderer>();
+        var figure = player.GetAllInTree<MeshRenderer>().Except(mark).Where(renderer =>
+            renderer.Owner.IsActive && Camera.Main.CullingMask.Contains(renderer.Owner.Layer)).ToList();
+        foreach (var aim in new[] { Vector3.Forward, -Vector3.Forward, Vector3.Right, -Vector3.Right })
+        {
+            FiringRange.Fire(player.Position + aim * 8, seconds: 0.6f, then: 0.1f);
+            var triangles = figure.SelectMany(Surface).Select(Camera.Main.WorldToScreen).Chunk(3).ToList();
+
+            // The head: what of the mark lies beyond two thirds of its reach the way he aims. He stands above it, so
+            // whatever of him is drawn over it hides it.
+            var points = mark.SelectMany(Surface).ToList();
+            float reach = points.Max(point => Vector3.Dot(point - player.Position, aim));
+            foreach (var point in points.Where(point => Vector3.Dot(point - player.Position, aim) > reach * 2 / 3))
+            {
+                var pixel = Camera.Main.WorldToScreen(point);
+                Assert.False(triangles.Any(t => Covers(t, pixel)), $"Aiming {aim}, his figure hides {point}.");
+            }
+        }
+    }
+
+    static bool Covers(Vector2[] triangle, Vector2 pixel)
+    {
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+        float a = Side(triangle[0], triangle[1], pixel), b = Side(triangle[1], triangle[2], pixel);
+        float c = Side(triangle[2], triangle[0], pixel);
+        return (a > 0 && b > 0 && c > 0) || (a < 0 && b < 0 && c < 0);
+    }
+
+    /// <summary>The corners of a mesh's triangles as it stands, posed if it is a figure.</summary>
+    static IEnumerable<Vector3> Surface(MeshRenderer renderer)
+    {
+        var world = renderer.Owner.WorldMatrix;
+        var bones = new Matrix4x4[(renderer as SkinnedRenderer)?.BoneCount ?? 1];
+        bones.AsSpan().Fill(Matrix4x4.Identity);
+        (renderer as SkinnedRenderer)?.WriteBoneMatrices(bones);
+        return renderer.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, bones[vertex.Bone] * world));
+    }
+
     [Fact]
     public void A_reload_asked_for_in_the_middle_of_a_switch_is_played_with_the_new_weapon()
     {

@@ -68,6 +68,17 @@ public sealed class ProgramTests : IDisposable
             + MathF.Abs(covered.Blue / 255f - likeness.B);
         Assert.True(miss < 0.1f, $"{covered}");
         Assert.True(beside.Blue - beside.Red < 8 && top.Blue - top.Red < 8, $"{beside} {top}");
+
+        // A stub on road paint, which lies a little above the ground it stands on: neither its likeness nor the dark
+        // of its outline may fringe its foot.
+        for (int x = 283; x <= 294; x++)
+        {
+            for (int y = 194; y <= 206; y++)
+            {
+                var pixel = sheet.GetPixel(x, y);
+                Assert.True(pixel.Blue - pixel.Red < 16 && pixel.Green > 0x50, $"({x}, {y}) {pixel}");
+            }
+        }
     }
 
     /// <summary>The renderer's test card, as the gallery takes it.</summary>

@@ -9,6 +9,9 @@ public static class LightingSheet
     /// <summary>The colour of the post that stands behind the first swatch, where it is covered.</summary>
     public static readonly Color Covered = Color.Hex(0x30C8F0);
 
+    /// <summary>Where the stub stands on a patch of road paint, in the open.</summary>
+    static readonly Vector3 OnPaint = new(-2, 0, 0);
+
     static readonly Color[] Swatches =
         [Color.White, Color.Hex(0xD8402F), Color.Hex(0xF2B233), Color.Hex(0x6FA845), Color.Hex(0x3F86C4)];
 
@@ -68,6 +71,10 @@ public static class LightingSheet
         card.AddChild("Post", new Vector3(-8, 0, 4.6f))
             .Add(new MeshRenderer(post) { Material = new Material { Covered = Covered } });
 
+        // A stub that stands on paint, as a survivor does on a road: nothing covers it, so no likeness may show.
+        var stub = MeshBuilder.Make(m => m.Box(Vector3.Up * 0.75f, new Vector3(0.7f, 1.5f, 0.7f), Color.Hex(0xB0B0B0)));
+        card.AddChild("Stub", OnPaint).Add(new MeshRenderer(stub) { Material = new Material { Covered = Covered } });
+
         card.AddChild("Lamp", new Vector3(-9, 5, 2)).Add(
             new Light(LightKind.Point) { Color = Color.Hex(0xFFC080), Range = 12, Enabled = lamps });
         var torch = card.AddChild("Torch", new Vector3(0, 2, 0));
@@ -82,6 +89,7 @@ public static class LightingSheet
     static void Yard(MeshBuilder m)
     {
         m.Patch(Vector3.Zero, 60, 60, Color.Hex(0x666A72));
+        m.Patch(OnPaint + Vector3.Up * Roads.PaintHeight, 2.4f, 1.6f, Roads.WhitePaint);
         foreach (var (index, color) in Swatches.Index())
         {
             m.Block(new Vector3(4 * index - 8, 0, 3), new Vector3(2, 2.5f, 2), color, bevel: 0.3f);

@@ -8,6 +8,9 @@ static class SurvivalStops
     /// <summary>Long enough for the farthest of a crowd to reach the player.</summary>
     const float CrowdSeconds = 7;
 
+    /// <summary>Where the player fires in a crowd: toward the camera by day and away from it by night.</summary>
+    static readonly Vector3 TowardCamera = new(6, 0, -4), AwayFromCamera = new(-3, 0, 7);
+
     public static void Day(Visit visit)
     {
         visit.EnterSurvival();
@@ -35,14 +38,14 @@ static class SurvivalStops
     }
 
     /// <summary>Thirty zombies close in round the player, by day.</summary>
-    public static void Crowd(Visit visit) => Surround(Begin(visit));
+    public static void Crowd(Visit visit) => Surround(Begin(visit), TowardCamera);
 
     public static void CrowdAtNight(Visit visit)
     {
         var hud = Begin(visit);
         PassTimeUntil(hud, () => hud.timeSystemUI.hour == 23);
         GameDriver.Tap(Key.F);
-        Surround(hud);
+        Surround(hud, AwayFromCamera);
     }
 
     public static void Rain(Visit visit)
@@ -124,12 +127,12 @@ static class SurvivalStops
         GameDriver.RunUntil(done, patience: 600);
     }
 
-    /// <summary>Lets a horde walk into the player, who fires past them toward the bottom right.</summary>
-    static void Surround(UILevel hud)
+    /// <summary>Lets a horde walk into the player, who fires past them the way given.</summary>
+    static void Surround(UILevel hud, Vector3 way)
     {
         _ = new Siege(CrowdSize);
         GameDriver.Run(CrowdSeconds);
-        var aim = Camera.Main.WorldToScreen(hud.role.Position + new Vector3(6, CursorAim.ShotHeight, -4));
+        var aim = Camera.Main.WorldToScreen(hud.role.Position + way + Vector3.Up * CursorAim.ShotHeight);
         GameDriver.Send(InputEvent.PointerDown(aim));
         GameDriver.Run(0.6f);
     }

@@ -3,7 +3,7 @@ namespace Duskhold.Content;
 /// <summary>Paint and kerbs. Those with a length are stretches along X, as <see cref="Site.Run"/> lays them.</summary>
 public static class Roads
 {
-    const float PaintHeight = 0.03f;
+    public const float PaintHeight = 0.03f;
 
     public static readonly Color WhitePaint = Color.Hex(0xD8D5CA);
     public static readonly Color YellowPaint = Color.Hex(0xDDAA3C);

@@ -15,6 +15,15 @@ public static class SurvivorEffects
     /// <summary>How much of the ring still shows where legs or a car's bonnet stand over it.</summary>
     const float MarkThroughCover = 0.9f;
 
+    /// <summary>How far the pointer's arrowhead begins beyond the ground that his figure hides.</summary>
+    const float HeadClearance = 0.15f;
+
+    /// <summary>The pointer's arrowhead, in the ring's measure.</summary>
+    const float HeadLength = 0.8f, HeadHalfWidth = 0.6f;
+
+    /// <summary>The dark edge round the pointer, which holds it apart from bright ground.</summary>
+    const float PointerEdge = 0.09f;
+
     static readonly Color TorchLight = Color.Hex(0xFFF0CF);
 
     /// <summary>White, for the survivor's colour to tint; a dark hairline holds it apart from bright ground.</summary>
@@ -24,12 +33,6 @@ public static class SurvivorEffects
         b.Halo(Vector3.Zero, 0, Color.White.WithAlpha(0.04f), 0.8f, Color.White.WithAlpha(0.2f), 40);
         b.Halo(Vector3.Zero, 0.8f, band, 1, band, 40);
         b.Halo(Vector3.Zero, 1, hairline, 1.08f, hairline.WithAlpha(0), 40);
-
-        // The tick, an arrowhead with a notch beyond the ring, points the way the weapon does.
-        Vector3 tip = Vector3.Forward * 1.9f, notch = Vector3.Forward * 1.4f;
-        Vector3 left = new(-0.42f, 0, 1.15f), right = new(0.42f, 0, 1.15f);
-        b.Gradient(left, band, tip, Color.White, notch, band);
-        b.Gradient(notch, band, tip, Color.White, right, band);
     });
 
     static readonly Mesh Beam = EffectKit.GlowMesh(ModelBeam);
@@ -46,16 +49,34 @@ public static class SurvivorEffects
             b, Skull.OnFace(Skull.EyeSpacing, Skull.EyeLevel, 6), 0.22f, 0.17f, Paint.Glowing(Palette.Blood))));
 
     /// <summary>
-    /// A ring on the ground round the survivor with a tick toward his aim, in his own colour, so that he is found at a
-    /// glance in a crowd. It shows faintly through whatever stands on it.
+    /// A ring on the ground round the survivor with an arrow toward his aim, in his own colour, so that he is found at
+    /// a glance in a crowd. The ring shows faintly through whatever stands on it, the arrow as plainly as he does.
     /// </summary>
-    public static SceneObject Marker(Color color)
+    /// <param name="pointer">His <see cref="Pointer"/>.</param>
+    public static SceneObject Marker(Color color, Mesh pointer)
     {
         var marker = EffectKit.Tinted(MarkerName, Mark, color).Lifted(EffectKit.MarkHeight);
         marker.LocalScale = Vector3.One * MarkRadius;
         marker.Get<MeshRenderer>().Material.Covered = color.WithAlpha(MarkThroughCover);
-        return marker;
+        var arrow = new MeshRenderer(pointer)
+        {
+            Material = new Material { Unlit = true, Color = color, Covered = color },
+            CastsShadow = false,
+        };
+        return marker.With(new SceneObject("Pointer").With(arrow));
     }
+
+    /// <summary>
+    /// A solid arrow from the ring the way the weapon points, beyond the zombies at his side and beyond what his figure
+    /// hides of the ground. White for his colour to tint, on a dark edge that lies a little lower.
+    /// </summary>
+    public static Mesh Pointer(Mesh figure) => MeshBuilder.Make(b =>
+    {
+        (b.Grain, b.GroundShade) = (0, 0);
+        float headBase = (HiddenAhead(figure) + HeadClearance) / MarkRadius;
+        ModelPointer(b, headBase, Color.Black, PointerEdge, -0.01f);
+        ModelPointer(b, headBase, Color.White, 0, 0);
+    });
 
     /// <summary>A cone of light, with a faint beam in the air.</summary>
     public static SceneObject Flashlight() =>
@@ -95,6 +116,36 @@ public static class SurvivorEffects
         .Lifted(0.5f)
         .With(EffectKit.Flare(Palette.Amber, range: 14, intensity: 1.2f, seconds: 1).Lifted(3))
         .OneShot(seconds: 3);
+
+    /// <summary>
+    /// How far ahead of him his figure hides the ground when he faces away from the level's camera, as a tall hat or
+    /// a wide brim does well beyond his feet.
+    /// </summary>
+    static float HiddenAhead(Mesh figure)
+    {
+        var eye = FollowPlayer.offers;
+        float ahead = 0;
+        foreach (var vertex in figure.Vertices)
+        {
+            var corner = vertex.Position;
+            float along = (eye.Y - EffectKit.MarkHeight) / (eye.Y - corner.Y);
+            ahead = MathF.Max(ahead, eye.Z + (corner.Z - eye.Z) * along);
+        }
+
+        return ahead;
+    }
+
+    /// <summary>A slim stem from the ring's edge and an arrowhead with a notch, grown all round by an edge.</summary>
+    static void ModelPointer(MeshBuilder b, float headBase, Color color, float edge, float height)
+    {
+        const float StemFrom = 1.04f, StemHalfWidth = 0.08f, Notch = 0.3f;
+        float stemEnd = headBase + Notch, stemFrom = StemFrom - edge, stemWidth = 2 * (StemHalfWidth + edge);
+        b.Patch(new Vector3(0, height, (stemFrom + stemEnd) / 2), stemWidth, stemEnd - stemFrom, color);
+        Vector3 tip = new(0, height, headBase + HeadLength + 2 * edge), notch = new(0, height, stemEnd - edge);
+        Vector3 left = new(-HeadHalfWidth - 2 * edge, height, headBase - edge), right = left with { X = -left.X };
+        b.Face(color, left, tip, notch);
+        b.Face(color, notch, tip, right);
+    }
 
     /// <summary>A flat fan that sinks to the ground and fades to nothing at its edges and its end.</summary>
     static void ModelBeam(MeshBuilder b)

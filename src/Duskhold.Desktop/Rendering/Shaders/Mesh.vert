@@ -31,6 +31,9 @@ flat out float opacity;
 // The likeness is drawn five times in one call: four strokes of its outline, shifted a little each way on the
 // screen, then the likeness itself on top.
 const int OutlineStrokes = 4;
+// Only what stands at least this far before it counts as cover: the paint and kerbs that rise a little above the
+// ground under his shoes, and the ground just beside a stroke, do not.
+const float CoverDepth = 0.25;
 uniform vec4 outlineWidth;    // xy: in clip space
 #define rimShare material[1].a
 #define outlineColor material[2].rgb
@@ -87,7 +90,13 @@ void main()
 #endif
     mat3x4 toWorld = mat3x4(pose[first], pose[first + 1], pose[first + 2]);
     vec3 place = vec4(position, 1.0) * toWorld;
+#if COVERED
+    // Brought nearer along the line of sight, which moves it in depth alone.
+    vec3 toEye = eye.xyz - place;
+    gl_Position = viewProjection * vec4(place + toEye * min(CoverDepth * inversesqrt(dot(toEye, toEye)), 1.0), 1.0);
+#else
     gl_Position = viewProjection * vec4(place, 1.0);
+#endif
 
 #if !DEPTH_ONLY
     vec3 paint = color.rgb * tint.rgb;
