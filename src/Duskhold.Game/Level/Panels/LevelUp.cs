@@ -30,6 +30,8 @@ public sealed class LevelUp : Component
     GrenadeUI grenadeUI = null!;
     UIDefModelType? def;
     LevelupBtn[] btns = [];
+    Tween? growing;
+    bool isPutAside;
 
     UIDefModelType Defense => def ?? throw new InvalidOperationException("Only the defense mode has this perk.");
 
@@ -55,28 +57,32 @@ public sealed class LevelUp : Component
         Owner.Hide();
     }
 
+    /// <summary>An offer is on the screen.</summary>
+    public bool IsOpen => Owner.IsActive;
+
+    /// <summary>Opens an offer: the one put aside, if any, or two new perks.</summary>
     public void Show()
     {
         Owner.Show();
-        foreach (var card in btns)
-        {
-            card.Owner.Hide();
-            card.Open();
-        }
-
-        var candidates = btns.Where(card => card.GetLv() < LevelupBtn.TopLevel).ToList();
-        foreach (var place in candidates.Count == 1 ? [mp] : new[] { lp, rp })
-        {
-            var card = Chance.Rules.Pick(candidates);
-            candidates.Remove(card);
-            card.Owner.LocalPosition = place.LocalPosition;
-            card.Owner.Show();
-        }
+        if (!isPutAside)
+            Deal();
+        isPutAside = false;
+        Array.ForEach(btns, card => card.Open());
 
         // Nothing can be picked while the panel grows, so a click meant as a shot picks no perk.
         CloseAllBtn();
-        bg.TweenScale(1, 0.5f).Ease(Ease.InOutQuad).Unscaled().OnComplete(ShowComple);
+        growing = bg.TweenScale(1, 0.5f).Ease(Ease.InOutQuad).Unscaled().OnComplete(ShowComple);
         uilevel.PlaySound(HudSound.OpenLevelUp, 0);
+    }
+
+    /// <summary>Takes the offer off the screen unpicked. The next <see cref="Show"/> brings the same cards back.</summary>
+    public void PutAside()
+    {
+        growing?.Kill();
+        CloseAllBtn();
+        bg.LocalScale = Vector3.Zero;
+        Owner.Hide();
+        isPutAside = true;
     }
 
     public void ShowComple() => Array.ForEach(btns, card => card.Open());
@@ -111,6 +117,21 @@ public sealed class LevelUp : Component
 
     public void AddRepairTowerSpeed() =>
         Pick(5, HudSound.TowerSpeedUp, Defense.RepTowerTimeLv1, Defense.RepTowerTimeLv2, Defense.RepTowerTimeLv3);
+
+    void Deal()
+    {
+        foreach (var card in btns)
+            card.Owner.Hide();
+
+        var candidates = btns.Where(card => card.GetLv() < LevelupBtn.TopLevel).ToList();
+        foreach (var place in candidates.Count == 1 ? [mp] : new[] { lp, rp })
+        {
+            var card = Chance.Rules.Pick(candidates);
+            candidates.Remove(card);
+            card.Owner.LocalPosition = place.LocalPosition;
+            card.Owner.Show();
+        }
+    }
 
     void Pick(int slot, HudSound sound, params Action[] levels)
     {

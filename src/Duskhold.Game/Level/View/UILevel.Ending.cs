@@ -17,6 +17,7 @@ public sealed partial class UILevel
     /// <summary>The player's health has reached 0.</summary>
     public void DeadIng(DamageSource type)
     {
+        PutOfferAside();
         isUseWeapon = true;
         isDown = true;
         movejoker.Hide();
@@ -101,7 +102,7 @@ public sealed partial class UILevel
         }
     }
 
-    /// <summary>A panel that opened in the same step keeps the game stopped.</summary>
+    /// <summary>A panel that has stopped the game keeps it stopped.</summary>
     static void SlowDown() => Time.Scale = MathF.Min(Time.Scale, SlowMotion);
 
     IEnumerable<Wait> Die(DamageSource type)
@@ -144,6 +145,21 @@ public sealed partial class UILevel
         // A film won meanwhile keeps its winner safe.
         if (uiFilmType.isFinsh)
             role.StartInvincible();
+    }
+
+    /// <summary>
+    /// An offer that opened in the step of the fatal hit would hold the fall at a standstill, and picking a perk would
+    /// set the game going at full speed halfway down. It waits, as an offer that falls due later does.
+    /// </summary>
+    void PutOfferAside()
+    {
+        if (!levelUp.IsOpen)
+            return;
+        levelUp.PutAside();
+        isLevelUpHeld = true;
+
+        // The stop was the offer's own; the fall slows the game down from here.
+        Time.Scale = 1;
     }
 
     void EndDanger()

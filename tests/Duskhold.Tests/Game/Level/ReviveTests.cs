@@ -6,6 +6,8 @@ public sealed class ReviveTests : SurvivalTest
 
     bool OffersRevive => Hud.revi.Owner.IsActive;
 
+    bool OffersPerks => Hud.levelUp.Owner.IsActive;
+
     [Theory]
     [InlineData("ReviveForGemsButton", 100)]
     [InlineData("ReviveByVideoButton", 0)]
@@ -44,6 +46,27 @@ public sealed class ReviveTests : SurvivalTest
         Assert.True(Achievements.IsEarned(Consts.Ach_HunghtKill10) && Achievements.IsEarned(Consts.Ach_FirstDead));
 
         Assert.InRange(GameDriver.RunUntil(() => ShowsResults), 9.4f, 10);
+    }
+
+    [Fact]
+    public void An_offer_open_at_the_fatal_hit_waits_for_the_player_to_be_up_and_then_shows_the_same_perks()
+    {
+        Begin(() => Preferences.SetInt(Consts.S_FreeRevive, 1));
+        LevelupBtn[] Offered() => Array.FindAll(Hud.levelUp.btns1, card => card.Owner.IsActive);
+        Hud.ShowLevelUp();
+        var offered = Offered();
+
+        LevelDriver.Die();
+        Assert.Equal((true, false), (OffersRevive, OffersPerks));
+
+        GameDriver.Click("ReviveFreeButton");
+        GameDriver.RunUntil(() => OffersPerks);
+        Assert.Equal((0f, true), (Time.Scale, Hud.movejoker.IsActive));
+        Assert.Equal(offered, Offered());
+
+        Play(0.6f);
+        GameDriver.Click(offered[1].btn);
+        Assert.Equal((1f, 1), (Time.Scale, offered[1].GetLv()));
     }
 
     [Fact]

@@ -61,6 +61,28 @@ public sealed class DefenseTests : GameTest
     }
 
     [Fact]
+    public void Fire_held_from_before_an_offer_and_let_go_on_a_card_picks_nothing()
+    {
+        var aim = new Vector2(400, 500);
+        GameDriver.Send(InputEvent.PointerMove(aim));
+        GameDriver.Send(InputEvent.PointerDown(aim));
+        GameDriver.Run(0.3f);
+        Assert.True(hud.shotUI.isAT);
+
+        hud.ShowLevelUp();
+        GameDriver.Run(0.6f);
+        var right = hud.levelUp.btns2.Where(card => card.Owner.IsActive).MaxBy(card => card.btn.ScreenRect.Center.X)!;
+        var onCard = right.btn.ScreenRect.Center;
+        GameDriver.Send(InputEvent.PointerMove(onCard));
+        GameDriver.Send(InputEvent.PointerUp(onCard));
+        GameDriver.Run(0.2f);
+        Assert.Equal((true, 0f, 0), (hud.levelUp.IsOpen, Time.Scale, right.GetLv()));
+
+        GameDriver.Click(onCard);
+        Assert.Equal((false, 1f, 1), (hud.levelUp.IsOpen, Time.Scale, right.GetLv()));
+    }
+
+    [Fact]
     public void Night_falls_although_the_clock_is_not_shown()
     {
         Assert.False(hud.timeSystemUI.timeText.Owner.IsActive);
