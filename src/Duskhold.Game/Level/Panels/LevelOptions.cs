@@ -25,6 +25,9 @@ public sealed class LevelOptions : Component
     AudioSource dayMusic = null!;
     AudioSource nightMusic = null!;
 
+    /// <summary>What the music switch silences: the ambience, and any song the level plays of its own.</summary>
+    readonly List<AudioSource> music = [];
+
     /// <summary>The ambience mixer. Both loops play all the time, and it decides which is heard.</summary>
     AudioMixer shopAudio = null!;
 
@@ -46,6 +49,7 @@ public sealed class LevelOptions : Component
         snaphots = [shopAudio.Snapshot("Day"), shopAudio.Snapshot("Night")];
         dayMusic = CreateSilentLoop(levelName + "Day");
         nightMusic = CreateSilentLoop(levelName + "Night");
+        music.AddRange([dayMusic, nightMusic]);
         evnEffectSound = Assets.Create($@"Environment\{levelName}EvnSound").Get<EnvironmentSound>();
         evnEffectSound.Init();
         eax = Assets.Create(@"Environment\Eax").Get<EaxManager>();
@@ -79,6 +83,13 @@ public sealed class LevelOptions : Component
         nightMusic.TweenVolume(valve, time);
     }
 
+    /// <summary>Puts a song of the level's own under the music switch.</summary>
+    public void AddMusic(AudioSource song)
+    {
+        music.Add(song);
+        song.Owner.Shown = musicToggle.IsOn;
+    }
+
     public void OnSoundClick()
     {
         User.OptionSound = Store(Consts.S_OptionSound, soundToggle);
@@ -92,7 +103,8 @@ public sealed class LevelOptions : Component
     public void OnMusicClick()
     {
         User.OptionMusic = Store(Consts.S_OptionMuisc, musicToggle);
-        dayMusic.Owner.Shown = nightMusic.Owner.Shown = musicToggle.IsOn;
+        foreach (var source in music)
+            source.Owner.Shown = musicToggle.IsOn;
     }
 
     public void OnFpsSet()

@@ -88,6 +88,7 @@ public sealed partial class UILevel
         uiAni.PlayFoward();
         var music = Assets.Create(@"Audio\Music\Mus_1000_pfb").Get<AudioSource>();
         music.Play();
+        levelOptions.AddMusic(music);
         yield return Wait.Seconds(1);
         noviceBootUI.ShowExit(music);
         startGameAni.Destroy();

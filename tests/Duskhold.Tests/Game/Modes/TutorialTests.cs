@@ -286,6 +286,23 @@ public sealed class TutorialTests : GameTest
         Assert.InRange(GameDriver.RunUntil(() => zombie.Owner.IsGone), 3.9f, 4.2f);
     }
 
+    [Fact]
+    public void The_music_switch_silences_the_tutorial_s_song_and_brings_it_back()
+    {
+        var song = Scene.FindAll<AudioSource>().Single(source => source.Owner.Name.Contains("Mus_1000"));
+        Assert.True(song.IsPlaying);
+
+        GameDriver.Tap(Key.Escape);
+        GameDriver.Run(0.5f);
+        GameDriver.Click(hud.levelOptions.musicToggle);
+        Assert.Equal((0, false), (User.OptionMusic, song.IsPlaying));
+
+        GameDriver.Click(hud.levelOptions.musicToggle);
+        GameDriver.Click("PauseResumeButton");
+        GameDriver.Run(1);
+        Assert.Equal((1, true), (User.OptionMusic, song.IsPlaying));
+    }
+
     static void AssertGraduated()
     {
         Assert.True(UserModel.HasFinishedTutorial);
