@@ -54,7 +54,7 @@ public sealed class PropFactoryManager : Component
     public void UseProp(propType type, SceneObject pos)
     {
         if (type == propType.Gemp)
-            uilevel.ShowMessage2(InfoMessageId.Gem, "+1", 3, GemColor, pos);
+            uilevel.ShowMessage2(InfoMessageId.Gem, $"+{LevelModel.GemsPerPickup}", 3, GemColor, pos);
         else
             uilevel.ShowPickup(type, pos);
 

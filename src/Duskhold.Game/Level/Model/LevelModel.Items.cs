@@ -8,7 +8,9 @@ public sealed partial class LevelModel
     const int MaxDrinks = 99;
     const int MaxGrenades = 10;
     const int MaxDrugs = 10;
-    const int GemsPerPickup = 10;
+
+    /// <summary>What a gem pickup gives.</summary>
+    public const int GemsPerPickup = 10;
 
     public int m_GrenadeNumber { get; private set; }
 

@@ -97,7 +97,20 @@ public sealed class SupplyFactory : Component
         if (lastPoint is null)
             return true;
         return Vector3.Distance(lastPoint.Position, area.Position) >= LeastDistance
-            && (refusals > MostRefusals
-                || Physics.CountInSphere(area.Position, GuardRadius, LayerMask.Of(Layers.L_Enemy)) >= Guards);
+            && (refusals > MostRefusals || ZombiesNear(area.Position) >= Guards);
+    }
+
+    /// <summary>Barrels lie on the zombies' layer, so that shots find them, but they guard nothing.</summary>
+    static int ZombiesNear(Vector3 place)
+    {
+        using var near = Physics.OverlapSphere(place, GuardRadius, LayerMask.Of(Layers.L_Enemy));
+        int zombies = 0;
+        foreach (var collider in near)
+        {
+            if (collider.HasTag(Consts.T_Enemy))
+                zombies++;
+        }
+
+        return zombies;
     }
 }

@@ -100,6 +100,22 @@ public sealed class SpawningTests : HordeTest
     }
 
     [Fact]
+    public void A_gem_pickup_says_as_many_gems_as_it_gives()
+    {
+        EnterWith(Arena, []);
+        var spot = Scene.Add(new SceneObject("Spot") { LocalPosition = Far });
+        Scene.FindAll<PropFactoryManager>().Single().InitFilm(PropBase.PoolOf(propType.Gemp), spot);
+        int gems = User.gem;
+
+        PutPlayerAt(Far);
+
+        int gained = User.gem - gems;
+        Assert.True(gained > 0);
+        var labels = Scene.FindAll<InfoMessage>().Where(label => label.IsActive).Select(label => label.messageText.Text);
+        Assert.Contains(labels, text => text.EndsWith($"+{gained}"));
+    }
+
+    [Fact]
     public void A_barrel_hurts_all_near_it_but_the_invincible_and_is_replaced()
     {
         EnterWith(Arena with { Barrels = [Far], BarrelSupply = (Most: 2, AtATime: 2) }, [new(Walker)]);

@@ -1,6 +1,6 @@
 namespace Duskhold.Tests;
 
-public sealed class SupplyTests : EmptyFieldTest
+public sealed class SupplyTests : HordeTest
 {
     static SupplyFactory Drops => LevelClock.sfm;
 
@@ -73,6 +73,31 @@ public sealed class SupplyTests : EmptyFieldTest
 
         Assert.False(Drops.AirdropSuply(3));
         Assert.Same(last, Drops.lastPoint);
+    }
+
+    [Theory]
+    [InlineData(15, 0, true)]
+    [InlineData(14, 1, false)]
+    public void A_later_drop_counts_the_zombies_near_an_area_and_not_the_barrels(int zombies, int barrels, bool lands)
+    {
+        var areas = Arena.Drops.Select(landings => landings[0]).ToArray();
+        var plan = Arena with
+        {
+            Barrels = [.. areas.Select(area => area + Vector3.Right * 8)],
+            BarrelSupply = (Most: barrels * areas.Length, AtATime: barrels * areas.Length),
+        };
+        EnterWith(plan, [new(Walker)]);
+        Assert.Equal(barrels * areas.Length, Scene.FindAll<OilBase>().Count);
+        Assert.True(Drops.AirdropSuply(0));
+        foreach (var area in areas)
+        {
+            for (int i = 0; i < zombies; i++)
+                Place(Walker, area.X - 8, area.Z - 10 + i);
+        }
+
+        PlayFrames(1);
+
+        Assert.Equal(lands, Drops.AirdropSuply(2));
     }
 
     [Theory]
