@@ -79,7 +79,7 @@ public sealed class PlaythroughTests : GameTest
     public void A_careful_player_goes_round_the_cover_of_a_caster_that_it_cannot_shoot()
     {
         var loadout = new Loadout { First = ("M134", 5), Second = ("AK47", 5) };
-        var plan = new RunPlan("F10037") { Loadout = loadout, Seed = 33019, Hours = 30, Invincible = true };
+        var plan = new RunPlan("F10037") { Loadout = loadout, Seed = 33021, Hours = 30, Invincible = true };
 
         var run = Playthrough.Play(plan);
 
