@@ -37,7 +37,7 @@ public sealed class Camera : Component
     public Vector2 ViewSize => Target?.Size ?? Screen.Size;
 
     /// <summary>From the world to the camera's space, as drawn this frame.</summary>
-    public Matrix4x4 View => Matrix4x4.Invert(Owner.DrawnMatrix, out var view) ? view : Matrix4x4.Identity;
+    public Matrix4x4 View => ViewFrom(Owner.DrawnMatrix);
 
     /// <summary>Left-handed, with depth from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection
@@ -53,16 +53,21 @@ public sealed class Camera : Component
     }
 
     /// <summary>The pixel, from the bottom left, at which a point is drawn.</summary>
-    public Vector2 WorldToScreen(Vector3 point)
+    /// <param name="steady">
+    /// As if the camera did not shake. Whoever points at a place uses this, since a shake is only seen, and must not
+    /// change where a shot goes.
+    /// </param>
+    public Vector2 WorldToScreen(Vector3 point, bool steady = false)
     {
-        var clip = Vector4.Transform(point, View * Projection);
+        var clip = Vector4.Transform(point, ViewFrom(Eye(steady)) * Projection);
 
         // A point behind the camera lands far off the screen on its own side, not mirrored onto it.
         return (new Vector2(clip.X, clip.Y) / MathF.Max(clip.W, 1e-3f) + Vector2.One) / 2 * ViewSize;
     }
 
     /// <summary>The line of sight through a pixel.</summary>
-    public Ray ScreenToRay(Vector2 pixel)
+    /// <param name="steady">As if the camera did not shake, as where the player points is read.</param>
+    public Ray ScreenToRay(Vector2 pixel, bool steady = false)
     {
         var projection = Projection;
         var place = pixel / ViewSize * 2 - Vector2.One;
@@ -70,11 +75,15 @@ public sealed class Camera : Component
         var (origin, direction) = OrthographicSize is null
             ? (Vector3.Zero, offset + Vector3.Forward)
             : (offset, Vector3.Forward);
-        var eye = Owner.DrawnMatrix;
+        var eye = Eye(steady);
         return new Ray(Vector3.Transform(origin, eye), Vector3.TransformNormal(direction, eye).Normalized);
     }
 
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable() => Active.Remove(this);
+
+    static Matrix4x4 ViewFrom(Matrix4x4 eye) => Matrix4x4.Invert(eye, out var view) ? view : Matrix4x4.Identity;
+
+    Matrix4x4 Eye(bool steady) => steady ? Owner.SteadyMatrix : Owner.DrawnMatrix;
 }

@@ -15,22 +15,13 @@ public sealed partial class SceneObject
     public Vector3 DrawnOffset { get; set; }
 
     /// <summary>From the object's own space to the world, as it is drawn this frame.</summary>
-    public Matrix4x4 DrawnMatrix
-    {
-        get
-        {
-            if (!IsDrawnElsewhere)
-                return WorldMatrix;
-            var local = Glides
-                ? Compose(
-                    Vector3.Lerp(positionBeforeStep, localPosition, Time.StepBlend),
-                    Quaternion.Lerp(rotationBeforeStep, localRotation, Time.StepBlend),
-                    localScale)
-                : Compose(localPosition, localRotation, localScale);
-            local.Translation += DrawnOffset;
-            return Parent is null ? local : local * Parent.DrawnMatrix;
-        }
-    }
+    public Matrix4x4 DrawnMatrix => Drawn(shaken: true);
+
+    /// <summary>
+    /// As drawn this frame but for any shake, which only the eye should feel: where the player takes the object
+    /// to be.
+    /// </summary>
+    public Matrix4x4 SteadyMatrix => Drawn(shaken: false);
 
     /// <summary>Where the object is drawn this frame. Labels and markers that follow it use this.</summary>
     public Vector3 DrawnPosition => DrawnMatrix.Translation;
@@ -46,6 +37,21 @@ public sealed partial class SceneObject
     {
         movedInStep = -1;
         placedInStep = Time.StepCount;
+    }
+
+    Matrix4x4 Drawn(bool shaken)
+    {
+        if (!IsDrawnElsewhere)
+            return WorldMatrix;
+        var local = Glides
+            ? Compose(
+                Vector3.Lerp(positionBeforeStep, localPosition, Time.StepBlend),
+                Quaternion.Lerp(rotationBeforeStep, localRotation, Time.StepBlend),
+                localScale)
+            : Compose(localPosition, localRotation, localScale);
+        if (shaken)
+            local.Translation += DrawnOffset;
+        return Parent is null ? local : local * Parent.Drawn(shaken);
     }
 
     void RememberPosition(Vector3 next)

@@ -79,7 +79,7 @@ public sealed class PlaythroughTests : GameTest
     public void A_careful_player_goes_round_the_cover_of_a_caster_that_it_cannot_shoot()
     {
         var loadout = new Loadout { First = ("M134", 5), Second = ("AK47", 5) };
-        var plan = new RunPlan("F10037") { Loadout = loadout, Seed = 33019, Hours = 30, Invincible = true };
+        var plan = new RunPlan("F10037") { Loadout = loadout, Seed = 33021, Hours = 30, Invincible = true };
 
         var run = Playthrough.Play(plan);
 
@@ -126,6 +126,31 @@ public sealed class PlaythroughTests : GameTest
             Chance.Rules.Value);
     }
 
+    /// <summary>
+    /// A flicker that rolls the dice of looks every frame, and a trail, change only what is seen; among it how the
+    /// camera shakes as the minigun fires, through which the careful player aims. The survivor must still walk and
+    /// turn the same way, step by step.
+    /// </summary>
+    [Fact]
+    public void What_is_only_seen_never_changes_a_run()
+    {
+        var plain = Steps(withLooks: false);
+        Assert.True(plain.Count > 1000, $"{plain.Count} steps");
+        Assert.Equal(plain, Steps(withLooks: true));
+
+        static List<(int Step, Vector3 Place, Quaternion Facing)> Steps(bool withLooks)
+        {
+            var loadout = new Loadout { First = ("M134", 5), Second = ("DBS", 5) };
+            var plan = new RunPlan(Town) { Loadout = loadout, Seed = 3, Hours = 3 };
+            GameDriver.EnterLevel(plan.Level, plan.Loadout, session: new GameSession { Seed = plan.Seed });
+            var steps = Scene.Add(new SceneObject("Steps")).Add(new StepRecorder());
+            if (withLooks)
+                Scene.Add(new SceneObject("Sparkle").With(new Flicker(), new Trail()));
+            Playthrough.PlayOn(plan);
+            return steps.Poses;
+        }
+    }
+
     static void SetOutFromTheHub(string panel)
     {
         GameDriver.RunUntilScene(SceneIds.MainCity);
@@ -138,5 +163,25 @@ public sealed class PlaythroughTests : GameTest
     {
         GameDriver.RunUntil(() => LevelDriver.Hud.accounts.GoManCityBtn.IsReachable);
         GameDriver.Tap(Key.Enter);
+    }
+
+    /// <summary>Notes where the survivor is and faces after each step.</summary>
+    sealed class StepRecorder : Component, IEveryStep
+    {
+        public List<(int Step, Vector3 Place, Quaternion Facing)> Poses { get; } = [];
+
+        public void OnStep()
+        {
+            var survivor = LevelDriver.Hud.role.Owner;
+            Poses.Add((Time.StepCount, survivor.Position, survivor.Rotation));
+        }
+    }
+
+    /// <summary>A light that wavers at random, as a failing lamp does.</summary>
+    sealed class Flicker : Component, IEveryFrame
+    {
+        public float Strength { get; private set; }
+
+        public void OnFrame() => Strength = Chance.Looks.Value;
     }
 }

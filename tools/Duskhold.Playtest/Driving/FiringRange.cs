@@ -63,7 +63,7 @@ public static class FiringRange
 
     /// <summary>Where on the screen a place is, at the height of shots unless another is given.</summary>
     public static Vector2 PixelOf(Vector3 place, float height = CursorAim.ShotHeight) =>
-        Camera.Main.WorldToScreen(place with { Y = height });
+        Camera.Main.WorldToScreen(place with { Y = height }, steady: true);
 
     /// <summary>Holds the left button on a place for some seconds, lets go, and lets some more pass.</summary>
     public static void Fire(Vector3 at, float seconds, float then)

@@ -41,8 +41,7 @@ public sealed class CursorAim : Component
     Vector3 FromPlayerTo(Vector2 cursor, float height)
     {
         // The camera's shake must not throw the aim off.
-        var sight = View.ScreenToRay(cursor);
-        sight = sight with { Origin = sight.Origin - View.Owner.DrawnOffset };
+        var sight = View.ScreenToRay(cursor, steady: true);
         return ((sight.AtHeight(height) ?? sight.At(Horizon)) - Player.Position).Flat;
     }
 }

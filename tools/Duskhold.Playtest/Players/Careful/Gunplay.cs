@@ -45,7 +45,8 @@ sealed class Gunplay(UILevel hud, Dice dice)
         // An aimed weapon fires as the button is let go.
         bool holds = !Kit.currectWeapon.IsAimed || !Input.IsPointerHeld(InputEvent.LeftButton);
         var way = Vector3.FromYaw((target.Position - Here).Yaw + dice.Spread(AimErrorDegrees));
-        var cursor = Camera.Main.WorldToScreen(Here + way * CursorDistance + Vector3.Up * CursorAim.ShotHeight);
+        var aimedAt = Here + way * CursorDistance + Vector3.Up * CursorAim.ShotHeight;
+        var cursor = Camera.Main.WorldToScreen(aimedAt, steady: true);
         Hands.Hold(InputEvent.LeftButton, holds, cursor);
     }
 
@@ -96,8 +97,9 @@ sealed class Gunplay(UILevel hud, Dice dice)
         if (crowd.Zombie is null)
             return false;
         Hands.Release(InputEvent.LeftButton);
+        var lead = Camera.Main.WorldToScreen(crowd.Position + crowd.Velocity, steady: true);
         if (hud.grenadeUI.grenadeJoystick.Activated)
-            Hands.Hold(InputEvent.RightButton, true, Camera.Main.WorldToScreen(crowd.Position + crowd.Velocity));
+            Hands.Hold(InputEvent.RightButton, true, lead);
         return true;
     }
 }
