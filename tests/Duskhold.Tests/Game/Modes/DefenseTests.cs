@@ -60,26 +60,45 @@ public sealed class DefenseTests : GameTest
         Assert.Equal((0f, true), (Time.Scale, hud.movejoker.IsActive));
     }
 
-    [Fact]
-    public void Fire_held_from_before_an_offer_and_let_go_on_a_card_picks_nothing()
+    // Held from elsewhere and moved onto the card, or held all along where the card comes; let go as the panel grows,
+    // just after, or well after.
+    [Theory]
+    [InlineData(false, 0.6f)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 0.6f)]
+    [InlineData(true, 1.5f)]
+    public void Fire_held_from_before_an_offer_and_let_go_on_a_card_picks_nothing(bool heldOnItsPlace, float letGoAfter)
     {
-        var aim = new Vector2(400, 500);
+        var (right, onCard) = RightCard();
+        var aim = heldOnItsPlace ? onCard : new Vector2(400, 500);
         GameDriver.Send(InputEvent.PointerMove(aim));
         GameDriver.Send(InputEvent.PointerDown(aim));
         GameDriver.Run(0.3f);
         Assert.True(hud.shotUI.isAT);
 
         hud.ShowLevelUp();
-        GameDriver.Run(0.6f);
-        var right = hud.levelUp.btns2.Where(card => card.Owner.IsActive).MaxBy(card => card.btn.ScreenRect.Center.X)!;
-        var onCard = right.btn.ScreenRect.Center;
+        GameDriver.Run(letGoAfter);
         GameDriver.Send(InputEvent.PointerMove(onCard));
         GameDriver.Send(InputEvent.PointerUp(onCard));
         GameDriver.Run(0.2f);
         Assert.Equal((true, 0f, 0), (hud.levelUp.IsOpen, Time.Scale, right.GetLv()));
 
+        GameDriver.Run(0.5f);
         GameDriver.Click(onCard);
         Assert.Equal((false, 1f, 1), (hud.levelUp.IsOpen, Time.Scale, right.GetLv()));
+    }
+
+    /// <summary>The right-hand card of an offer and where it stands, with the offer put aside again.</summary>
+    (LevelupBtn Card, Vector2 Centre) RightCard()
+    {
+        hud.ShowLevelUp();
+        GameDriver.Run(0.6f);
+        var right = hud.levelUp.btns2.Where(card => card.Owner.IsActive).MaxBy(card => card.btn.ScreenRect.Center.X)!;
+        var centre = right.btn.ScreenRect.Center;
+        hud.levelUp.PutAside();
+        hud.CloseLevelUp();
+        GameDriver.Run(0.3f);
+        return (right, centre);
     }
 
     [Fact]
