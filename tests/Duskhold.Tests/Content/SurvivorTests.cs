@@ -107,7 +107,8 @@ public sealed class SurvivorTests : GameTest
         foreach (var aim in new[] { Vector3.Forward, -Vector3.Forward, Vector3.Right, -Vector3.Right })
         {
             FiringRange.Fire(player.Position + aim * 8, seconds: 0.6f, then: 0.1f);
-            var triangles = figure.SelectMany(Surface).Select(Camera.Main.WorldToScreen).Chunk(3).ToList();
+            var triangles = figure.SelectMany(Surface).Select(point => Camera.Main.WorldToScreen(point))
+                .Chunk(3).ToList();
 
             // The head: what of the mark lies beyond two thirds of its reach the way he aims. He stands above it, so
             // whatever of him is drawn over it hides it.
