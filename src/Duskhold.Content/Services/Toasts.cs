@@ -27,7 +27,8 @@ public sealed class Toasts : Component
     Routine? showing;
 
     /// <summary>Queues a panel that has been given its size.</summary>
-    /// <param name="seconds">How long it shows. Only a notice of the usual length is cut short by others waiting.</param>
+    /// <param name="seconds">How long it shows. Only a notice of the usual length is cut short by others
+    /// waiting.</param>
     public static void Show(SceneObject notice, bool atBottom, float seconds = SecondsShown)
     {
         var toasts = Scene.TryFindByTag(nameof(Toasts))?.Get<Toasts>() ?? Create();

@@ -22,7 +22,9 @@ sealed class PreferenceWriter : IDisposable
         thread.Start();
     }
 
-    /// <summary>Whether the disk has refused a write since the writer began, though it may take them again now.</summary>
+    /// <summary>
+    /// Whether the disk has refused a write since the writer began, though it may take them again now.
+    /// </summary>
     public bool WasRefused => wasRefused;
 
     /// <param name="values">A copy, which now belongs to the writer.</param>

@@ -2,7 +2,9 @@ using static Duskhold.Playtest.FiringRange;
 
 namespace Duskhold.Tests;
 
-/// <summary>The lights and trails that keep a scene alive: failing street lamps, breathing fires, bullet trails.</summary>
+/// <summary>
+/// The lights and trails that keep a scene alive: failing street lamps, breathing fires, bullet trails.
+/// </summary>
 public sealed class EffectTests : GameTest
 {
     const int Fps = 50;

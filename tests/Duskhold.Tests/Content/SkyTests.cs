@@ -94,5 +94,6 @@ public sealed class SkyTests : EmptyFieldTest
 
     static Vector3 Vector3Of(Color color) => new(color.R, color.G, color.B);
 
-    readonly record struct Moment(int Hour, int Minute, bool Rains, Vector3 Light, float Shadow, Vector3 Sky, Vector3 Fog);
+    readonly record struct Moment(
+        int Hour, int Minute, bool Rains, Vector3 Light, float Shadow, Vector3 Sky, Vector3 Fog);
 }

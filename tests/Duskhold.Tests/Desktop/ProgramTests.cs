@@ -69,7 +69,7 @@ public sealed class ProgramTests : IDisposable
         Assert.True(miss < 0.1f, $"{covered}");
         Assert.True(beside.Blue - beside.Red < 8 && top.Blue - top.Red < 8, $"{beside} {top}");
 
-        // A stub on road paint, which lies a little above the ground it stands on: neither its likeness nor the dark
+        // A bollard on road paint, which lies a little above the ground it stands on: neither its likeness nor the dark
         // of its outline may fringe its foot.
         for (int x = 283; x <= 294; x++)
         {

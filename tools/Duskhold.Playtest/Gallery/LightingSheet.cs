@@ -9,7 +9,7 @@ public static class LightingSheet
     /// <summary>The colour of the post that stands behind the first swatch, where it is covered.</summary>
     public static readonly Color Covered = Color.Hex(0x30C8F0);
 
-    /// <summary>Where the stub stands on a patch of road paint, in the open.</summary>
+    /// <summary>Where the bollard stands on a patch of road paint, in the open.</summary>
     static readonly Vector3 OnPaint = new(-2, 0, 0);
 
     static readonly Color[] Swatches =
@@ -71,9 +71,11 @@ public static class LightingSheet
         card.AddChild("Post", new Vector3(-8, 0, 4.6f))
             .Add(new MeshRenderer(post) { Material = new Material { Covered = Covered } });
 
-        // A stub that stands on paint, as a survivor does on a road: nothing covers it, so no likeness may show.
-        var stub = MeshBuilder.Make(m => m.Box(Vector3.Up * 0.75f, new Vector3(0.7f, 1.5f, 0.7f), Color.Hex(0xB0B0B0)));
-        card.AddChild("Stub", OnPaint).Add(new MeshRenderer(stub) { Material = new Material { Covered = Covered } });
+        // A bollard that stands on paint, as a survivor does on a road: nothing covers it, so no likeness may show.
+        var bollard = MeshBuilder.Make(
+            m => m.Box(Vector3.Up * 0.75f, new Vector3(0.7f, 1.5f, 0.7f), Color.Hex(0xB0B0B0)));
+        card.AddChild("Bollard", OnPaint)
+            .Add(new MeshRenderer(bollard) { Material = new Material { Covered = Covered } });
 
         card.AddChild("Lamp", new Vector3(-9, 5, 2)).Add(
             new Light(LightKind.Point) { Color = Color.Hex(0xFFC080), Range = 12, Enabled = lamps });

@@ -16,7 +16,8 @@ static class MapSheet
 
     /// <summary>
     /// Makes "map-ID" (the start and the named places), and the same name ending in "-night", "-chance",
-    /// "-chance-night", "-weather" (the start through a day, clear beside rain), "-above" and "-picture". The chance views by night show the corners that no lamp reaches.
+    /// "-chance-night", "-weather" (the start through a day, clear beside rain), "-above" and "-picture". The chance
+    /// views by night show the corners that no lamp reaches.
     /// Given spots, it makes only "map-ID-at" and "map-ID-at-night", of those.
     /// </summary>
     public static Action<Studio> Of(GameMap map, IReadOnlyList<Place> places, IReadOnlyList<Place>? spots) => studio =>

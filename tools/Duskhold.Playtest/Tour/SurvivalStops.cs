@@ -1,6 +1,8 @@
 namespace Duskhold.Playtest;
 
-/// <summary>A survival run, in the town unless the tour names another map, and each panel that can open during it.</summary>
+/// <summary>
+/// A survival run, in the town unless the tour names another map, and each panel that can open during it.
+/// </summary>
 static class SurvivalStops
 {
     const int CrowdSize = 30;

@@ -10,7 +10,9 @@ static class TutorialHud
 {
     const float PointerSize = 52;
 
-    /// <summary>Around a control, and around the hunger bar, whose ring must stay between it and the stamina bar.</summary>
+    /// <summary>
+    /// Around a control, and around the hunger bar, whose ring must stay between it and the stamina bar.
+    /// </summary>
     static readonly (float Reach, float Width) ControlRing = (12, 9), HungerRing = (3, 7);
 
     // A stop counts as in view this far inside the screen's edges: below the hint and above the sticks and the belt.
@@ -84,7 +86,8 @@ static class TutorialHud
     {
         var (reach, width) = ring ?? ControlRing;
         const float Inset = 2;
-        var rings = Frame(Palette.Ink, corner, width).With(Frame(Palette.Mint, corner, width - 2 * Inset).Filling(Inset));
+        var inner = Frame(Palette.Mint, corner, width - 2 * Inset).Filling(Inset);
+        var rings = Frame(Palette.Ink, corner, width).With(inner);
         return Group("Highlight", rings.Filling(-reach).Pulses(1.08f, 0.4f)).Filling().Hidden();
     }
 }

@@ -11,10 +11,14 @@ public static class TutorialRoute
         (0, 0), (124, 0), (130, 3.4f), (142, 3.4f), (148, 9.4f), (148, 38), (255, 38), (255, 82), (267, 88),
         (267, 100), (255, 106), (255, 131));
 
-    /// <summary>How wide a lane along the arrows is kept clear: their own width and a figure's to either side.</summary>
+    /// <summary>
+    /// How wide a lane along the arrows is kept clear: their own width and a figure's to either side.
+    /// </summary>
     public const float ClearWidth = 5;
 
-    /// <summary>In the dark a player sees the arrows, and little of what stands beside them: a figure's width more.</summary>
+    /// <summary>
+    /// In the dark a player sees the arrows, and little of what stands beside them: a figure's width more.
+    /// </summary>
     public const float DarkClearWidth = 8;
 
     public static readonly Spot Machine = new(132, 6.8f);

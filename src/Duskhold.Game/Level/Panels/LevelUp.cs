@@ -75,7 +75,9 @@ public sealed class LevelUp : Component
         uilevel.PlaySound(HudSound.OpenLevelUp, 0);
     }
 
-    /// <summary>Takes the offer off the screen unpicked. The next <see cref="Show"/> brings the same cards back.</summary>
+    /// <summary>
+    /// Takes the offer off the screen unpicked. The next <see cref="Show"/> brings the same cards back.
+    /// </summary>
     public void PutAside()
     {
         growing?.Kill();

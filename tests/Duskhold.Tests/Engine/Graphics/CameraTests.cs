@@ -2,7 +2,9 @@ namespace Duskhold.Tests;
 
 public class CameraTests : EngineTest
 {
-    /// <summary>The camera shakes within a turned rig that shakes too, as a shaken point of view on a crane would.</summary>
+    /// <summary>
+    /// The camera shakes within a turned rig that shakes too, as a shaken point of view on a crane would.
+    /// </summary>
     [Fact]
     public void A_steady_reading_of_a_shaken_camera_is_that_of_the_camera_at_rest()
     {

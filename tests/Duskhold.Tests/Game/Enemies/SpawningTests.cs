@@ -111,7 +111,8 @@ public sealed class SpawningTests : HordeTest
 
         int gained = User.gem - gems;
         Assert.True(gained > 0);
-        var labels = Scene.FindAll<InfoMessage>().Where(label => label.IsActive).Select(label => label.messageText.Text);
+        var labels = Scene.FindAll<InfoMessage>().Where(label => label.IsActive)
+            .Select(label => label.messageText.Text);
         Assert.Contains(labels, text => text.EndsWith($"+{gained}"));
     }
 
