@@ -34,4 +34,28 @@ public sealed class UnsavedProgressTests : GameTest
         Assert.Contains(folder, writing);
         Assert.All(TakeErrors(), error => Assert.Contains("could not be saved", error));
     }
+
+    [Fact]
+    public void The_start_screen_says_that_progress_is_kept_only_while_its_folder_can_be_written()
+    {
+        using var home = new TemporaryFolder();
+        string folder = home["duskhold"];
+        File.WriteAllText(folder, "A file where the folder should be.");
+        using var profile = new PreferenceStore(Path.Combine(folder, "preferences.json"));
+        GameDriver.EnterHub(Profiles.Graduate, new GameSession { Profile = profile });
+        var line = HubDriver.Hub.dotDelect;
+        string usual = Localized.Text("TeachLoading5");
+
+        Patience.Await(() => profile.IsRefused);
+        GameDriver.Frames(1);
+        Assert.Equal(Localized.Text("UnsavedProgressNote"), line.Text);
+
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
+        Patience.Await(() => !profile.IsRefused);
+        GameDriver.Frames(1);
+        Assert.Equal(usual, line.Text);
+        Assert.True(File.Exists(Path.Combine(folder, "preferences.json")));
+        Assert.All(TakeErrors(), error => Assert.Contains("could not be saved", error));
+    }
 }
