@@ -110,6 +110,14 @@ public static partial class Theme
         return new SceneObject("Text").Sized(0, MathF.Ceiling(style.Size * 1.3f)).With(label);
     }
 
+    /// <summary>A text that wraps at a width and is as high as its lines, for a row or a column.</summary>
+    public static SceneObject Lines(TextStyle style, float width, string text = "")
+    {
+        var lines = Text(style.Wrapped, text).Sized(width, MathF.Ceiling(style.Size * 1.3f));
+        lines.Get<Label>().SizesRect = true;
+        return lines;
+    }
+
     /// <summary>
     /// A fixed text in the player's language. The element is named after its key, as the rules expect.
     /// </summary>

@@ -39,15 +39,12 @@ sealed class PreferenceFile
     public Dictionary<string, object> Read()
     {
         var main = TryRead(path);
-        read = main;
-        if (TryRead(BackupPath) is { } backup && HoldsLess(main, backup))
+        var backup = TryRead(BackupPath);
+        read = main ?? backup;
+        if (main is not null && backup is not null && WhyLess(main, backup) is { } why)
         {
-            if (main is not null)
-            {
-                Log.Warning($"{path} holds less than its backup, which is read instead.");
-                damaged.Enqueue(path);
-            }
-
+            Log.Warning($"{path} holds less than its backup, which is read instead: {why}.");
+            damaged.Enqueue(path);
             read = backup;
         }
 
@@ -136,15 +133,22 @@ sealed class PreferenceFile
     }
 
     /// <summary>
-    /// Whether a readable file holds less than its backup. The stores lose keys only in a wipe, which takes the
-    /// backup with it, so a file that lacks a key of its backup has lost it.
+    /// How a readable file holds less than its backup, for the log, or null when it does not. The stores lose keys
+    /// only in a wipe, which takes the backup with it, so a file that lacks a key of its backup has lost it.
     /// </summary>
-    bool HoldsLess(Stored? file, Stored backup)
+    string? WhyLess(Stored file, Stored backup)
     {
-        if (file is null)
-            return true;
-        int byJudge = judge(file.Values).CompareTo(judge(backup.Values));
-        return byJudge < 0 || (byJudge == 0 && backup.Values.Keys.Any(key => !file.Values.ContainsKey(key)));
+        var (rated, backupRated) = (judge(file.Values), judge(backup.Values));
+        if (rated != backupRated)
+            return rated < backupRated ? $"it is rated {rated}, below its backup's {backupRated}" : null;
+        string[] lacked =
+            [.. backup.Values.Keys.Where(key => !file.Values.ContainsKey(key)).Order(StringComparer.Ordinal)];
+        return lacked.Length switch
+        {
+            0 => null,
+            1 => $"it lacks \"{lacked[0]}\"",
+            _ => $"it lacks \"{lacked[0]}\" and {lacked.Length - 1} more",
+        };
     }
 
     Stored? TryRead(string file)

@@ -44,6 +44,11 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public event Action<string>? Refused;
 
+    /// <summary>
+    /// Whether changes are kept in memory only, as the disk refused them: from a refused write until one is taken.
+    /// </summary>
+    public bool IsRefused => writer is { IsRefused: true };
+
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     public int GetInt(string key, int fallback = 0)

@@ -12,7 +12,7 @@ sealed class PreferenceWriter : IDisposable
     readonly ManualResetEventSlim closing = new();
     Snapshot? pending;
     int wipesWritten;
-    bool isFailing;
+    volatile bool isFailing;
     volatile bool wasRefused;
 
     public PreferenceWriter(PreferenceFile file)
@@ -26,6 +26,9 @@ sealed class PreferenceWriter : IDisposable
     /// Whether the disk has refused a write since the writer began, though it may take them again now.
     /// </summary>
     public bool WasRefused => wasRefused;
+
+    /// <summary>Whether the disk refused the latest write, and what it held is still waiting to be written.</summary>
+    public bool IsRefused => isFailing;
 
     /// <param name="values">A copy, which now belongs to the writer.</param>
     /// <param name="wipes">How often the store has been cleared; when it rises, the backup goes.</param>

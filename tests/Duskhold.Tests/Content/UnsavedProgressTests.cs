@@ -34,4 +34,73 @@ public sealed class UnsavedProgressTests : GameTest
         Assert.Contains(folder, writing);
         Assert.All(TakeErrors(), error => Assert.Contains("could not be saved", error));
     }
+
+    [Fact]
+    public void The_start_screen_says_that_progress_is_kept_only_while_its_folder_can_be_written()
+    {
+        using var home = new TemporaryFolder();
+        string folder = home["duskhold"];
+        File.WriteAllText(folder, "A file where the folder should be.");
+        using var profile = new PreferenceStore(Path.Combine(folder, "preferences.json"));
+        GameDriver.EnterHub(Profiles.Graduate, new GameSession { Profile = profile });
+        var line = HubDriver.Hub.dotDelect;
+        string usual = Localized.Text("TeachLoading5");
+
+        Patience.Await(() => profile.IsRefused);
+        GameDriver.Frames(1);
+        Assert.Equal(Localized.Text("UnsavedProgressNote"), line.Text);
+
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
+        Patience.Await(() => !profile.IsRefused);
+        GameDriver.Frames(1);
+        Assert.Equal(usual, line.Text);
+        Assert.True(File.Exists(Path.Combine(folder, "preferences.json")));
+        Assert.All(TakeErrors(), error => Assert.Contains("could not be saved", error));
+    }
+
+    public static TheoryData<string, string> LongFolders()
+    {
+        const string spaced = "Users/Alexandra Konstantinopoulou/Documents/My Games/Saved Games (shared with the family)";
+        const string windowsLike = @"C:\Users\Aleksandra_Konstantinopoulou\AppData\Local\Packages\Duskhold_8wekyb3d8bbwe"
+            + @"\LocalCache\Roaming\Synchronised_Profiles\duskhold";
+        var folders = new TheoryData<string, string>();
+        foreach (string language in Languages.All)
+        {
+            folders.Add(language, spaced + "/Duskhold profile of the older child/duskhold");
+            folders.Add(language, windowsLike);
+        }
+
+        // Past what the notice shows whole, which is then cut in the middle.
+        folders.Add(Languages.English, string.Join('/', Enumerable.Repeat(spaced, 8)));
+        return folders;
+    }
+
+    [Theory]
+    [MemberData(nameof(LongFolders))]
+    public void The_notice_holds_a_long_folder_in_every_language(string language, string tail)
+    {
+        using var home = new TemporaryFolder();
+        File.WriteAllText(home["blocked"], "A file where a folder should be.");
+        string folder = Path.Combine(home["blocked"], tail);
+        using var profile = new PreferenceStore(Path.Combine(folder, "preferences.json"));
+        GameDriver.Boot(() => Preferences.SetString(Consts.S_Language, language), new GameSession { Profile = profile });
+        Patience.Await(() => profile.IsRefused);
+        GameDriver.RunUntil(() => Scene.TryFindByName(Notice) is not null);
+        GameDriver.Run(1);
+        Canvas.DrawAll(new Overlay());
+
+        var notice = Scene.FindByName(Notice);
+        var panel = notice.Get<UiRect>().ScreenRect;
+        Assert.True(Inside(panel, new Rect(Vector2.Zero, Screen.Size)), $"The notice at {panel} leaves the screen.");
+        var labels = notice.GetAllInTree<Label>();
+        Assert.All(labels, label => Assert.False(label.Overflows, label.Text));
+        Assert.All(labels, label => Assert.True(Inside(label.Get<UiRect>().ScreenRect, panel), label.Text));
+        string shown = labels.Single(label => label.TryGet<LocalizedLabel>() is null).Text;
+        Assert.True(shown == folder || shown.Length < folder.Length && folder.EndsWith(shown[^40..]), shown);
+        Assert.All(TakeErrors(), error => Assert.Contains("could not be saved", error));
+    }
+
+    static bool Inside(Rect inner, Rect outer) =>
+        Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
 }

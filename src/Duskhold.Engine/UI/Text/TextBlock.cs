@@ -108,7 +108,8 @@ sealed class TextBlock
         var (before, after) = (characters[index - 1], characters[index]);
         if (IsBlank(index) || NeverFirst.Contains((char)after) || NeverLast.Contains((char)before))
             return false;
-        return before is ' ' or '-' || BreaksAnywhere(before) || BreaksAnywhere(after);
+        // After a slash too, so that a path, which may have no spaces, breaks between its folders.
+        return before is ' ' or '-' or '/' or '\\' || BreaksAnywhere(before) || BreaksAnywhere(after);
     }
 
     public readonly record struct Line(int Start, int End, float Width);

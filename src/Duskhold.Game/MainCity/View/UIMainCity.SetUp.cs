@@ -8,7 +8,7 @@ public sealed partial class UIMainCity
         mainSound.Init();
         Get<Canvas>().Match = CanvasMatch.Fit;
         VersionText.Text = "V" + typeof(UIMainCity).Assembly.GetName().Version?.ToString(3);
-        dotDelect.Text = Localized.Text("TeachLoading5");
+        TellWhetherSaved();
         shopPanel.Init(this);
         shopPanel.Owner.Hide();
         Atmosphere.Current.FogColor = Chance.Looks.Pick(fogClolor);

@@ -63,6 +63,7 @@ public sealed partial class UIMainCity : ViewBase, IEveryFrame
     Quality qua = null!;
     Animator mainCityCameraAnimator = null!;
     Animator bookAni = null!;
+    string? savedLineKey;
 
     /// <summary>Raised when a survivor has joined, for whatever counts them.</summary>
     public event Action? RosterChanged;
@@ -124,11 +125,20 @@ public sealed partial class UIMainCity : ViewBase, IEveryFrame
 
     public void OnFrame()
     {
+        TellWhetherSaved();
         foreach (var happened in Input.Events)
         {
             if (happened is { Kind: InputKind.PointerDown, Pointer: not InputEvent.RightButton })
                 TapTelevision(happened.Position);
         }
+    }
+
+    /// <summary>The start screen promises that progress is kept, which holds only while the disk takes it.</summary>
+    void TellWhetherSaved()
+    {
+        string key = Preferences.Store.IsRefused ? "UnsavedProgressNote" : "TeachLoading5";
+        if (key != savedLineKey)
+            dotDelect.Text = Localized.Text(savedLineKey = key);
     }
 
     void TapTelevision(Vector2 point)

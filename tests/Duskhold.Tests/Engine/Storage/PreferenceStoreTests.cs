@@ -64,6 +64,23 @@ public sealed class PreferenceStoreTests : EngineTest
         Assert.Contains("1", File.ReadAllText(Backup));
     }
 
+    [Theory]
+    [InlineData("""{"Gold":1}""", """{"Gold":1,"Gem":2}""", "it lacks \"Gem\".")]
+    [InlineData("""{"Gold":1}""", """{"Gold":1,"Gem":2,"Ammo":3,"Role":4}""", "it lacks \"Ammo\" and 2 more.")]
+    [InlineData("""{"Gold":1,"Gem":2}""", """{"Gold":1,"Tutorial":1}""", "it is rated Part, below its backup's Whole.")]
+    public void A_file_that_holds_less_than_its_backup_is_logged_with_why(string main, string backup, string why)
+    {
+        File.WriteAllText(SaveFile, main);
+        File.WriteAllText(Backup, backup);
+        using var log = new LogRecorder();
+
+        using var store = new PreferenceStore(
+            SaveFile, values => values.ContainsKey("Tutorial") ? Completeness.Whole : Completeness.Part);
+
+        Assert.Equal(1, store.GetInt("Gold"));
+        Assert.EndsWith(why, Assert.Single(log.Lines, line => line.Contains("holds less than its backup")));
+    }
+
     [Fact]
     public void Clearing_the_store_takes_the_backup_with_it()
     {

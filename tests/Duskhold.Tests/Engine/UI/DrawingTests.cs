@@ -42,6 +42,26 @@ public sealed class DrawingTests : UiTest
         Assert.Equal([Color.White.Pack(), Color.Hex(0xFF0000).Pack(), Color.White.Pack()], colors);
     }
 
+    [Fact]
+    public void A_path_without_spaces_wraps_between_its_folders()
+    {
+        const string path = @"D:\Users\Alex\Games/duskhold/saves/profile";
+        Add(new Label { Text = path, Size = 16, Wraps = true, ShrinksTo = 1, Alignment = Anchor.Left });
+
+        // A letter drawn left of the one before it begins a line.
+        var lefts = Draw().Vertices.Chunk(6).Select(letter => letter.Min(vertex => vertex.Position.X)).ToList();
+        var lines = new List<string> { "" };
+        foreach (var (index, left) in lefts.Index())
+        {
+            if (index > 0 && left < lefts[index - 1])
+                lines.Add("");
+            lines[^1] += path[index];
+        }
+
+        Assert.True(lines.Count > 1, "The path should not fit on one line.");
+        Assert.All(lines[..^1], line => Assert.True(line.EndsWith('\\') || line.EndsWith('/'), line));
+    }
+
     [Theory]
     [InlineData("The night is long and the ammunition is short.")]
     [InlineData("长夜漫漫，弹药所剩无几，我们必须坚持到天亮。")]
