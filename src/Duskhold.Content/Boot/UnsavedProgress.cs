@@ -23,42 +23,12 @@ static class UnsavedProgress
         }
     }
 
-    /// <summary>
-    /// The notice grows with the folder's lines, up to a folder of this many characters; of a longer one, the middle
-    /// gives way, as its start and its own name tell the most.
-    /// </summary>
-    const int LongestFolder = 360;
-
-    const float Width = 780, TextWidth = 672, IconSize = 40, IconGap = 20;
-
     static SceneObject Notice(string folder)
     {
-        var notice = Theme.Panel(
-            Theme.Icon(Icons.Warning, IconSize, Palette.Amber),
-            Theme.Column(
-                4,
-                Anchor.TopLeft,
-                Theme.Caption(TextStyle.Overline.Left, "UnsavedProgressTitle").Sized(TextWidth, 20),
-                Theme.Caption(TextStyle.Body.Left, "UnsavedProgressLine").Sized(TextWidth, 24),
-                Theme.Lines(TextStyle.Strong.Left, TextWidth, Shortened(folder))))
-            .Sized(Width, 0)
+        var notice = PathNotice.Of(Icons.Warning, "UnsavedProgressTitle", "UnsavedProgressLine", folder)
             .Named(nameof(UnsavedProgress));
         notice.Get<Image>().BorderColor = Palette.Blood;
         notice.Get<Image>().BorderWidth = 1.5f;
-        return notice.With(new UiLayout
-        {
-            Padding = new Vector2(Theme.Padding, 12),
-            Spacing = new Vector2(IconGap),
-            Alignment = Anchor.Left,
-            FitsHeight = true,
-        });
-    }
-
-    static string Shortened(string folder)
-    {
-        if (folder.Length <= LongestFolder)
-            return folder;
-        int kept = (LongestFolder - 1) / 2;
-        return $"{folder[..kept]}…{folder[^kept..]}";
+        return notice;
     }
 }

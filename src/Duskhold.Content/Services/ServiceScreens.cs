@@ -33,8 +33,6 @@ public static class ServiceScreens
     static void Open(string name, SceneObject content) =>
         Scene.Add(new SceneObject(name).With(new Canvas { SortOrder = ScreenOrder }).With(content));
 
-    static SceneObject SharingNotice(string file) => Theme.Panel(
-        Theme.Icon(Icons.Share, 36, Palette.Amber).At(Anchor.Left, 26),
-        Theme.Caption(TextStyle.Overline.Left, "ScreenshotSavedText").Sized(660, 20).At(Anchor.TopLeft, 84, -14),
-        Theme.Text(TextStyle.Body.Left.Wrapped, file).Filling(84, 34, 20, 10)).Sized(780, 84);
+    static SceneObject SharingNotice(string file) =>
+        PathNotice.Of(Icons.Share, "ScreenshotSavedText", null, file).Named(nameof(SharingNotice));
 }

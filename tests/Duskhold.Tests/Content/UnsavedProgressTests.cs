@@ -88,17 +88,36 @@ public sealed class UnsavedProgressTests : GameTest
         Patience.Await(() => profile.IsRefused);
         GameDriver.RunUntil(() => Scene.TryFindByName(Notice) is not null);
         GameDriver.Run(1);
-        Canvas.DrawAll(new Overlay());
 
-        var notice = Scene.FindByName(Notice);
+        AssertHolds(Scene.FindByName(Notice), folder);
+        Assert.All(TakeErrors(), error => Assert.Contains("could not be saved", error));
+    }
+
+    [Fact]
+    public void The_notice_of_a_saved_screenshot_holds_a_long_path()
+    {
+        // A folder deep in a shared disk, where a path may run to thousands of characters.
+        string path = "/media/family/" + string.Join('/', Enumerable.Repeat("Synchronised_Profiles_of_the_family", 16))
+            + "/duskhold/cache/shared img.png";
+        GameDriver.Boot();
+        ServiceProviders.ShareSheet.Share(path, "", "");
+        GameDriver.RunUntil(() => Scene.TryFindByName("SharingNotice") is not null);
+        GameDriver.Run(1);
+
+        AssertHolds(Scene.FindByName("SharingNotice"), path);
+    }
+
+    /// <summary>The notice is on screen, and shows the path whole, or its end, with nothing running over.</summary>
+    static void AssertHolds(SceneObject notice, string path)
+    {
+        Canvas.DrawAll(new Overlay());
         var panel = notice.Get<UiRect>().ScreenRect;
         Assert.True(Inside(panel, new Rect(Vector2.Zero, Screen.Size)), $"The notice at {panel} leaves the screen.");
         var labels = notice.GetAllInTree<Label>();
         Assert.All(labels, label => Assert.False(label.Overflows, label.Text));
         Assert.All(labels, label => Assert.True(Inside(label.Get<UiRect>().ScreenRect, panel), label.Text));
         string shown = labels.Single(label => label.TryGet<LocalizedLabel>() is null).Text;
-        Assert.True(shown == folder || shown.Length < folder.Length && folder.EndsWith(shown[^40..]), shown);
-        Assert.All(TakeErrors(), error => Assert.Contains("could not be saved", error));
+        Assert.True(shown == path || shown.Length < path.Length && path.EndsWith(shown[^40..]), shown);
     }
 
     static bool Inside(Rect inner, Rect outer) =>
