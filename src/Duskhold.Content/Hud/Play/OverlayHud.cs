@@ -11,6 +11,9 @@ static class OverlayHud
     static readonly Picture BarTrack = HudPictures.Swatch(0x4A1F1F);
     static readonly Picture BarLevel = HudPictures.Swatch(0xF0503F);
 
+    /// <summary>A line's height below the kill counter, so that news of a drop does not read as its caption.</summary>
+    const float AnnouncementFromTop = 150;
+
     public static SceneObject LowHealth() => Edges(Palette.Gore.WithAlpha(0.85f)).Blinks(0.45f, 0.55f).Hidden();
 
     /// <summary>Red edges that jump in at a hit, then widen and fade.</summary>
@@ -69,7 +72,7 @@ static class OverlayHud
     public static SupplyUI Supplies() => Group(
             "Supplies",
             ProgressRing(Icons.Crate, Palette.Amber, "OpenText", out var level, out var caption).As(out var ring),
-            Headline(TextStyle.Strong, 116, out var announcement))
+            Headline(TextStyle.Strong, AnnouncementFromTop, out var announcement))
         .Add(new SupplyUI
         {
             Cd = ring,
