@@ -75,9 +75,12 @@ static class HudParts
         ProgressRing(icon, color, key, out var level, out caption).Add(new StandRing { cdImage = level });
 
     /// <summary>A line of news, on a plate that grows, fades and hides with its text.</summary>
-    public static SceneObject Headline(TextStyle style, float fromTop, out Label line)
+    public static SceneObject Headline(TextStyle style, float fromTop, out Label line) =>
+        Headline(style, Anchor.Top, new Vector2(0, -fromTop), out line);
+
+    public static SceneObject Headline(TextStyle style, Vector2 anchor, Vector2 offset, out Label line)
     {
-        var plate = Plate(new Vector2(18, 4), Text(style).Out(out line)).At(Anchor.Top, 0, -fromTop);
+        var plate = Plate(new Vector2(18, 4), Text(style).Out(out line)).At(anchor, offset.X, offset.Y);
         var (text, fader) = (line, plate.Add(new UiGroup()));
         return plate.Following(() => fader.Opacity = text.Owner.Shown && text.Text != "" ? text.Color.A : 0);
     }

@@ -6,6 +6,9 @@ static class VendingMachine
     const string LightMaterial = "Prop/Materials/AutoMatLight";
     const float Front = 0.85f;
 
+    /// <summary>Just over the coin on top, where the hint reads as the machine's own and not a shop sign's.</summary>
+    const float HintHeight = 6;
+
     static readonly Color Tube = Color.Hex(0x8FE8F0);
     static readonly Color[] Wares =
         [Palette.Blood, Palette.SafetyYellow, Palette.Cobalt, Palette.Mint, Palette.SafetyOrange];
@@ -77,11 +80,11 @@ static class VendingMachine
             {
                 lightGo = root.AddChild("Lights").With(new MeshRenderer(Lights) { Material = material }),
                 endColor = Color.Hex(0x30343C),
-                teachText = root.AddChild("Hint", Vector3.Up * 7).Hidden()
+                teachText = root.AddChild("Hint", Vector3.Up * HintHeight).Hidden()
                     .Add(
                         new WorldText
                         {
-                            Size = 0.8f,
+                            Size = 0.5f,
                             Color = Palette.Amber,
                             OutlineColor = Palette.Ink,
                             FacesCamera = true,

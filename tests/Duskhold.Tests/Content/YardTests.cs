@@ -96,6 +96,21 @@ public sealed class YardTests : GameTest
         }
     }
 
+    [Fact]
+    public void Whoever_the_search_finds_halts_on_ground_with_nothing_lying_about_their_feet()
+    {
+        const float Ring = 1.7f, HighestMark = 0.06f;
+        GameDriver.EnterHub();
+        var bay = Scene.FindByTag(HubTags.Vehicle);
+        var halt = bay.Get<BuyRoleMobie>().endPos.Position;
+        var litter = Scene.FindAll<MeshRenderer>().Except(bay.GetAllInTree<MeshRenderer>())
+            .SelectMany(WorldCorners).Chunk(3).Select(face => (face[0] + face[1] + face[2]) / 3)
+            .Where(middle => Vector2.Distance(new(middle.X, middle.Z), new(halt.X, halt.Z)) < Ring)
+            .Where(middle => middle.Y is > HighestMark and < 3);
+
+        Assert.Empty(litter);
+    }
+
     static Vector2 PixelOf(string tag) => Camera.Main.WorldToScreen(Scene.FindByTag(tag).Position);
 
     static IEnumerable<Vector3> WorldCorners(MeshRenderer renderer) =>

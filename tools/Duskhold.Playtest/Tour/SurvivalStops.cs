@@ -68,6 +68,14 @@ static class SurvivalStops
         Press(Key.E);
     }
 
+    /// <summary>The machine after a visit, while it restocks.</summary>
+    public static void Resting(Visit visit)
+    {
+        Shop(visit);
+        LevelDriver.Hud.shop.CloseShop();
+        GameDriver.Run(1.5f);
+    }
+
     public static void LevelUp(Visit visit)
     {
         Begin(visit).ShowLevelUp();

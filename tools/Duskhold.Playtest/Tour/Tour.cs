@@ -44,6 +44,7 @@ static class Tour
         ("survival-crowd", SurvivalStops.Crowd),
         ("survival-crowd-night", SurvivalStops.CrowdAtNight),
         ("shop", SurvivalStops.Shop),
+        ("shop-resting", SurvivalStops.Resting),
         ("level-up", SurvivalStops.LevelUp),
         ("big-map", SurvivalStops.BigMap),
         ("pause", SurvivalStops.Pause),

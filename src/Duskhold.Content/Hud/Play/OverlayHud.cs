@@ -11,6 +11,15 @@ static class OverlayHud
     static readonly Picture BarTrack = HudPictures.Swatch(0x4A1F1F);
     static readonly Picture BarLevel = HudPictures.Swatch(0xF0503F);
 
+    /// <summary>
+    /// News of a drop hangs under the corner map that it sends the player to, clear of the kill counter, which it
+    /// would read as the caption of, and of the task banners and pickups in the middle.
+    /// </summary>
+    static readonly Vector2 UnderTheMap = new(-20, -212);
+
+    /// <summary>Where the line that says a machine is restocking hangs, under the button in place of its key.</summary>
+    const float RestLineBelow = 12;
+
     public static SceneObject LowHealth() => Edges(Palette.Gore.WithAlpha(0.85f)).Blinks(0.45f, 0.55f).Hidden();
 
     /// <summary>Red edges that jump in at a hit, then widen and fade.</summary>
@@ -69,7 +78,7 @@ static class OverlayHud
     public static SupplyUI Supplies() => Group(
             "Supplies",
             ProgressRing(Icons.Crate, Palette.Amber, "OpenText", out var level, out var caption).As(out var ring),
-            Headline(TextStyle.Strong, 116, out var announcement))
+            Headline(TextStyle.Strong, Anchor.TopRight, UnderTheMap, out var announcement))
         .Add(new SupplyUI
         {
             Cd = ring,
@@ -83,11 +92,20 @@ static class OverlayHud
     /// <summary>The button that floats over a vending machine.</summary>
     public static AutoMatBuyButton VendingButton(TimeSystemUI clock)
     {
+        var resting = Plate(new Vector2(10, 2), Text(TextStyle.Strong.OfSize(15)).Out(out Label restText))
+            .At(Anchor.Bottom, 0, -RestLineBelow).Hidden();
         var button = RoundButton(ButtonStyle.Reward, Icons.Cart, 62)
-            .With(CooldownShade(out var shade), KeyTag("E"))
+            .With(CooldownShade(out var shade), KeyTag("E").As(out var key), resting)
             .PressedBy(Key.E).PopsIn().Out(out Button buy);
-        return Group("Vending", button).Sized(0)
-            .Add(new AutoMatBuyButton { buyBtn = buy, cdImage = shade, timeSystemUI = clock });
+        return Group("Vending", button).Sized(0).Add(new AutoMatBuyButton
+        {
+            buyBtn = buy,
+            cdImage = shade,
+            timeSystemUI = clock,
+            keyTag = key,
+            resting = resting,
+            restText = restText,
+        });
     }
 
     static SceneObject Strip(Picture color) =>

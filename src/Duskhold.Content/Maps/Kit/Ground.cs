@@ -6,6 +6,9 @@ sealed class Ground(Rect cell)
     /// <summary>Each shape lies this much above the one before it, all of them just below the walkers' feet.</summary>
     public const float Step = 0.004f;
 
+    /// <summary>Litter keeps this far from the edge of the ground it belongs to, on either side.</summary>
+    public const float LitterRoom = 0.7f;
+
     readonly List<(GroundShape Shape, float Height)> layers = [];
 
     public void Add(GroundShape shape, float height) => layers.Add((shape, height));
@@ -52,8 +55,7 @@ sealed class Ground(Rect cell)
 
     bool Surrounds(Cover cover, Vector3 point)
     {
-        const float Room = 0.7f;
-        var top = layers.FindLast(layer => layer.Shape.Contains(point, -Room)).Shape;
-        return ReferenceEquals(top?.Cover, cover) && top.Contains(point, Room);
+        var top = layers.FindLast(layer => layer.Shape.Contains(point, -LitterRoom)).Shape;
+        return ReferenceEquals(top?.Cover, cover) && top.Contains(point, LitterRoom);
     }
 }

@@ -15,13 +15,15 @@ public sealed class AutoMat : Component, ITriggerListener
 
     AutoMatManager atm = null!;
     Material mat = null!;
+    bool teaches;
 
     public void Init(AutoMatManager m_Atm)
     {
         atm = m_Atm;
         mat = lightGo.Get<MeshRenderer>().Material;
-        teachText.Owner.Shown = GameData.m_UserArgs.levelXmlName == TeachingFilm;
-        if (teachText.Owner.Shown)
+        teaches = GameData.m_UserArgs.levelXmlName == TeachingFilm;
+        teachText.Owner.Shown = teaches;
+        if (teaches)
             teachText.Text = Localized.Text("FilmAsk");
     }
 
@@ -31,14 +33,20 @@ public sealed class AutoMat : Component, ITriggerListener
 
     public void OnEnter(Collider other)
     {
-        if (other.HasTag(Consts.T_Player))
-            atm.ShowBuyButton(Owner);
+        if (!other.HasTag(Consts.T_Player))
+            return;
+        atm.ShowBuyButton(Owner);
+
+        // The buy button, with its key, takes the hint's place over the machine.
+        teachText.Owner.Shown = false;
     }
 
     public void OnLeave(Collider other)
     {
-        if (other.HasTag(Consts.T_Player))
-            atm.CloseBuyButton();
+        if (!other.HasTag(Consts.T_Player))
+            return;
+        atm.CloseBuyButton();
+        teachText.Owner.Shown = teaches;
     }
 
     void FadeTo(Color color)

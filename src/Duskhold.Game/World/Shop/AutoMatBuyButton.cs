@@ -12,6 +12,13 @@ public sealed class AutoMatBuyButton : Component, IEveryStep, ILateFrame
     public required Image cdImage;
     public required TimeSystemUI timeSystemUI;
 
+    /// <summary>The key's name on the button, which gives way to the rest line while pressing does nothing.</summary>
+    public required SceneObject keyTag;
+
+    /// <summary>Says that the machines are restocking, and for how long, which is why a press does nothing.</summary>
+    public required SceneObject resting;
+    public required Label restText;
+
     /// <summary>The HUD that this button is part of.</summary>
     public UILevel uiLevel = null!;
 
@@ -22,6 +29,9 @@ public sealed class AutoMatBuyButton : Component, IEveryStep, ILateFrame
 
     UiRect rect = null!;
     double time;
+
+    /// <summary>The hours that the rest line says, so that it is only written again when they change.</summary>
+    int hoursSaid;
 
     /// <summary>In the defense mode only the next wave ends the cooldown.</summary>
     bool isDef;
@@ -63,9 +73,13 @@ public sealed class AutoMatBuyButton : Component, IEveryStep, ILateFrame
         if (!isCD || isDef)
             return;
         if (Countdown.Elapses(ref time, CdTime))
+        {
             CDEnd();
-        else
-            cdImage.Fill = 1 - (float)time / CdTime;
+            return;
+        }
+
+        cdImage.Fill = 1 - (float)time / CdTime;
+        SayHowLong();
     }
 
     public void OnLateFrame()
@@ -74,5 +88,25 @@ public sealed class AutoMatBuyButton : Component, IEveryStep, ILateFrame
             rect.ScreenPosition = Camera.Main.WorldToScreen(target.Position + offect);
     }
 
-    void SetCooling(bool cooling) => (isCD, cdImage.Owner.Shown, buyBtn.Interactable) = (cooling, cooling, !cooling);
+    void SetCooling(bool cooling)
+    {
+        (isCD, cdImage.Owner.Shown, buyBtn.Interactable) = (cooling, cooling, !cooling);
+        (keyTag.Shown, resting.Shown) = (!cooling, cooling);
+
+        // In the defense mode the next wave ends the rest, which no clock can tell.
+        hoursSaid = 0;
+        if (isDef)
+            restText.Text = Localized.Text("VendingRestsWave");
+        else
+            SayHowLong();
+    }
+
+    /// <summary>The game hours left, rounded up.</summary>
+    void SayHowLong()
+    {
+        float hourSeconds = timeSystemUI.minuteDay * 60 / TimeSystemUI.HoursPerDay;
+        int hours = Math.Max(1, (int)Math.Ceiling((CdTime - time) / hourSeconds));
+        if (hours != hoursSaid)
+            (hoursSaid, restText.Text) = (hours, Localized.Text("VendingRests", hours));
+    }
 }

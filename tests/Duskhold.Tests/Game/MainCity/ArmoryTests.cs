@@ -47,4 +47,21 @@ public sealed class ArmoryTests : HubTest
         Press("RPG");
         Assert.False(Offers("EquiTextButton") || Offers("ArmoryUnlockButton") || Offers("ArmoryUpgradeButton"));
     }
+
+    [Theory]
+    [InlineData("AK47")]
+    [InlineData("DBS")]
+    public void The_gain_beside_clip_and_reserve_is_what_the_upgrade_then_adds_to_each(string weapon)
+    {
+        AtMenu(("Gold", 1_000_000), (weapon, 2));
+        Press("HubSlot0", weapon);
+        var figures = Hub.selectWeaponPanel.Get<SelectWeapon>().weaponInfoUI;
+        var gain = Scene.FindByName("ArmoryClipGain").Get<Label>();
+        Assert.True(gain.Owner.Shown, $"{weapon} shows no gain beside {figures.clip.Text}.");
+        var expected = figures.clip.Text.Split('/')
+            .Zip(gain.Text.Split('/'), (now, more) => int.Parse(now) + int.Parse(more));
+
+        Press("ArmoryUpgradeButton");
+        Assert.Equal(string.Join("/", expected), figures.clip.Text);
+    }
 }

@@ -39,6 +39,23 @@ public sealed class ShopTests : EmptyFieldTest
         Assert.True(Shop.ammoMax.buyPropBtn.Interactable);
     }
 
+    [Fact]
+    public void A_resting_machine_shows_how_many_hours_it_rests_in_place_of_its_key()
+    {
+        VisitShop("C10001", gold: 0);
+        var button = Hud.ambb;
+        Assert.False(button.resting.IsActive);
+        Shop.CloseShop();
+        Play(1);
+        Assert.True(button.resting.IsActive && !button.keyTag.IsActive);
+        Assert.Equal(Localized.Text("VendingRests", TimeSystemUI.HoursPerDay / 2), button.restText.Text);
+
+        Play(5 * LevelClock.minuteDay * 60 / TimeSystemUI.HoursPerDay);
+        Assert.Equal(Localized.Text("VendingRests", TimeSystemUI.HoursPerDay / 2 - 5), button.restText.Text);
+        PassHours(8);
+        Assert.True(button.keyTag.IsActive && !button.resting.IsActive);
+    }
+
     static void VisitShop(string role, int gold)
     {
         Enter(loadout: new Loadout { Role = role }, profile: () => Preferences.SetInt(Consts.S_Gold, gold));

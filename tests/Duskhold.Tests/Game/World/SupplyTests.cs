@@ -58,6 +58,18 @@ public sealed class SupplyTests : HordeTest
     }
 
     [Fact]
+    public void The_announcement_of_a_drop_stands_well_apart_from_the_kill_counter()
+    {
+        Enter();
+        Hud.ShowAirdropSuply();
+        Play(2);
+        var announcement = Hud.supplyUI.message.Owner.Parent!.Get<UiRect>().ScreenRect;
+        var counter = Hud.killStatic.scoreText.Owner.Parent!.Get<UiRect>().ScreenRect;
+        float gap = counter.Min.Y - announcement.Max.Y;
+        Assert.True(gap >= announcement.Height, $"The announcement at {announcement} is {gap} below the counter.");
+    }
+
+    [Fact]
     public void Later_drops_want_zombies_near_until_refused_three_times_and_always_a_free_crate()
     {
         Enter();

@@ -51,15 +51,18 @@ static partial class ArmoryPanel
             ShowGain(powerGain, next.power - now.power);
             ShowGain(criticalGain, next.critRate - now.critRate);
             ShowGain(pierceGain, next.penetrate - now.penetrate);
-            ShowGain(clipGain, next.clip - now.clip);
+            ShowGain(clipGain, next.clip - now.clip, Reserve(next) - Reserve(now));
             ShowGain(capacityGain, next.capacity - now.capacity);
         };
         return block;
 
-        static void ShowGain(Label label, int gain)
+        static int Reserve(WeaponDynamicArgs row) => row.capacity - row.clip;
+
+        // Shaped like the figure beside it, so that "35/360" rises by "+5/+60" and a reserve that grows alone shows.
+        static void ShowGain(Label label, params int[] gains)
         {
-            label.Owner.Shown = gain > 0;
-            label.Text = $"+{gain}";
+            label.Owner.Shown = gains.Any(gain => gain > 0);
+            label.Text = string.Join("/", gains.Select(gain => $"+{gain}"));
         }
     }
 
@@ -69,6 +72,6 @@ static partial class ArmoryPanel
         Row(
             8,
             Text(TextStyle.Strong).Out(out value),
-            Text(TextStyle.Strong.OfSize(14).In(Palette.Mint)).Out(out gain).Hidden())
+            Text(TextStyle.Strong.OfSize(14).In(Palette.Mint)).Named(key + "Gain").Out(out gain).Hidden())
             .At(Anchor.Right, -12)).Sized(InfoWidth, 38);
 }

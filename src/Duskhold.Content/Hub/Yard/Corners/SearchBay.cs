@@ -14,6 +14,14 @@ static class SearchBay
     /// </summary>
     const float Gearing = 7;
 
+    /// <summary>The painted ring round the spot where whoever was found comes to a halt.</summary>
+    const float RingRadius = 1.68f;
+
+    /// <summary>How far beyond the ring the lane is swept clear of cans and papers.</summary>
+    const float SweptBeyondRing = 0.3f;
+
+    static readonly Cover Swept = Covers.Asphalt with { Litter = [] };
+
     public static SceneObject Build()
     {
         var lane = new SceneObject("Lane")
@@ -50,8 +58,10 @@ static class SearchBay
     public static void LayOut(Site s)
     {
         s.Put(0, -13, 0, s => s.Pave(Covers.Asphalt, 7.4f, 36));
+        float swept = 2 * (RingRadius + SweptBeyondRing + Ground.LitterRoom);
+        s.PaveOval(Swept, swept, swept, exact: true);
         s.Fixture(() => SensorLight.Lamp(new(-2.5f, 4.6f, 1.8f), Color.Hex(0xFFDDB0), 13, 1.5f));
-        s.Mark(3, b => b.Halo(new(0, 0.03f, 0), 1.5f, Roads.YellowPaint, 1.68f, Roads.YellowPaint, 24));
+        s.Mark(3, b => b.Halo(new(0, 0.03f, 0), 1.5f, Roads.YellowPaint, RingRadius, Roads.YellowPaint, 24));
         s.Put(0, Gate, 0, s => s.Model(6, 8, Arch));
         s.StringLights(new(-GateHalfWidth, 6.2f, Gate), new(-10, 4.8f, Gate + 1), sag: 0.5f);
         s.StringLights(new(GateHalfWidth, 6.2f, Gate), new(12, 4.8f, Gate + 0.4f), sag: 0.5f);
