@@ -27,8 +27,10 @@ public sealed class Toasts : Component
     Routine? showing;
 
     /// <summary>Queues a panel that has been given its size.</summary>
-    /// <param name="seconds">How long it shows. Only a notice of the usual length is cut short by others
-    /// waiting.</param>
+    /// <param name="seconds">
+    /// How long it shows. While others wait, a notice of the usual length or less gives way after a shorter time, and
+    /// a longer one is shown whole.
+    /// </param>
     public static void Show(SceneObject notice, bool atBottom, float seconds = SecondsShown)
     {
         var toasts = Scene.TryFindByTag(nameof(Toasts))?.Get<Toasts>() ?? Create();

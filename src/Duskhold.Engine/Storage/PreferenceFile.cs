@@ -3,6 +3,10 @@ using System.Text.Json;
 namespace Duskhold.Engine;
 
 /// <summary>One flat JSON object on disk with its backup. Whenever the process dies, one of them is whole.</summary>
+/// <remarks>
+/// <see cref="Read"/> runs once, before the store's writer starts, and from then on only the writer's thread uses
+/// the file, but for <see cref="KeepRead"/>, which the main thread may call at any time.
+/// </remarks>
 sealed class PreferenceFile
 {
     /// <summary>Far more than any profile of integers and strings; a larger file is set aside unread.</summary>
@@ -17,7 +21,9 @@ sealed class PreferenceFile
     /// <summary>The file whose values are used, as it was read, until a copy of it is kept.</summary>
     Stored? read;
 
-    /// <summary>Whether that copy is to be made before anything is written.</summary>
+    /// <summary>
+    /// Whether that copy is to be made before anything is written: set on the main thread, read on the writer's.
+    /// </summary>
     volatile bool keepRead;
 
     /// <param name="path">The file; when it is a link, the file it leads to, beside which its backup is kept.</param>

@@ -20,14 +20,19 @@ public static partial class EffectKit
 
     public const float FastestFire = 1.2f;
 
-    /// <summary>A failing lamp all but goes out, for a stutter of five to seventeen blinks.</summary>
+    /// <summary>
+    /// A failing lamp all but goes out, for a stutter of <see cref="LightFlicker.FewestBlinks"/> to
+    /// <see cref="LightFlicker.MostBlinks"/> blinks.
+    /// </summary>
     const float FailingLow = 0.06f;
 
     /// <summary>Seconds that a failing lamp takes to go out, and as long to come back: 2.8 blinks a second.</summary>
     const float FailingBlink = 0.18f;
 
-    /// <summary>Seconds between a failing lamp's chances to stutter; it takes about half of them. Longer than the
-    /// longest stutter, as two at once would blink twice as fast.</summary>
+    /// <summary>
+    /// Seconds between a failing lamp's chances to stutter; it takes about half of them. Longer than the longest
+    /// stutter, <see cref="LightFlicker.MostBlinks"/> blinks, as two at once would blink twice as fast.
+    /// </summary>
     const float FailingChance = 6.5f;
 
     /// <summary>A point light that breathes like the fire it comes from, a pace above 1 breathing faster.</summary>

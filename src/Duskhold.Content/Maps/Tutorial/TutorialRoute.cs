@@ -29,9 +29,10 @@ public static class TutorialRoute
     /// The way from where the lights go out to the door. Night falls in the walled lane to the yard, so that the
     /// flashlight has been taught before the arrows turn among the containers.
     /// </summary>
-    public static Vector3[] InTheDark =>
+    public static readonly Vector3[] InTheDark =
         [Door with { Z = Nightfall }, .. Bends.Where(bend => bend.Z > Nightfall && bend.Z < Door.Z), Door];
 
+    /// <summary>How far north the lights go out, where the lesson of the dark begins.</summary>
     const float Nightfall = 63;
 
     /// <summary>

@@ -24,6 +24,9 @@ public static class SurvivorEffects
     /// <summary>The dark edge round the pointer, which holds it apart from bright ground.</summary>
     const float PointerEdge = 0.09f;
 
+    /// <summary>How far the edge lies below the arrow, so that the arrow is drawn over it.</summary>
+    const float PointerEdgeDrop = 0.01f;
+
     static readonly Color TorchLight = Color.Hex(0xFFF0CF);
 
     /// <summary>White, for the survivor's colour to tint; a dark hairline holds it apart from bright ground.</summary>
@@ -74,7 +77,7 @@ public static class SurvivorEffects
     {
         (b.Grain, b.GroundShade) = (0, 0);
         float headBase = (HiddenAhead(figure) + HeadClearance) / MarkRadius;
-        ModelPointer(b, headBase, Color.Black, PointerEdge, -0.01f);
+        ModelPointer(b, headBase, Color.Black, PointerEdge, -PointerEdgeDrop);
         ModelPointer(b, headBase, Color.White, 0, 0);
     });
 

@@ -19,15 +19,19 @@ public static class ReturningProfile
     public static Completeness Judge(IReadOnlyDictionary<string, object> stored)
     {
         int? Number(string key) => StoredNumber.TryRead(stored.GetValueOrDefault(key), out int number) ? number : null;
-        if (!HasFinishedTutorial(key => Number(key) is not (null or 0)))
+        bool IsSet(string key) => Number(key) is not (null or 0);
+        if (!TellsTutorialFinished(IsSet))
             return Completeness.Nothing;
-        bool whole = Number(Consts.S_IsFristGame) is not (null or 0)
+        bool whole = IsSet(Consts.S_IsFristGame)
             && Currencies.All(currency => Number(currency.Key) is { } held && held >= 0 && held <= currency.Most)
             && Choices.All(key => stored.GetValueOrDefault(key) is string { Length: > 0 });
         return whole ? Completeness.Whole : Completeness.Part;
     }
 
-    /// <summary>Whether a profile tells that its player has finished the tutorial, even having lost its flag.</summary>
+    /// <summary>
+    /// Whether a profile tells that its player has finished the tutorial, even having lost its flag, which
+    /// <see cref="UserModel.HasFinishedTutorial"/> reads alone once the start has restored it.
+    /// </summary>
     /// <param name="isSet">Whether a stored number is set.</param>
-    public static bool HasFinishedTutorial(Func<string, bool> isSet) => TutorialEnd.Any(isSet);
+    public static bool TellsTutorialFinished(Func<string, bool> isSet) => TutorialEnd.Any(isSet);
 }

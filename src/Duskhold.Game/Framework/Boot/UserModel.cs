@@ -49,7 +49,7 @@ public sealed class UserModel : ModelBase
 
     static void InitUserModel()
     {
-        if (ReturningProfile.HasFinishedTutorial(key => Preferences.GetInt(key) != 0))
+        if (ReturningProfile.TellsTutorialFinished(key => Preferences.GetInt(key) != 0))
             OldPlayerInit();
         else
             NewPlayerInit();

@@ -73,6 +73,8 @@ public sealed partial class MoneyTask : Component
         }
 
         ShowTask();
+
+        // Read again at every opening, since a new day may have begun while the hub was open.
         CountVideoSwaps();
         OfferVideoSwap();
         RewardedVideoRequest.DropLoadHandlers();
@@ -102,7 +104,7 @@ public sealed partial class MoneyTask : Component
         getRewardBtn.Shown = doubleGetRewardBtn.Shown = finshBtnSanGuang.Shown = IsComplete;
     }
 
-    // The count is read again at every opening, since a new day may have begun while the hub was open.
+    /// <param name="separator">The mark between the label and the number, from now on; by default the last one.</param>
     void CountVideoSwaps(string? separator = null)
     {
         countSeparator = separator ?? countSeparator;

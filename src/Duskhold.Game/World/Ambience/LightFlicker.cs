@@ -6,6 +6,9 @@ namespace Duskhold.Game;
 /// </summary>
 public sealed class LightFlicker : Component, IEveryFrame
 {
+    /// <summary>A failing lamp's stutter lasts this many dips at least and at most.</summary>
+    public const int FewestBlinks = 5, MostBlinks = 17;
+
     /// <summary>Seconds between decisions.</summary>
     public required float interval;
 
@@ -33,7 +36,7 @@ public sealed class LightFlicker : Component, IEveryFrame
         set
         {
             dimming = value;
-            Show();
+            Shine();
         }
     }
 
@@ -43,7 +46,7 @@ public sealed class LightFlicker : Component, IEveryFrame
         set
         {
             level = value;
-            Show();
+            Shine();
         }
     }
 
@@ -66,7 +69,7 @@ public sealed class LightFlicker : Component, IEveryFrame
         Level = target;
     }
 
-    void Show()
+    void Shine()
     {
         // The hour may be set before the light is taken.
         if (m_Light is not null)
@@ -83,7 +86,8 @@ public sealed class LightFlicker : Component, IEveryFrame
 
     IEnumerable<Wait> Flicker()
     {
-        for (int cycle = 0; cycle < Chance.Looks.Range(5, 18); cycle++)
+        // The count is drawn anew before every blink, so that short stutters come far more often than long ones.
+        for (int cycle = 0; cycle < Chance.Looks.Range(FewestBlinks, MostBlinks + 1); cycle++)
         {
             foreach (var wait in Pulse())
                 yield return wait;
