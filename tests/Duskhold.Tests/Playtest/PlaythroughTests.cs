@@ -72,18 +72,68 @@ public sealed class PlaythroughTests : GameTest
     }
 
     /// <summary>
-    /// On this seed the film's last zombie, its captain, stops within his range behind a wall, from where his blasts
-    /// still reach the player but no shot reaches him.
+    /// A caster stops as soon as the player is within his range, wall or no wall, and his blasts need no line of fire.
+    /// Here the player is in a shed whose door faces away from the captain, who stands at its front wall.
     /// </summary>
     [Fact]
     public void A_careful_player_goes_round_the_cover_of_a_caster_that_it_cannot_shoot()
     {
-        var loadout = new Loadout { First = ("M134", 5), Second = ("AK47", 5) };
-        var plan = new RunPlan("F10037") { Loadout = loadout, Seed = 33021, Hours = 30, Invincible = true };
+        const string Film = "F10037", Captain = "50003";
 
-        var run = Playthrough.Play(plan);
+        // The player's sidesteps inside the shed never take it out of his range, so he stays where he is put.
+        const float Gap = 8;
+        const float AwayFromTheSet = 80, Patience = 30;
+        var hud = FiringRange.EnterFilm(Film, new Loadout { First = ("M134", 5), Second = ("AK47", 5) });
 
-        Assert.True(run is { Won: true, Kills: 93 }, $"{run}");
+        // Far from the film's pickups, which would draw the player out, and without its zombies.
+        hud.role.Position -= Vector3.Forward * AwayFromTheSet;
+        Scene.FindAll<EnemyBase>().ForEach(zombie => zombie.Owner.Hide());
+        var inside = hud.role.Position;
+        Shed(inside);
+        var post = inside - Vector3.Forward * Gap;
+        var captain = BringIn(Captain, post);
+        double giveUp = Time.Now + Patience;
+
+        Playthrough.PlayOn(new RunPlan(Film)
+        {
+            Invincible = true,
+            Until = () => !captain.IsLife() || Time.Now > giveUp,
+        });
+
+        Assert.False(captain.IsLife(), $"The player is at {hud.role.Position - inside} from the middle of the shed.");
+        Assert.True(Vector3.Distance(captain.Position.Flat, post.Flat) < 1, "The captain came to the player.");
+    }
+
+    /// <summary>Has a spawn point bring in one of the film's zombies, and moves it before its first tick.</summary>
+    static EnemyBase BringIn(string id, Vector3 place)
+    {
+        var before = Scene.FindAll<EnemyBase>();
+        var point = Scene.FindAll<EnemyFactoryManager>().Single().enemyBormPoint[0];
+        point.SpawnFilmEnemy(id, TextXMLTool.instatce.GetEnemyArgs(id), LevelDriver.Hud.role.Owner);
+        var zombie = Scene.FindAll<EnemyBase>().Except(before).Single();
+        zombie.Position = place;
+        return zombie;
+    }
+
+    /// <summary>Four walls round a place, with a door in the middle of the back one.</summary>
+    static void Shed(Vector3 middle)
+    {
+        const float Width = 8, Depth = 6, Door = 3, Height = 4, Thickness = 1;
+        const float Leaf = (Width - Door) / 2;
+        (float X, float Z, float Across, float Along)[] walls =
+        [
+            (0, -Depth / 2, Width + Thickness, Thickness),
+            (-Width / 2, 0, Thickness, Depth + Thickness),
+            (Width / 2, 0, Thickness, Depth + Thickness),
+            (-(Door + Leaf) / 2, Depth / 2, Leaf, Thickness),
+            ((Door + Leaf) / 2, Depth / 2, Leaf, Thickness),
+        ];
+        foreach (var (x, z, across, along) in walls)
+        {
+            var place = middle + new Vector3(x, Height / 2, z);
+            Scene.Add(new SceneObject("Wall") { Tag = Consts.T_Collider, LocalPosition = place }
+                .With(new BoxCollider { Size = new Vector3(across, Height, along) }));
+        }
     }
 
     [Theory]

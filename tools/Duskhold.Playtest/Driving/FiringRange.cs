@@ -1,7 +1,8 @@
 namespace Duskhold.Playtest;
 
 /// <summary>
-/// A survival level on bare ground, with the player at the origin and no zombies but those put there.
+/// A survival level on bare ground, with the player at the origin and no zombies but those put there; or a film on
+/// such ground.
 /// </summary>
 public static class FiringRange
 {
@@ -31,6 +32,19 @@ public static class FiringRange
 
         // The HUD slides in and the camera settles.
         GameDriver.Run(4);
+    }
+
+    /// <summary>
+    /// Boots into a film with bare ground in the place of its map, and runs until the player has the controls. The
+    /// film's set, its machines and its first zombies stand where the film has them.
+    /// </summary>
+    public static UILevel EnterFilm(string film, Loadout loadout)
+    {
+        var map = Films.All.Single(found => found.Id == film).Map.Plan;
+        var ground = new LevelPlan { Id = map.Id, Area = map.Area, Start = map.Start };
+        GameDriver.EnterLevel(
+            film, loadout, () => BareMap.Install(ground, scene: TextXMLTool.instatce.GetFilmArge(film).sceneId));
+        return LevelDriver.SitThroughIntro();
     }
 
     /// <summary>A zombie that stays where it is put, and harms nobody.</summary>

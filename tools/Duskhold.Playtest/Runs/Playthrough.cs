@@ -35,7 +35,8 @@ public sealed class Playthrough
         ? (Time.Now - began) / hud.timeSystemUI.getHourTime()
         : hud.timeSystemUI.sumTime;
 
-    bool IsOver => hud.IsRunOver || SceneLoader.ActiveIndex != scene || Hours >= plan.Hours;
+    bool IsOver =>
+        hud.IsRunOver || SceneLoader.ActiveIndex != scene || Hours >= plan.Hours || plan.Until?.Invoke() == true;
 
     /// <summary>Boots the game into the plan's level and plays it.</summary>
     public static RunReport Play(RunPlan plan)

@@ -11,6 +11,9 @@ public sealed record RunPlan(string Level)
     /// <summary>The game hours after which the run is broken off.</summary>
     public int Hours { get; init; } = 360;
 
+    /// <summary>Breaks the run off as soon as this holds, if it comes before the hours are up.</summary>
+    public Func<bool>? Until { get; init; }
+
     public int Fps { get; init; } = 30;
 
     public PlayerKind Player { get; init; }
